@@ -1,0 +1,28 @@
+namespace FreshCoat.Engine.Graphics;
+
+/// <summary>A corner of a triangle; <paramref name="Tint"/> is a packed colour that multiplies the material's.</summary>
+public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Tint = uint.MaxValue);
+
+/// <summary>Indexed triangles that never change; a triangle's front is where cross(b - a, c - a) points.</summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public static Mesh Empty { get; } = new([], []);
+
+    public string Name { get; init; } = "";
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public int TriangleCount => indices.Length / 3;
+
+    public Box Bounds { get; } = BoundsOf(vertices);
+
+    private static Box BoundsOf(Vertex[] vertices)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return vertices.Length == 0 ? default : Box.Between(min, max);
+    }
+}
