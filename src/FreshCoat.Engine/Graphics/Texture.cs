@@ -18,6 +18,11 @@ public sealed class PaintedTexture(int width, int height, Func<uint[]> paint) : 
 
     /// <summary>Packed sRGB colours with straight alpha, row by row from the top.</summary>
     public ReadOnlySpan<uint> Pixels => _pixels.Value;
+
+    public bool IsPainted => _pixels.IsValueCreated;
+
+    /// <summary>Paints the texture now, unless that has been done.</summary>
+    public void Paint() => _ = _pixels.Value;
 }
 
 /// <summary>
@@ -36,4 +41,7 @@ public sealed class Photograph(int width, int height, Template subject) : Textur
 
     /// <summary>Whether the subject stands in sunlight under the sky instead.</summary>
     public bool Outdoors { get; init; }
+
+    /// <summary>The picture, once the renderer has taken it.</summary>
+    public PaintedTexture? Print { get; set; }
 }
