@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace FreshCoat.Engine.Hosting;
+
+/// <summary>The texts of the settings file beside the program: passwords and addresses that are no part of the code.</summary>
+public sealed class ProgramSettings(IReadOnlyDictionary<string, string> values)
+{
+    public const string FileName = "settings.json";
+
+    private static readonly PerRun<ProgramSettings> Run =
+        new(() => Runtime.Current.Platform.Settings ?? Read(Path.Combine(AppContext.BaseDirectory, FileName)));
+
+    public static ProgramSettings Current { get => Run.Value; set => Run.Value = value; }
+
+    /// <summary>A setting that the program cannot run without.</summary>
+    public string this[string name] => values.GetValueOrDefault(name) ?? throw Unusable($"has no \"{name}\"");
+
+    public static ProgramSettings Read(string path)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            return new ProgramSettings(document.RootElement.EnumerateObject()
+                .ToDictionary(member => member.Name, member => member.Value.ToString()));
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or JsonException
+            or InvalidOperationException or ArgumentException)
+        {
+            throw Unusable(problem is FileNotFoundException ? "is missing" : "is unreadable");
+        }
+    }
+
+    /// <summary>A copy with one setting changed.</summary>
+    public ProgramSettings With(string name, string value) => new(new Dictionary<string, string>(values) { [name] = value });
+
+    private static CannotRunException Unusable(string why)
+    {
+        Log.Error($"{FileName} {why}");
+        return new CannotRunException($"The game's file \"{FileName}\" {why}; install the game again.");
+    }
+}
