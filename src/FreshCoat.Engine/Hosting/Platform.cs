@@ -1,3 +1,5 @@
+using FreshCoat.Engine.Storage;
+
 namespace FreshCoat.Engine.Hosting;
 
 /// <summary>What the machine gives a run; the defaults are those of a run without a window.</summary>
@@ -11,4 +13,15 @@ public sealed record Platform
     public int Seed { get; init; }
 
     public TimeProvider WallClock { get; init; } = new SimulatedClock();
+
+    public IStoreMedium Saves { get; init; } = new MemoryMedium();
+
+    /// <summary>Null reads the settings file beside the program.</summary>
+    public ProgramSettings? Settings { get; init; }
+
+    public IHost? Host { get; init; }
+
+    public IVibrator? Vibrator { get; init; }
+
+    public IReadOnlyDictionary<string, bool> RemoteFlags { get; init; } = new Dictionary<string, bool>();
 }

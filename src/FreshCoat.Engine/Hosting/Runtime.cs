@@ -1,4 +1,5 @@
 using FreshCoat.Engine.Input;
+using FreshCoat.Engine.Storage;
 using FreshCoat.Engine.Tweening;
 
 namespace FreshCoat.Engine.Hosting;
@@ -55,10 +56,17 @@ public sealed class Runtime : IDisposable
         Drawing?.Invoke();
         Routine.ResumeAll(endOfFrame: true);
         Lifecycle.RemoveDestroyed();
+        Store.Current.EndFrame();
     }
 
     /// <summary>Ends the run in an orderly way. Disposing without closing is what a crash looks like.</summary>
-    public void Close() => Log.Guard(Closing);
+    /// <exception cref="CannotRunException">The last changes could not be stored.</exception>
+    public void Close()
+    {
+        Log.Guard(Closing);
+        if (!Store.Current.Commit())
+            throw new CannotRunException("Your latest progress could not be saved; check that the disk is not full.");
+    }
 
     public void Dispose()
     {
