@@ -1,0 +1,38 @@
+namespace FreshCoat.Engine.Ui;
+
+/// <summary>Brings an item of the <see cref="ScrollView"/> on its object to the centre; while on, also after each drag.</summary>
+public sealed class CentreOnChild : Component
+{
+    private bool _isCentring;
+
+    public event Action? Finished;
+
+    private ScrollView View => field ??= Owner.Require<ScrollView>();
+
+    public void CentreOn(SceneObject item)
+    {
+        _isCentring = true;
+        View.GlideTo(PlaceOf(item));
+    }
+
+    protected override void OnCreated()
+    {
+        View.DragEnded += CentreOnNearest;
+        View.Arrived += () =>
+        {
+            if (!_isCentring)
+                return;
+            _isCentring = false;
+            Finished?.Invoke();
+        };
+    }
+
+    private Vector2 PlaceOf(SceneObject item) => Owner.ToLocal(item.Position).AsVector2();
+
+    private void CentreOnNearest()
+    {
+        var items = (Owner.FindBelow<Arrangement>()?.Owner ?? Owner).Children.Where(item => item.IsActiveInScene);
+        if (IsWorking && items.MinBy(item => Vector2.Distance(PlaceOf(item), View.Panel.Window.Centre)) is { } nearest)
+            CentreOn(nearest);
+    }
+}

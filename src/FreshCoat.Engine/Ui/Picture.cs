@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace FreshCoat.Engine.Ui;
+
+/// <summary>What a sprite shows; its size is the natural one, in virtual units.</summary>
+public abstract class Picture(Vector2 size)
+{
+    /// <summary>Plain white, for a sprite that is just its colour.</summary>
+    public static Picture Solid { get; } = Of(new PaintedTexture(1, 1, () => [uint.MaxValue]));
+
+    public Vector2 Size => size;
+
+    /// <summary>The width of the rim that keeps its size while the middle stretches; 0 when the picture is not sliced.</summary>
+    public float Border { get; init; }
+
+    /// <summary>How far a sliced picture reaches beyond its sprite on every side, as a shadow does.</summary>
+    public float Overhang { get; init; }
+
+    /// <summary>Whether the middle of a sliced picture is left out.</summary>
+    public bool IsHollow { get; init; }
+
+    public static Picture Of(Texture texture) => new Bitmap(texture);
+
+    /// <summary>The best texture for showing the picture at a size in pixels.</summary>
+    public abstract Texture TextureFor(int width, int height);
+
+    private sealed class Bitmap(Texture texture) : Picture(new Vector2(texture.Width, texture.Height))
+    {
+        public override Texture TextureFor(int width, int height) => texture;
+    }
+}
+
+/// <summary>A drawing that is painted anew for each size at which it is shown. It paints in its natural size, y down.</summary>
+public sealed class VectorPicture(Vector2 size, Action<SKCanvas> paint) : Picture(size)
+{
+    private const int MostSizesKept = 12;
+
+    private readonly ConcurrentDictionary<(int, int), Texture> _textures = [];
+
+    public override Texture TextureFor(int width, int height) =>
+        _textures.TryGetValue((width, height), out var known) ? known : Add(width, height);
+
+    /// <summary>Paints into clear pixels of straight alpha.</summary>
+    internal static uint[] Rasterise(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        BleedColours(pixels, width);
+        return pixels;
+    }
+
+    // Filtering mixes in the colour of clear pixels too; left black, it would put a dark fringe on a scaled sprite.
+    private static void BleedColours(uint[] pixels, int width)
+    {
+        const uint Opacity = 0xFF000000;
+        ReadOnlySpan<int> neighbours = [-1, 1, -width, width];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if ((pixels[i] & Opacity) != 0)
+                continue;
+            pixels[i] = ~Opacity;
+            foreach (var step in neighbours)
+            {
+                if ((uint)(i + step) < pixels.Length && (pixels[i + step] & Opacity) != 0)
+                    pixels[i] = pixels[i + step] & ~Opacity;
+            }
+        }
+    }
+
+    private Texture Add(int width, int height)
+    {
+        if (_textures.Count >= MostSizesKept)
+            _textures.Clear();
+
+        return _textures[(width, height)] = new PaintedTexture(width, height, () => Rasterise(width, height, canvas =>
+        {
+            canvas.Scale(width / Size.X, height / Size.Y);
+            paint(canvas);
+        }));
+    }
+}
