@@ -1,6 +1,7 @@
 using FreshCoat.Engine.Input;
 using FreshCoat.Engine.Storage;
 using FreshCoat.Engine.Tweening;
+using FreshCoat.Engine.Ui;
 
 namespace FreshCoat.Engine.Hosting;
 
@@ -47,6 +48,7 @@ public sealed class Runtime : IDisposable
             Log.Guard(_hostMessages.Dequeue(), static m => Scene.Send(m.Target, m.Method, m.Argument));
 
         InputFeed.Deliver();
+        UiPointer.Deliver();
         SceneLoader.Advance();
         Lifecycle.StartPending();
         Lifecycle.RunFrame();
