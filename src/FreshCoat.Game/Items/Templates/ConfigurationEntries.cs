@@ -1,0 +1,55 @@
+using System.Text.Json.Nodes;
+using FreshCoat.Game.Framework.Resources;
+using FreshCoat.Game.Framework.Util;
+
+namespace FreshCoat.Game.Items.Templates;
+
+/// <summary>Says why an entry of a configuration document cannot be used.</summary>
+public sealed class ConfigurationException(string reason) : Exception(reason);
+
+/// <summary>Reads the entries of a configuration document so that a bad one costs only itself.</summary>
+public static class ConfigurationEntries
+{
+    /// <summary>Hands over each member in order; one that is refused is reported and skipped.</summary>
+    public static void Read(ReferencesNames document, JsonObject entries, Action<string, JsonObject> read)
+    {
+        foreach (var (key, value) in entries)
+        {
+            try
+            {
+                read(key, value as JsonObject ?? throw new ConfigurationException("it is not an object"));
+            }
+            catch (ConfigurationException refusal)
+            {
+                ReportSkipped(document, key, refusal.Message);
+            }
+        }
+    }
+
+    /// <summary>What <paramref name="read"/> makes of each member that it does not refuse.</summary>
+    public static List<T> ReadAll<T>(ReferencesNames document, JsonObject entries, Func<string, JsonObject, T> read)
+    {
+        List<T> results = [];
+        Read(document, entries, (key, entry) => results.Add(read(key, entry)));
+        return results;
+    }
+
+    public static void ReportSkipped(ReferencesNames document, string entry, string reason) =>
+        Log.Error($"{document}.json: skipped \"{entry}\": {reason}.");
+
+    /// <summary>The ids of an entry, of which there must be at least one.</summary>
+    public static IReadOnlyList<string> ReadNames(JsonObject entry) =>
+        entry.GetListStringField("names") is { Count: > 0 } names
+            ? names
+            : throw new ConfigurationException("it has no id in \"names\"");
+
+    /// <exception cref="ConfigurationException">The entry lacks one of the keys.</exception>
+    public static void Require(JsonObject entry, params ReadOnlySpan<string> keys)
+    {
+        foreach (var key in keys)
+        {
+            if (!entry.HasField(key))
+                throw new ConfigurationException($"it has no \"{key}\"");
+        }
+    }
+}
