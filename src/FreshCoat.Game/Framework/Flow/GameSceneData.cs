@@ -1,0 +1,20 @@
+using System.Text.Json.Nodes;
+using FreshCoat.Game.Framework.Util;
+
+namespace FreshCoat.Game.Framework.Flow;
+
+/// <summary>What a scene is for; only a game level is played.</summary>
+public enum GameSceneType { Core, GameLevel, GlobalWorld }
+
+/// <summary>One record of the scene table.</summary>
+public sealed class GameSceneData(JsonObject json)
+{
+    public string SceneName { get; } = json.GetStringField("SceneName");
+
+    public GameSceneType SceneType { get; } = json.GetStringField("SceneType") switch
+    {
+        "Core" => GameSceneType.Core,
+        "GlobalWorld" => GameSceneType.GlobalWorld,
+        _ => GameSceneType.GameLevel,
+    };
+}

@@ -1,0 +1,81 @@
+using System.Text.Json.Nodes;
+using FreshCoat.Engine.Localization;
+using FreshCoat.Engine.Storage;
+using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Persistence;
+using FreshCoat.Game.Framework.Resources;
+using FreshCoat.Game.Framework.Util;
+
+namespace FreshCoat.Game.Framework.Settings;
+
+/// <summary>Holds the current settings, stores them and switches the language.</summary>
+public sealed partial class SettingsManager
+{
+    public const string StorageKey = "SavedGameSettings";
+
+    private const string DefaultPreset = "android_default";
+    private const float AbsurdSensitivity = 100;
+
+    private static readonly (string Key, string Code)[] Languages =
+    [
+        ("English", "en"), ("Russian", "ru"), ("Italian", "it"), ("German", "de"), ("French", "fr"), ("Spanish", "es"),
+        ("Portuguese", "pt"), ("Turkish", "tr"), ("Polish", "pl"), ("Indonesian", "id"), ("Thai", "th"),
+        ("Korean", "ko"), ("Japanese", "ja"), ("Chinese", "zh"),
+    ];
+
+    public SettingsManager(ReferencesManager referenceManager)
+    {
+        CurrentPreset = StoredRecord.Read(StorageKey, ParseSaved) ?? ReadDefault(referenceManager);
+        Translations.Language = CurrentPreset.CurrentLanguage;
+        if (!Store.Current.Has(StorageKey))
+            SaveSettings();
+        Singleton<SettingsManager>.Instance = this;
+    }
+
+    public static SettingsManager Instance => Singleton<SettingsManager>.Instance;
+
+    public static IReadOnlyList<string> LanguageKeys { get; } = [.. Languages.Select(language => language.Key)];
+
+    public GameSettingsPreset CurrentPreset { get; }
+
+    /// <summary>The device's language; one that the game does not speak gives Chinese.</summary>
+    public static string GetSystemLanguage() =>
+        Array.Find(Languages, language => language.Code == Runtime.Current.Platform.Language).Key ?? "Chinese";
+
+    public void SaveSettings()
+    {
+        Store.Current.SetText(StorageKey, CurrentPreset.GetSerializedJson().ToJsonString());
+        Store.Current.Flush();
+        if (Translations.Language == CurrentPreset.CurrentLanguage)
+            return;
+
+        Translations.Language = CurrentPreset.CurrentLanguage;
+        EventBus.Instance.Publish(Topic.PlayerEvents, "ReactivatePdaUi");
+    }
+
+    public string GetCurrentLanguage() => CurrentPreset.CurrentLanguage;
+
+    public string SetAndReturnNextLanguage() => SetLanguage(LanguageIndex() + 1);
+
+    public string SetAndReturnPrevLanguage() => SetLanguage(Math.Max(LanguageIndex(), 0) - 1);
+
+    private static GameSettingsPreset? ParseSaved(JsonObject json)
+    {
+        var saved = json.HasField(GameSettingsPreset.GraphicsKey) ? new GameSettingsPreset(json) : null;
+        StoredRecord.Require(saved is not { ControlSensivity: < 0 or > AbsurdSensitivity }, "The sensitivity is absurd.");
+        return saved;
+    }
+
+    private static GameSettingsPreset ReadDefault(ReferencesManager references)
+    {
+        var preset = references.GetDocument(ReferencesNames.GameSettingsPresets).GetJsonObjField(DefaultPreset);
+        return preset.HasField(GameSettingsPreset.GraphicsKey)
+            ? new GameSettingsPreset(preset, GetSystemLanguage())
+            : throw ReferencesManager.Lacks(ReferencesNames.GameSettingsPresets, GameSettingsPreset.GraphicsKey);
+    }
+
+    private int LanguageIndex() => Array.FindIndex(Languages, language => language.Key == CurrentPreset.CurrentLanguage);
+
+    private string SetLanguage(int index) =>
+        CurrentPreset.CurrentLanguage = Languages[(index + Languages.Length) % Languages.Length].Key;
+}
