@@ -18,6 +18,8 @@ public static class Ease
 
     public static float OutCubic(float t) => 1 - (1 - t) * (1 - t) * (1 - t);
 
+    public static float InOutCubic(float t) => t < 0.5f ? 4 * t * t * t : 1 - 4 * (1 - t) * (1 - t) * (1 - t);
+
     public static float OutSine(float t) => MathF.Sin(t * MathF.PI / 2);
 
     public static float InOutSine(float t) => (1 - MathF.Cos(t * MathF.PI)) / 2;
