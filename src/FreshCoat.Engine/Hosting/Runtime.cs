@@ -1,4 +1,6 @@
+using FreshCoat.Engine.Animation;
 using FreshCoat.Engine.Input;
+using FreshCoat.Engine.Physics;
 using FreshCoat.Engine.Storage;
 using FreshCoat.Engine.Tweening;
 using FreshCoat.Engine.Ui;
@@ -54,6 +56,8 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunFrame();
         Routine.ResumeAll(endOfFrame: false);
         Tween.AdvanceAll();
+        ClipRunner.AdvanceAll();
+        Log.Guard(PhysicsWorld.Advance);
         Lifecycle.RunLateFrame();
         Drawing?.Invoke();
         Routine.ResumeAll(endOfFrame: true);
@@ -72,7 +76,9 @@ public sealed class Runtime : IDisposable
 
     public void Dispose()
     {
-        if (Running.Value == this)
-            RunState.Reset();
+        if (Running.Value != this)
+            return;
+        PhysicsWorld.Release();
+        RunState.Reset();
     }
 }

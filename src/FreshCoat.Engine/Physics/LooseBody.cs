@@ -1,0 +1,92 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace FreshCoat.Engine.Physics;
+
+/// <summary>Lets its object fall, tumble and come to rest, shaped by its own colliders and its children's.</summary>
+public sealed class LooseBody : Component
+{
+    // A body put down at rest settles by a hair. Within these limits its object keeps the very pose it was given.
+    private const float SettlingMetres = 0.015f;
+    private const float SettlingCosine = 0.9994f;
+
+    // One even inertia for all, in square metres: the true one of a thin bottle never stops spinning.
+    private const float InertiaPerKilogram = 0.009f;
+
+    private static readonly PerRun<List<LooseBody>> Working = new(() => []);
+
+    private Solid? _solid;
+    private Vector3 _centreBeforeStep;
+    private int _leftPlacement;
+
+    /// <summary>In kilograms.</summary>
+    public float Mass { get; init; } = 1;
+
+    public bool IsResting => Solid.Rigid is { IsActive: false };
+
+    internal static bool Exist => Working.Value.Count > 0;
+
+    internal Solid Solid => _solid ??= new Solid(Owner, this);
+
+    /// <summary>The nearest working body on an object or above it.</summary>
+    internal static LooseBody? Carrying(SceneObject? node) =>
+        node is null ? null : node.Find<LooseBody>() is { IsWorking: true } body ? body : Carrying(node.Parent);
+
+    internal static void BeforeStep()
+    {
+        foreach (var body in Working.Value)
+            body._centreBeforeStep = body.Solid.Rigid?.Position ?? default;
+    }
+
+    internal static void AfterStep()
+    {
+        foreach (var body in Working.Value)
+        {
+            if (body.Solid.Rigid is { IsActive: true } rigid)
+                body.Follow(rigid);
+        }
+    }
+
+    internal void Tune(RigidBody rigid)
+    {
+        var inertia = InertiaPerKilogram * Mass;
+        rigid.SetMassInertia(new JSymmetricMatrix { M11 = inertia, M22 = inertia, M33 = inertia }, Mass);
+        rigid.Damping = (0.002f, 0.05f);
+        rigid.DeactivationThreshold = (2, 0.1f);
+        rigid.Friction = 0.6f;
+        rigid.EnableCcd = true;
+    }
+
+    protected override void OnActivated()
+    {
+        Working.Value.Add(this);
+        RehouseColliders();
+    }
+
+    protected override void OnDeactivated()
+    {
+        Working.Value.Remove(this);
+        RehouseColliders();
+    }
+
+    private void RehouseColliders() =>
+        Owner.FindAllBelow<Collider>(includeInactive: true).ForEach(collider => collider.NoteChange());
+
+    private void Follow(RigidBody rigid)
+    {
+        // The solver can squeeze a body through a wall; its centre is never let across one.
+        if (PhysicsWorld.Current.IsObstructed(_centreBeforeStep, rigid.Position))
+            (rigid.Position, rigid.Velocity) = (_centreBeforeStep, JVector.Zero);
+
+        var pose = Solid.PoseOf(rigid);
+        if (_leftPlacement != Solid.Placements
+            && Vector3.Distance(pose.Position, Owner.Position) < SettlingMetres
+            && MathF.Abs(Quaternion.Dot(pose.Rotation, Owner.Rotation)) > SettlingCosine)
+        {
+            return;
+        }
+
+        _leftPlacement = Solid.Placements;
+        Solid.Show(pose);
+    }
+}
