@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using FreshCoat.Engine.Ui;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace FreshCoat.Content.Screens.Kit;
+
+/// <summary>The SVG files of the screens, and the atlases that sprite keys point into.</summary>
+public static partial class Drawings
+{
+    private const string Folder = "Drawings/";
+
+    private static readonly ConcurrentDictionary<string, Picture> Loaded = [];
+
+    /// <summary>Every SVG file, by its name without the extension.</summary>
+    public static Atlas Icons => Atlas.Named(nameof(Icons));
+
+    /// <summary>The pictures of what the shop sells.</summary>
+    public static Atlas Goods => Atlas.Named(nameof(Goods));
+
+    /// <summary>The pictures of the houses.</summary>
+    public static Atlas Houses => Atlas.Named(nameof(Houses));
+
+    public static void Register()
+    {
+        foreach (var name in EmbeddedFiles.NamesIn(Folder))
+            Icons.Add(name, () => Loaded.GetOrAdd(name, Load));
+        foreach (var atlas in (Atlas[])[Icons, Goods, Houses])
+            Assets.AddTemplate($"Templates/{atlas.Name}", atlas.Build);
+    }
+
+    // Parsing is slow and only drawing needs it, so the size is read from the text.
+    private static Picture Load(string name)
+    {
+        var text = EmbeddedFiles.Read(Folder + name);
+        var box = ViewBox().Match(text).Groups;
+        var size = new Vector2(Number(box["width"]), Number(box["height"]));
+        var parsed = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(text));
+        return new VectorPicture(size, canvas =>
+        {
+            var picture = parsed.Value.Picture ?? throw new InvalidDataException($"The drawing \"{name}\" is empty.");
+            canvas.DrawPicture(picture, SKMatrix.CreateScale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height));
+        });
+
+        static float Number(Group group) => float.Parse(group.Value, CultureInfo.InvariantCulture);
+    }
+
+    [GeneratedRegex("""viewBox="\S+ \S+ (?<width>[\d.]+) (?<height>[\d.]+)""")]
+    private static partial Regex ViewBox();
+}
