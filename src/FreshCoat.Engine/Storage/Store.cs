@@ -45,12 +45,8 @@ public sealed class Store(IStoreMedium medium)
     /// <summary>Has everything that changed so far committed at the end of this frame.</summary>
     public void Flush() => _flushed = true;
 
-    /// <summary>Commits what has changed so far, and nothing more until <see cref="Release"/>.</summary>
-    public void Hold()
-    {
-        Commit();
-        IsHeld = true;
-    }
+    /// <summary>Keeps back whatever has not been committed yet, until <see cref="Release"/>.</summary>
+    public void Hold() => IsHeld = true;
 
     public void Release() => IsHeld = false;
 
@@ -60,8 +56,8 @@ public sealed class Store(IStoreMedium medium)
             Commit();
     }
 
-    /// <summary>False when the medium refused; the changes then stay pending.</summary>
-    internal bool Commit()
+    /// <summary>Commits now, unless held. False when the medium refused; the changes then stay pending.</summary>
+    public bool Commit()
     {
         if (IsHeld)
             return true;

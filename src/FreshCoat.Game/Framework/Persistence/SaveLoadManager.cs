@@ -1,3 +1,4 @@
+using FreshCoat.Engine.Storage;
 using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Framework.Util;
 
@@ -49,7 +50,12 @@ public sealed class SaveLoadManager(ISaveScope scope) : Component, ISubscriber
         Log.Info("保存游戏");
     }
 
-    public void SaveGame() => Save(sync: false);
+    /// <summary>One auto-save step. The first after a trip makes the game whole again, and so ends the store's hold.</summary>
+    public void SaveGame()
+    {
+        Save(sync: false);
+        Store.Current.Release();
+    }
 
     /// <summary>Saves at once, and then every <paramref name="period"/> seconds.</summary>
     public void StartAutoSave(float period)
@@ -69,8 +75,10 @@ public sealed class SaveLoadManager(ISaveScope scope) : Component, ISubscriber
     // On the loader the components hold no game yet, or half of one.
     private void SaveIfPlaying()
     {
-        if (_autoSave is not null)
-            SaveSync();
+        if (_autoSave is null)
+            return;
+        SaveSync();
+        Store.Current.Release();
     }
 
     private IEnumerable<Wait> AutoSave(float period)
