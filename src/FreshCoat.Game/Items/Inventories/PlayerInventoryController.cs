@@ -1,4 +1,6 @@
 using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Ui;
+using FreshCoat.Game.Items.Screens;
 
 namespace FreshCoat.Game.Items.Inventories;
 
@@ -9,8 +11,19 @@ public sealed class PlayerInventoryController : ISubscriber
 
     public PlayerInventory PlayerInventory { get; } = new();
 
-    public static void MoveBetweenSlots(ItemHolderSlot source, ItemHolderSlot destination) =>
-        Inventory.SwapOrStackSlots(source, destination);
+    /// <summary>Several items dropped on a free slot open the dialog that splits them; all else moves at once.</summary>
+    public static void MoveBetweenSlots(ItemHolderSlot source, ItemHolderSlot destination)
+    {
+        if (source.PlacedItem.GetItemAmount() > 1 && destination.IsFree()
+            && DisplayManager.Current?.ShowDialogView("MoveToInventoryPanel") is MoveToInventoryPanel dialog)
+        {
+            dialog.SetData(source, destination);
+        }
+        else
+        {
+            Inventory.SwapOrStackSlots(source, destination);
+        }
+    }
 
     public void ReceiveMessage(BaseEventBusMessage message)
     {

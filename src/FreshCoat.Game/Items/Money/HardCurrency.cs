@@ -1,6 +1,7 @@
 using System.Globalization;
 using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Framework.Persistence;
+using FreshCoat.Game.Framework.Ui;
 using FreshCoat.Game.Framework.Util;
 
 namespace FreshCoat.Game.Items.Money;
@@ -52,7 +53,7 @@ public sealed class HardCurrency
         if (GetTotalMoneyAmount() < price)
         {
             if (showDialog)
-                Log.Info("Not enough money");
+                DisplayManager.Instance.ShowWarning("ui-not_enough_money");
             return false;
         }
 
