@@ -13,12 +13,16 @@ public readonly record struct LogEntry(LogKind Kind, string Message, string Stac
 public static class Log
 {
     private static readonly PerRun<Action<LogEntry>?> Listeners = new();
+    private static readonly PerRun<bool> Silenced = new();
 
     public static event Action<LogEntry> Written
     {
         add => Listeners.Value += value;
         remove => Listeners.Value -= value;
     }
+
+    /// <summary>Switches the whole log off for the rest of the run.</summary>
+    public static void Silence() => Silenced.Value = true;
 
     public static void Info(string message) => Write(LogKind.Info, message, "");
 
@@ -48,6 +52,9 @@ public static class Log
     /// <inheritdoc cref="Guard{T}"/>
     public static bool Guard(Action? callback) => callback is null || Guard(callback, static run => run());
 
-    private static void Write(LogKind kind, string message, string stackTrace) =>
-        Listeners.Value?.Invoke(new LogEntry(kind, message, stackTrace));
+    private static void Write(LogKind kind, string message, string stackTrace)
+    {
+        if (!Silenced.Value)
+            Listeners.Value?.Invoke(new LogEntry(kind, message, stackTrace));
+    }
 }

@@ -1,3 +1,5 @@
+using FreshCoat.Engine.Ui;
+
 namespace FreshCoat.Game.Publisher;
 
 /// <summary>Look-ups that the publisher's components share.</summary>
@@ -20,4 +22,7 @@ public static class MyHelper
         if (direction.LengthSquared() >= 1e-10f)
             t.Rotation = Quaternion.Lerp(t.Rotation, Rotations.Facing(direction), Math.Clamp(Clock.Delta * speed, 0, 1));
     }
+
+    /// <summary>The name of the object that was pressed last; empty when there is none.</summary>
+    public static string EventSystemCurrentObj() => UiPointer.LastPressed?.Name ?? "";
 }

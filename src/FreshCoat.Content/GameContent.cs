@@ -1,0 +1,25 @@
+using FreshCoat.Content.Languages;
+using FreshCoat.Content.Screens.Kit;
+using FreshCoat.Game.Framework.Resources;
+
+namespace FreshCoat.Content;
+
+/// <summary>The way into the game for a host that has made a <see cref="Runtime"/>.</summary>
+public static class GameContent
+{
+    /// <summary>Registers everything and builds the first scene; the game starts in the next frame.</summary>
+    public static void Start()
+    {
+        Register();
+        FirstScene.Build();
+    }
+
+    /// <summary>Makes every resource and scene known to the engine. None is made before it is needed.</summary>
+    public static void Register()
+    {
+        Assets.Add(ReferencesManager.ArchiveName, static () =>
+            File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, ReferencesManager.ArchiveName)));
+        LanguageFiles.Register();
+        Drawings.Register();
+    }
+}
