@@ -34,6 +34,9 @@ public sealed class Button : Widget, IEveryFrame
 
     public Label? Label { get; init; }
 
+    /// <summary>The label of a button that is known to have one.</summary>
+    public Label Caption => Label ?? throw new InvalidOperationException($"\"{Owner}\" has no label.");
+
     private Touchable Touchable => field ??= Touchable.On(Owner);
 
     /// <summary>Adds the controller through which a view hears the button.</summary>

@@ -1,4 +1,6 @@
+using FreshCoat.Engine.Animation;
 using FreshCoat.Engine.Ui;
+using FreshCoat.Game.Framework.Audio;
 
 namespace FreshCoat.Game.Framework.Ui;
 
@@ -47,7 +49,11 @@ public abstract class UiAnimatedDialogView : UiBaseDialogView
     protected void CloseOnClick(SceneObject button, string closeCode) =>
         Touchable.On(button).Clicked += () => StartAnimatedClose(closeCode);
 
-    private void Play(string clip, string sound, float volume) => MainRoot.LocalPosition = Vector3.Zero;
+    private void Play(string clip, string sound, float volume)
+    {
+        Owner.Require<ClipPlayer>().Play(clip);
+        SoundManager.Instance.PlayUiSound(sound, volume: volume);
+    }
 }
 
 /// <summary>The codes that animated dialogs are closed with.</summary>
