@@ -1,5 +1,7 @@
 using FreshCoat.Content.Languages;
 using FreshCoat.Content.Screens.Kit;
+using FreshCoat.Content.Screens.Shop;
+using FreshCoat.Content.Screens.Slots;
 using FreshCoat.Game.Framework.Resources;
 
 namespace FreshCoat.Content;
@@ -21,5 +23,7 @@ public static class GameContent
             File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, ReferencesManager.ArchiveName)));
         LanguageFiles.Register();
         Drawings.Register();
+        ShopTemplates.Register();
+        SlotTemplates.Register();
     }
 }

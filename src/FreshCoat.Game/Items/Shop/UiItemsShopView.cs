@@ -22,6 +22,8 @@ public sealed class UiItemsShopView : UiBaseWidgetView
 
     public required Color SelectedCategoryColor { get; init; }
     public required Color NotSelectedCategoryColor { get; init; }
+    public required Color SelectedContentColor { get; init; }
+    public required Color NotSelectedContentColor { get; init; }
     public required EndlessScrollListWrapper ScrollListWrapper { get; init; }
 
     private UiShopItemsListAdapter Adapter => field ??= new(InAppPurchasesController.ShopData);
@@ -49,6 +51,9 @@ public sealed class UiItemsShopView : UiBaseWidgetView
     private void Mark(ButtonController button, bool selected)
     {
         button.SetBackgroundSpriteColor(selected ? SelectedCategoryColor : NotSelectedCategoryColor);
+        var content = selected ? SelectedContentColor : NotSelectedContentColor;
+        button.SetIconSpriteColor(content);
+        button.Label?.Color = content;
         if (button.BackgroundSprite?.Owner is not { } background)
             return;
 
