@@ -35,7 +35,7 @@ public abstract class Picture(Vector2 size)
 /// <summary>A drawing that is painted anew for each size at which it is shown. It paints in its natural size, y down.</summary>
 public sealed class VectorPicture(Vector2 size, Action<SKCanvas> paint) : Picture(size)
 {
-    private const int MostSizesKept = 12;
+    private const int MostSizesKept = 48;
 
     private readonly ConcurrentDictionary<(int, int), Texture> _textures = [];
 

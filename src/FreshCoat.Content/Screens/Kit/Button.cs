@@ -4,7 +4,7 @@ using FreshCoat.Game.Framework.Ui;
 namespace FreshCoat.Content.Screens.Kit;
 
 /// <summary>The colours of a button, and how dark its shadow is.</summary>
-public sealed record ButtonLook(Color Ground, Color Content, float Shadow = 0.2f)
+public sealed record ButtonLook(Color Ground, Color Content, float Shadow = 0.3f)
 {
     public static ButtonLook Primary { get; } = new(Theme.Accent, Theme.Paper);
     public static ButtonLook Quiet { get; } = new(Theme.Line, Theme.Ink, Shadow: 0);

@@ -8,10 +8,10 @@ namespace FreshCoat.Content.Screens.Kit;
 public static class Plates
 {
     /// <summary>A radius that makes the short sides of any plate half circles.</summary>
-    public const float FullyRound = 160;
+    public const float FullyRound = 1000;
 
-    // The strip between the rims that is stretched.
-    private const float Middle = 4;
+    // The strip between the rims that is stretched, as a share of a rim.
+    private const float Middle = 0.2f;
 
     private static readonly ConcurrentDictionary<(float Radius, float Stroke, float Blur), Picture> Made = [];
 
@@ -26,7 +26,7 @@ public static class Plates
     {
         var (radius, stroke, blur) = plate;
         var border = blur + Math.Max(radius, blur);
-        var side = 2 * border + Middle;
+        var side = (2 + Middle) * border;
         return new VectorPicture(new Vector2(side), canvas =>
         {
             using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f) : null;

@@ -26,8 +26,12 @@ public static partial class Widgets
     /// <summary>A flat rectangle with fully round ends; a disc when it is square.</summary>
     public static Sprite Pill(Color color) => Plate(color, Plates.FullyRound);
 
+    /// <summary>A line along the edge of a plate that fills the same parent.</summary>
+    public static Sprite Rim(Color color, float radius, float width) =>
+        Node("Rim", new Sprite { Picture = Plates.Outline(radius, width), Color = color }).Stretched();
+
     /// <summary>The soft shadow of a plate that fills the same parent.</summary>
-    public static Sprite Shadow(float radius, float blur = Space.Small, float strength = 0.2f) =>
+    public static Sprite Shadow(float radius, float blur = Space.Small, float strength = 0.26f) =>
         Node("Shadow", new Sprite { Picture = Plates.Shadow(radius, blur), Color = Theme.Ink.WithAlpha(strength) })
             .Stretched(0, blur / 4, 0, -blur / 4);
 
@@ -81,8 +85,8 @@ public static partial class Widgets
     public static Sprite KeyCap(string legend) => Plate(Theme.Ink, Space.Tiny).Named("KeyCap")
         .Sized(Math.Max(40, 20 + legend.Length * 15), 40)
         .Holding(
-            Node("Rim", new Sprite { Picture = Plates.Outline(Space.Tiny, 2), Color = Theme.Paper }).Stretched(),
-            Caption().InBold().OneLine().Tinted(Theme.Paper).Stretched(6, 5, 6, 9).Set(label => label.Text = legend));
+            Rim(Theme.Paper, Space.Tiny, width: 2),
+            Caption().InBold().OneLine().Tinted(Theme.Paper).Stretched(6, 6, 6, 8).Set(label => label.Text = legend));
 
     /// <summary>The active children side by side; the row is as large as they are.</summary>
     public static Widget Row(float gap, params IEnumerable<Widget> children) => Arranged("Row", int.MaxValue, gap, children);
