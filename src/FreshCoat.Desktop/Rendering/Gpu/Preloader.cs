@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Texture = FreshCoat.Engine.Graphics.Texture;
+
+namespace FreshCoat.Desktop.Rendering.Gpu;
+
+/// <summary>
+/// Walks round the scene a little in every frame, so that what is out of sight is painted in the background, is on the
+/// GPU before it comes into view, and stays there.
+/// </summary>
+internal sealed class Preloader(Device device)
+{
+    private const int FramesForALap = 60;
+
+    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(1.5);
+
+    private readonly Dictionary<PaintedTexture, Task> _painting = [];
+    private int _next;
+
+    public void Advance(IReadOnlyList<MeshView> views)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var visits = Math.Min(views.Count, 32 + views.Count / FramesForALap);
+        for (; visits > 0 && Stopwatch.GetElapsedTime(start) < Budget; visits--)
+        {
+            foreach (var (mesh, material) in views[_next = (_next + 1) % views.Count].Slots)
+            {
+                device.Meshes.Cache.Get(mesh);
+                if (material.Texture is PaintedTexture texture && IsReady(texture))
+                    device.Textures.Cache.Get(texture);
+            }
+        }
+
+        foreach (var (texture, task) in _painting)
+        {
+            if (task.IsCompleted)
+                _painting.Remove(texture);
+        }
+    }
+
+    /// <summary>Whether a texture can be used without waiting; if not, it is now being painted.</summary>
+    public bool IsReady(Texture? texture)
+    {
+        if (texture is not PaintedTexture { IsPainted: false } blank || device.Textures.Cache.Holds(blank))
+            return true;
+        if (!_painting.ContainsKey(blank))
+            _painting[blank] = Task.Run(blank.Paint);
+        return false;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using Texture = FreshCoat.Engine.Graphics.Texture;
+
+namespace FreshCoat.Desktop.Rendering.Gpu;
+
+/// <summary>The textures on the GPU: premultiplied, and with mipmaps unless they are shown pixel for pixel.</summary>
+internal sealed class TextureStore
+{
+    private const int GreatestReduction = 2;
+
+    private static readonly PaintedTexture Nothing = new(1, 1, () => [0]);
+
+    private readonly GL _gl;
+    private readonly uint[,] _samplers = new uint[GreatestReduction + 1, 2];
+
+    public TextureStore(GL gl, bool isAnisotropic)
+    {
+        (_gl, Cache, FlatCache) = (gl, new(UploadWithMipmaps, gl.DeleteTexture), new(Upload, gl.DeleteTexture));
+        isAnisotropic &= gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+        for (var reduction = 0; reduction <= GreatestReduction; reduction++)
+        {
+            _samplers[reduction, 0] = NewSampler(reduction, TextureWrapMode.ClampToEdge, isAnisotropic);
+            _samplers[reduction, 1] = NewSampler(reduction, TextureWrapMode.Repeat, isAnisotropic);
+        }
+    }
+
+    public GpuCache<PaintedTexture, uint> Cache { get; }
+
+    public GpuCache<PaintedTexture, uint> FlatCache { get; }
+
+    /// <summary>Photographs that were drawn in this frame and have not been taken yet.</summary>
+    public List<Photograph> Wanted { get; } = [];
+
+    /// <summary>Binds a texture as if it had been halved <paramref name="reduction"/> times.</summary>
+    public void Bind(Unit unit, Texture texture, int reduction = 0)
+    {
+        if (texture is Photograph { Print: null } photograph && !Wanted.Contains(photograph))
+            Wanted.Add(photograph);
+
+        _gl.ActiveTexture(TextureUnit.Texture0 + (int)unit);
+        var handle = Cache.Get(texture as PaintedTexture ?? (texture as Photograph)?.Print ?? Nothing);
+        _gl.BindTexture(TextureTarget.Texture2D, handle);
+        _gl.BindSampler((uint)unit, _samplers[Math.Clamp(reduction, 0, GreatestReduction), texture.Repeats ? 1 : 0]);
+    }
+
+    /// <summary>Texts and icons are painted at the size at which they are shown; anything else may be shrunk.</summary>
+    public void BindForUi(Texture texture)
+    {
+        if (texture is not PaintedTexture { Repeats: false } exact)
+        {
+            Bind(Unit.Picture, texture);
+            return;
+        }
+
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindTexture(TextureTarget.Texture2D, FlatCache.Get(exact));
+        _gl.BindSampler((uint)Unit.Picture, 0);
+    }
+
+    private uint NewSampler(int reduction, TextureWrapMode wrap, bool isAnisotropic)
+    {
+        var sampler = _gl.GenSampler();
+        _gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+        _gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
+        _gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
+        if (reduction > 0)
+            _gl.SamplerParameter(sampler, SamplerParameterF.MinLod, reduction);
+        // Without anisotropic filtering, leaning towards the larger mipmap keeps floors from blurring.
+        if (isAnisotropic)
+            _gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, 8);
+        else
+            _gl.SamplerParameter(sampler, SamplerParameterF.LodBias, -0.6f);
+        return sampler;
+    }
+
+    private uint UploadWithMipmaps(PaintedTexture texture)
+    {
+        var handle = Upload(texture);
+        _gl.GenerateMipmap(TextureTarget.Texture2D);
+        return handle;
+    }
+
+    private uint Upload(PaintedTexture texture)
+    {
+        var rows = ArrayPool<uint>.Shared.Rent(texture.Width * texture.Height);
+        Log.Guard((texture, rows), static job =>
+            Pixels.PremultiplyAndFlip(job.texture.Pixels, job.rows, job.texture.Width));
+
+        var handle = _gl.GenTexture();
+        _gl.BindTexture(TextureTarget.Texture2D, handle);
+        _gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width,
+            (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
+        _gl.FilterPlainly();
+        ArrayPool<uint>.Shared.Return(rows);
+        return handle;
+    }
+}

@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using FreshCoat.Desktop.Rendering.Gpu;
+using Silk.NET.OpenGL;
+
+namespace FreshCoat.Desktop.Rendering.Lighting;
+
+/// <summary>What every shader knows of the picture being drawn: the view, the daylight, the fog and the shadows.</summary>
+internal sealed class FrameUniforms(Device device)
+{
+    private const float SunStrength = 1.25f;
+
+    // An eye that has adapted to a room sees its ambient light brighter and warmer than the open air's.
+    private static readonly Vector4 AmbientOutdoors = new(0.86f, 0.88f, 0.92f, 0);
+    private static readonly Vector4 SkyIndoors = new(1.36f, 1.22f, 1.04f, 0);
+    private static readonly Vector4 GroundIndoors = new(1.28f, 1.34f, 1.44f, 0);
+
+    private readonly uint _buffer = device.Gl.GenBuffer();
+
+    /// <param name="indoors">0 for an eye adapted to the open air, 1 for one adapted to a room.</param>
+    public void Upload(in Shot shot, in Matrix4x4 viewProjection, SunShadows shadows, float indoors)
+    {
+        var (daylight, fog) = (shot.Daylight, shot.Fog);
+        var fogAMetre = fog.IsOn ? 1 / Math.Max(fog.End - fog.Start, 1e-3f) : 0;
+        var block = new Block
+        {
+            ViewProjection = viewProjection,
+            WorldToSun = shadows.WorldToSun,
+            Eye = new Vector4(shot.Eye, (float)Clock.Elapsed),
+            ToSun = new Vector4(-daylight.SunDirection, float.Lerp(0.85f, 0.1f, indoors)),
+            SunLight = daylight.SunColor.ToLight() * daylight.SunIntensity * SunStrength,
+            SkyLight = daylight.SkyAmbient.ToLight() * Vector4.Lerp(AmbientOutdoors, SkyIndoors, indoors),
+            GroundLight = daylight.GroundAmbient.ToLight() * Vector4.Lerp(AmbientOutdoors, GroundIndoors, indoors),
+            Zenith = daylight.Zenith.ToLight(),
+            Horizon = daylight.Horizon.ToLight(),
+            FogColor = fog.Color.ToLight(),
+            FogRamp = new Vector4(fogAMetre, -fog.Start * fogAMetre, 0, 0),
+            ShadowShape = shadows.Shape,
+        };
+        Matrix4x4.Invert(viewProjection, out block.ClipToWorld);
+        shadows.Describe(block.Cascades);
+
+        device.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _buffer);
+        device.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
+    }
+
+    // Mirrors frame.glsl.
+    private struct Block
+    {
+        public Matrix4x4 ViewProjection, ClipToWorld, WorldToSun;
+        public Vector4 Eye, ToSun, SunLight, SkyLight, GroundLight, Zenith, Horizon, FogColor, FogRamp, ShadowShape;
+        public InlineArray4<Vector4> Cascades;
+    }
+}

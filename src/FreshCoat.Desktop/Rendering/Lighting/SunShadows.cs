@@ -1,0 +1,133 @@
+using FreshCoat.Desktop.Rendering.Gpu;
+using FreshCoat.Desktop.Rendering.Passes;
+using Silk.NET.OpenGL;
+
+namespace FreshCoat.Desktop.Rendering.Lighting;
+
+/// <summary>
+/// The sun's shadow map: nested squares around the eye, side by side in one image. It is kept from frame to frame, and
+/// only the parts in which something moved are drawn again.
+/// </summary>
+internal sealed class SunShadows(Device device)
+{
+    private const int MostCascades = 4;
+    private const float SmallestCasterInTexels = 14;
+
+    private readonly RenderTarget _map = new(device.Gl, InternalFormat.DepthComponent16);
+    private readonly uint _sampler = NewSampler(device.Gl);
+    private readonly ShadowCasters _casters = new();
+    private readonly DrawQueue _queue = new(keepsOrder: false);
+    private Cascade[] _cascades = [];
+    private ShadowSettings _settings;
+    private Vector3 _sunDirection;
+
+    /// <summary>To metres across the sun's view, and a depth from 0 to 1.</summary>
+    public Matrix4x4 WorldToSun { get; private set; }
+
+    /// <summary>How many samples a shader takes of the map.</summary>
+    public int Taps => _settings.Style switch
+    {
+        ShadowStyle.None => 0,
+        ShadowStyle.Hard => 1,
+        _ => device.IsSoftware ? 2 : 4,
+    };
+
+    public Vector4 Shape => new(1f / Math.Max(1, _cascades.Length), 2f / Texels, Taps > 1 ? 0.7f : 0, 0);
+
+    private int Texels => 512 * (1 + (int)_settings.Detail);
+
+    public void Describe(Span<Vector4> rows)
+    {
+        for (var i = 0; i < _cascades.Length; i++)
+            rows[i] = new Vector4(_cascades[i].Centre, _cascades[i].HalfWidth, i);
+    }
+
+    /// <summary>Brings the map up to date around a point and binds it.</summary>
+    public void Update(in Stage stage, in Shot shot, Vector3 focus, MeshPainter painter)
+    {
+        if (shot.Shadows != _settings || shot.Daylight.SunDirection != _sunDirection)
+            Arrange(shot.Shadows, shot.Daylight.SunDirection);
+        if (_cascades.Length == 0)
+            return;
+
+        _casters.Look(stage, shot);
+        var (centre, hasMovedOne) = (Vector3.Transform(focus, WorldToSun).AsVector2(), false);
+        for (var i = 0; i < _cascades.Length; i++)
+        {
+            var cascade = _cascades[i];
+            if (cascade.StrainTo(centre) > (hasMovedOne ? 2 : 1))
+            {
+                cascade.CentreOn(centre);
+                hasMovedOne = true;
+            }
+
+            foreach (var change in _casters.Changes)
+                cascade.MarkStale(change.Transformed(WorldToSun).Grown(2 * cascade.Texel));
+            foreach (var part in cascade.StaleParts)
+                Redraw(i, part, painter);
+            cascade.StaleParts.Clear();
+        }
+
+        _map.BindImage(0, Unit.ShadowMap);
+        device.Gl.BindSampler((uint)Unit.ShadowMap, _sampler);
+    }
+
+    private static uint NewSampler(GL gl)
+    {
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)TextureMinFilter.Linear);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.SamplerParameter(sampler, SamplerParameterI.CompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        return sampler;
+    }
+
+    private void Arrange(ShadowSettings settings, Vector3 sunDirection)
+    {
+        (_settings, _sunDirection) = (settings, sunDirection);
+        _casters.All.Clear();
+
+        // Locations lie around the origin, so one range of depths serves every cascade wherever the eye goes.
+        const float LocationRadius = 60;
+        var depth = LocationRadius + settings.Distance / 2 + settings.NearOffset;
+        WorldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Facing(sunDirection)))
+            * Matrix4x4.CreateScale(1, 1, 0.5f / depth) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
+
+        var count = settings.Style == ShadowStyle.None ? 0 : Math.Clamp(settings.Cascades, 1, MostCascades);
+        var widest = settings.Fit == ShadowFit.Close ? settings.Distance * 0.7f : settings.Distance;
+        var step = count == 2 ? 4 : 2.4f;
+        _cascades = [.. Enumerable.Range(1, count).Select(i => new Cascade(widest / MathF.Pow(step, count - i), Texels))];
+    }
+
+    private void Redraw(int index, Box part, MeshPainter painter)
+    {
+        var (gl, cascade) = (device.Gl, _cascades[index]);
+        part = part.Grown(cascade.Texel);
+        _queue.Clear();
+        foreach (var (view, caster) in _casters.All)
+        {
+            if (caster.Bounds.Size.Length() > SmallestCasterInTexels * cascade.Texel
+                && caster.Bounds.Transformed(WorldToSun).Grown(cascade.Texel).Overlaps(part with { Size = part.Size with { Z = 1e6f } }))
+                Enqueue(view);
+        }
+
+        var (min, max) = (cascade.TexelAt(part.Min), cascade.TexelAt(part.Max));
+        _map.Begin(new PixelSize(Texels * _cascades.Length, Texels));
+        gl.Viewport(index * Texels, 0, (uint)Texels, (uint)Texels);
+        gl.Scissor(index * Texels + (int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        gl.Enable(EnableCap.ScissorTest);
+        device.ClearDepth();
+        painter.PaintShadows(_queue, WorldToSun * Matrix4x4.CreateTranslation(new Vector3(-cascade.Centre, -0.5f))
+            * Matrix4x4.CreateScale(1 / cascade.HalfWidth, 1 / cascade.HalfWidth, 2));
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private void Enqueue(MeshView view)
+    {
+        foreach (var slot in view.Slots)
+        {
+            if (slot.Material.BlocksSun)
+                _queue.Add(slot, view.Owner.LocalToWorld);
+        }
+    }
+}

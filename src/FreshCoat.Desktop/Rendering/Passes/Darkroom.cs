@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using FreshCoat.Desktop.Rendering.Gpu;
+using FreshCoat.Desktop.Rendering.Lighting;
+using Silk.NET.OpenGL;
+
+namespace FreshCoat.Desktop.Rendering.Passes;
+
+/// <summary>Takes the <see cref="Photograph"/>s that are wanted, a few in each frame.</summary>
+internal sealed class Darkroom(Device device, ScenePass scene, Preloader preloader)
+{
+    private const int Oversampling = 2;
+
+    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(8);
+
+    private readonly RenderTarget _film = new(device.Gl, InternalFormat.Rgba8, InternalFormat.DepthComponent32f);
+    private readonly SunShadows _shadows = new(device);
+    private readonly Dictionary<Photograph, Stage> _posed = [];
+
+    /// <summary>Works until the frame's budget is spent, passing over subjects whose textures are still wet.</summary>
+    public void Advance()
+    {
+        var (start, wanted) = (Stopwatch.GetTimestamp(), device.Textures.Wanted);
+        if (wanted.Count == 0)
+            _posed.Clear();
+        for (var i = 0; i < wanted.Count && Stopwatch.GetElapsedTime(start) < Budget; i++)
+        {
+            if (IsReady(Pose(wanted[i])) && Stopwatch.GetElapsedTime(start) < Budget)
+                Develop(wanted[i]);
+        }
+
+        wanted.Clear();
+    }
+
+    /// <summary>Takes one photograph now, however long it takes.</summary>
+    public PaintedTexture Develop(Photograph photograph)
+    {
+        if (photograph.Print is { } print)
+            return print;
+
+        var stage = Pose(photograph);
+        _posed.Remove(photograph);
+        var frame = new PhotoFrame(photograph, stage);
+        var size = new PixelSize(photograph.Width, photograph.Height).Scaled(Oversampling);
+        scene.Prepare(stage, frame.Shot, size.Aspect);
+        _shadows.Update(stage, frame.Shot, frame.Centre, scene.Painter);
+        scene.Draw(frame.Shot, _shadows, indoors: photograph.Outdoors ? 0 : 0.5f, _film, size);
+        return photograph.Print = _film.Read(Oversampling);
+    }
+
+    // A subject that cannot be built is logged and gives a clear picture.
+    private Stage Pose(Photograph photograph)
+    {
+        if (!_posed.ContainsKey(photograph)
+            && !Log.Guard((_posed, photograph), static job => job._posed[job.photograph] = Stage.Of(job.photograph.Subject())))
+            _posed[photograph] = Stage.Of(new SceneObject());
+        return _posed[photograph];
+    }
+
+    private bool IsReady(Stage stage)
+    {
+        var isReady = true;
+        foreach (var view in stage.Views)
+        {
+            foreach (var slot in view.Slots)
+                isReady &= preloader.IsReady(slot.Material.Texture);
+        }
+
+        return isReady;
+    }
+}

@@ -1,0 +1,137 @@
+using FreshCoat.Desktop.Rendering.Gpu;
+using FreshCoat.Desktop.Rendering.Lighting;
+using FreshCoat.Desktop.Rendering.Passes;
+using Silk.NET.OpenGL;
+
+namespace FreshCoat.Desktop.Rendering;
+
+/// <summary>What the latest frame drew, and what the GPU holds.</summary>
+public readonly record struct RenderCounts(int DrawCalls, int Triangles, int Meshes, int Textures);
+
+/// <summary>Draws the running engine's cameras and screens. What it makes lives as long as the OpenGL context.</summary>
+public sealed class Renderer
+{
+    private readonly Device _device;
+    private readonly Preloader _preloader;
+    private readonly ScenePass _scene;
+    private readonly Darkroom _darkroom;
+    private readonly UiPass _ui;
+    private readonly SunShadows _shadows;
+    private readonly EyeAdaptation _eye = new();
+    private readonly RenderTarget _window, _picture, _multisampled;
+    private RenderTarget? _world;
+    private bool _smoothsEdges;
+
+    public Renderer(GL gl)
+    {
+        _device = new Device(gl);
+        _preloader = new Preloader(_device);
+        _scene = new ScenePass(_device, _preloader);
+        _darkroom = new Darkroom(_device, _scene, _preloader);
+        _ui = new UiPass(_device);
+        _shadows = new SunShadows(_device);
+        _window = new RenderTarget(gl);
+        _picture = new RenderTarget(gl, InternalFormat.Rgba8, InternalFormat.DepthComponent32f);
+        _multisampled = new RenderTarget(gl, InternalFormat.Rgba8, InternalFormat.DepthComponent32f) { Samples = 4 };
+        Multisamples = !_device.IsSoftware;
+        _preloader.IsReady(Clouds.Map);
+    }
+
+    public string DeviceName => _device.Name;
+
+    /// <summary>Whether the forward path takes four samples a pixel; on by default where a GPU does the work.</summary>
+    public bool Multisamples { get; set; }
+
+    /// <summary>Whether the latest frame showed a photograph that had not been taken yet.</summary>
+    public bool AwaitsPhotographs => _device.Textures.Wanted.Count > 0;
+
+    public RenderCounts Counts => new(
+        _scene.Painter.Work.Calls, _scene.Painter.Work.Triangles,
+        _device.Meshes.Cache.Count, _device.Textures.Cache.Count + _device.Textures.FlatCache.Count);
+
+    /// <summary>Draws the live scene into the window's back buffer.</summary>
+    public void DrawFrame(PixelSize size)
+    {
+        _scene.Painter.Work = default;
+        _darkroom.Advance();
+        _preloader.Advance(MeshView.Working);
+        for (var i = 0; i < Camera.Working.Count; i++)
+        {
+            var camera = Camera.Working[i];
+            camera.RaiseBeforeDrawing();
+            DrawWorld(Stage.Live, Shot.From(camera), size.Scaled(Display.Current.RenderScale));
+            camera.RaiseAfterDrawing();
+        }
+
+        ShowWorld(size);
+        _ui.Draw(size);
+        _device.Meshes.Cache.EndFrame();
+        _device.Textures.Cache.EndFrame();
+        _device.Textures.FlatCache.EndFrame();
+    }
+
+    /// <summary>Draws one shot, without the screens, into the window's back buffer.</summary>
+    public void DrawStill(in Stage stage, in Shot shot, PixelSize size)
+    {
+        _scene.Painter.Work = default;
+        DrawWorld(stage, shot, size.Scaled(Display.Current.RenderScale));
+        ShowWorld(size);
+    }
+
+    /// <summary>Only clears the back buffer: the least that a frame can cost.</summary>
+    public void DrawNothing(PixelSize size)
+    {
+        _window.Begin(size);
+        _device.ClearColor(Color.Black);
+    }
+
+    /// <summary>What is in the back buffer.</summary>
+    public PaintedTexture Capture(int shrink = 1) => _window.Read(shrink);
+
+    /// <inheritdoc cref="Darkroom.Develop"/>
+    public PaintedTexture Develop(Photograph photograph) => _darkroom.Develop(photograph);
+
+    // The first shot of a frame settles the target and the light; later ones are drawn over it in the same light.
+    private void DrawWorld(in Stage stage, in Shot shot, PixelSize size)
+    {
+        _scene.Prepare(stage, shot, size.Aspect);
+        if (_world is null)
+        {
+            _world = Multisamples && shot.Path == LightingPath.Forward ? _multisampled : _picture;
+            _smoothsEdges = shot.IsPostProcessed;
+            _world.Begin(size);
+            if (shot.Backdrop == Backdrop.PreviousCamera)
+                _device.ClearColor(Color.Black);
+
+            var lead = shot.Shadows.Fit == ShadowFit.Close ? shot.Shadows.Distance * 0.3f : 0;
+            _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene.Painter);
+            _eye.Follow(stage, shot.Eye);
+        }
+
+        _scene.Draw(shot, _shadows, _eye.Indoors, _world, size);
+    }
+
+    private void ShowWorld(PixelSize size)
+    {
+        if (_world == _multisampled)
+            _multisampled.CopyTo(_picture, _multisampled.Size);
+
+        if (_world is null)
+        {
+            DrawNothing(size);
+        }
+        else if (_smoothsEdges)
+        {
+            _window.Begin(size);
+            _picture.BindImage(0, Unit.Picture);
+            _device.Shaders.Use(ShaderVariant.OverScreen("smooth.frag"));
+            _device.CoverScreen();
+        }
+        else
+        {
+            _picture.CopyTo(_window, size);
+        }
+
+        _world = null;
+    }
+}

@@ -1,0 +1,31 @@
+#include lighting.glsl
+
+in vec2 vUv;
+out vec4 result;
+
+uniform sampler2D uPicture;
+uniform sampler2D uNormals;
+uniform sampler2D uDepth;
+uniform sampler2D uMask;
+
+float openness() {
+#ifdef MASKED
+    vec2 texel = 1.0 / vec2(textureSize(uMask, 0));
+    vec2 across = vec2(texel.x, -texel.y);
+    return 0.25 * (texture(uMask, vUv + texel).r + texture(uMask, vUv - texel).r
+        + texture(uMask, vUv + across).r + texture(uMask, vUv - across).r);
+#else
+    return 1.0;
+#endif
+}
+
+void main() {
+    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    vec3 albedo = texelFetch(uPicture, pixel, 0).rgb;
+    vec4 normalAndFinish = texelFetch(uNormals, pixel, 0);
+    float metal = step(0.5, normalAndFinish.a);
+    Surface surface = Surface(
+        worldAt(vUv, texelFetch(uDepth, pixel, 0).r), normalize(normalAndFinish.xyz * 2.0 - 1.0), albedo * albedo,
+        (normalAndFinish.a - 0.51 * metal) / 0.49, metal, openness());
+    result = shade(surface, vec3(0.0), 1.0);
+}

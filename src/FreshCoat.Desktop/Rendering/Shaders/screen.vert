@@ -1,0 +1,7 @@
+out vec2 vUv;
+
+// One triangle that covers the screen, on the far plane.
+void main() {
+    vUv = vec2(gl_VertexID & 2, (gl_VertexID & 1) * 2);
+    gl_Position = vec4(vUv * 2.0 - 1.0, 1.0, 1.0);
+}

@@ -1,0 +1,12 @@
+#ifdef CUTOUT
+in vec2 vUv;
+
+uniform vec4 uMaterial[3];
+uniform sampler2D uPicture;
+#endif
+
+void main() {
+#ifdef CUTOUT
+    if (texture(uPicture, vUv * uMaterial[2].xy).a < uMaterial[2].w) discard;
+#endif
+}

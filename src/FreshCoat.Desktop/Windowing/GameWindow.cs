@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using FreshCoat.Desktop.Rendering;
+
+namespace FreshCoat.Desktop.Windowing;
+
+/// <summary>A window that shows a run of the engine and feeds it input; it may outlive several runs.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly WindowEvents _events;
+
+    /// <inheritdoc cref="Window(PixelSize)"/>
+    public GameWindow(PixelSize size)
+    {
+        Window = new Window(size);
+        Renderer = new Renderer(Window.Gl);
+        _events = new WindowEvents(Window);
+    }
+
+    public Window Window { get; }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>While false, frames of the run are not drawn and cost the window nothing.</summary>
+    public bool Draws { get; set; } = true;
+
+    /// <summary>From now on each step of the run is drawn, whoever makes the step.</summary>
+    public void Show(Runtime runtime)
+    {
+        MeasureDisplay();
+        runtime.Drawing += Draw;
+    }
+
+    /// <summary>Steps a run that is being shown, in real time and under its frame-rate cap, until it asks to quit.</summary>
+    public void Run(Runtime runtime, CancellationToken stop, Action? afterFrame = null)
+    {
+        var pacer = new FramePacer();
+        while (!runtime.QuitRequested && !stop.IsCancellationRequested)
+        {
+            var seconds = pacer.WaitForFrame(Display.Current.FrameRateCap);
+            _events.Pump();
+            MeasureDisplay();
+            runtime.Step(seconds);
+            _events.FollowCapture();
+            afterFrame?.Invoke();
+        }
+    }
+
+    /// <summary>The run as it looks now, with every photograph on screen developed; no game time passes.</summary>
+    public PaintedTexture Capture()
+    {
+        do
+            Renderer.DrawFrame(Window.Size);
+        while (Renderer.AwaitsPhotographs);
+        return Renderer.Capture();
+    }
+
+    /// <summary>Times a clear and a swap, the unit in which the speed of drawing is stated.</summary>
+    public TimeSpan TimeBareFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Renderer.DrawNothing(Window.Size);
+        Window.Present();
+        return Stopwatch.GetElapsedTime(start);
+    }
+
+    public void Dispose() => Window.Dispose();
+
+    private void MeasureDisplay() => (Display.Current.Width, Display.Current.Height) = Window.Size;
+
+    private void Draw()
+    {
+        if (!Draws)
+            return;
+        Log.Guard(this, static self => self.Renderer.DrawFrame(new PixelSize(Display.Current.Width, Display.Current.Height)));
+        Window.Present();
+    }
+}

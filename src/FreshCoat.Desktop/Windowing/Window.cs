@@ -1,0 +1,102 @@
+using FreshCoat.Desktop.Rendering;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace FreshCoat.Desktop.Windowing;
+
+/// <summary>The game's window with its OpenGL 3.3 context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Fresh Coat";
+
+    private const string NoDisplay =
+        "Fresh Coat cannot open a window: start it from a graphical desktop, or set DISPLAY to a running X server.";
+
+    private const string NoOpenGl =
+        "Fresh Coat needs OpenGL 3.3: install or update your graphics driver (on Linux, Mesa will do) and start it again.";
+
+    private readonly SDL_Window* _handle;
+    private readonly SDL_GLContextState* _context;
+
+    /// <param name="size">In the desktop's points, each of which may be several pixels.</param>
+    /// <exception cref="CannotRunException">There is no display, or no OpenGL 3.3.</exception>
+    public Window(PixelSize size)
+    {
+        NativeHeap.KeepFreedMemory();
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // Without a display SDL falls back on drivers that show nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw Failure(NoDisplay);
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        _handle = SDL_CreateWindow(Title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
+        if (_context is null)
+            throw Failure(NoOpenGl);
+
+        SDL_SetWindowMinimumSize(_handle, Smallest.Width, Smallest.Height);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public static PixelSize Usual => new(1280, 720);
+
+    public static PixelSize Smallest => new(320, 180);
+
+    public GL Gl { get; }
+
+    /// <summary>The size of the picture, in real pixels.</summary>
+    public PixelSize Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_handle, &width, &height);
+            return new PixelSize(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public float PixelsInAPoint => SDL_GetWindowPixelDensity(_handle);
+
+    /// <summary>Full screen covers the desktop as it is; the monitor's mode never changes.</summary>
+    public bool IsFullScreen
+    {
+        get => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+        set => SDL_SetWindowFullscreen(_handle, value);
+    }
+
+    /// <summary>Hides and holds the pointer; when let go it is back where <paramref name="point"/> says.</summary>
+    public void CapturePointer(bool isCaptured, Vector2 point)
+    {
+        if (isCaptured == SDL_GetWindowRelativeMouseMode(_handle))
+            return;
+        if (!isCaptured)
+            SDL_WarpMouseInWindow(_handle, point.X, point.Y);
+        SDL_SetWindowRelativeMouseMode(_handle, isCaptured);
+    }
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(_handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private CannotRunException Failure(string sentence)
+    {
+        var failure = new CannotRunException(sentence, new InvalidOperationException(SDL_GetError()));
+        Dispose();
+        return failure;
+    }
+}
