@@ -1,0 +1,62 @@
+using FreshCoat.Game.Career.Locations;
+using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Persistence;
+using FreshCoat.Game.Framework.Util;
+using FreshCoat.Game.Player.View;
+
+namespace FreshCoat.Game.Framework.Flow;
+
+/// <summary>Owns the world model and fixes the order in which a location is built, driven and torn down.</summary>
+public sealed class GlobalWorldController : Component
+{
+    private GlobalEntityManager? _entityManager;
+    private GameLocationsManager? _locations;
+
+    public static GlobalWorldController Instance => Singleton<GlobalWorldController>.Instance;
+
+    public LevelManager LevelManager { get; } = new();
+
+    public GlobalEntityManager EntityManager => _entityManager ?? throw NotInitialized();
+
+    public GameLocationsManager GameLocationManager => _locations ?? throw NotInitialized();
+
+    public void Initialize()
+    {
+        _entityManager = new GlobalEntityManager(this);
+        _locations = new GameLocationsManager();
+        Owner.Add(LevelManager).Initialize();
+        Singleton<GlobalWorldController>.Instance = this;
+    }
+
+    public void ManualUpdate(float deltaTime)
+    {
+        LevelManager.ManualUpdate(deltaTime);
+        _entityManager?.ManualUpdate(deltaTime);
+    }
+
+    public GameLocation GetCurrentPlayerLocation() =>
+        EntityManager.PlayerController.CurrentLocation ?? throw new InvalidOperationException("The player is nowhere yet.");
+
+    public void OnLocalLevelLoaded()
+    {
+        var player = EntityManager.PlayerController;
+        LevelManager.OnLocationLoad();
+        player.CurrentLocationManager.ClearLastLocationIfNeeded();
+        if (player.CurrentLocationManager.CurrentLocationType == LocationType.Work)
+            player.CurrentLocationManager.PlayerQuestManager.CreateQuestFromSaveData();
+
+        LevelManager.GameplayManager.RestoreFromSaveData();
+        player.CurrentLocationManager.UpdateLocationDataAfterLevelRestore();
+        EventBus.Instance.Publish(Topic.LevelStateEvents, "OnLoadFinished");
+        EventBus.Instance.Publish(Topic.SaveGame, SaveLoadManager.EnableAutoSave);
+    }
+
+    public void OnLocalLevelUnload()
+    {
+        EventBus.Instance.Publish(Topic.SaveGame, SaveLoadManager.DisableAutoSave);
+        EventBus.Instance.Publish(Topic.SaveGame, SaveLoadManager.SaveGameSync);
+        LevelManager.OnLocationUnload();
+    }
+
+    private static InvalidOperationException NotInitialized() => new("The world has not been initialised.");
+}

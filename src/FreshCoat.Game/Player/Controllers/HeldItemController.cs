@@ -1,0 +1,42 @@
+using FreshCoat.Game.Framework.Resources;
+using FreshCoat.Game.Player.Tools;
+
+namespace FreshCoat.Game.Player.Controllers;
+
+/// <summary>An item controller that puts the held item's model into the hands, and pools it between uses.</summary>
+public abstract class HeldItemController<TModel> : BaseItemController where TModel : ToolBaseController
+{
+    private TModel? _model;
+
+    /// <summary>The model in the hands; there is one only while the controller is active.</summary>
+    public TModel Tool => _model ?? throw new InvalidOperationException($"The {GetType().Name} is not active.");
+
+    protected bool IsHolding => _model is not null;
+
+    private string ModelName => SelectedItem.Item.PrefabsProperties.InHandPrefab;
+
+    protected override void OnActivate()
+    {
+        HandsController.ItemController = this;
+        _model = GetToolModel();
+    }
+
+    protected override void OnDeactivate()
+    {
+        PoolController.Push(ModelName, Tool, changeTransformParent: false);
+        _model = null;
+    }
+
+    private TModel GetToolModel()
+    {
+        if (PoolController.Pop(ModelName) is TModel pooled)
+            return pooled;
+
+        var model = AssetResourcesManager
+                .InstantiateFromReferenceTransformSaving(ModelName, HandsController.WeaponPlacer)?.Find<TModel>()
+            ?? throw new InvalidOperationException($"The template \"{ModelName}\" is no {typeof(TModel).Name}.");
+        model.Initialize();
+        model.OnObjectGetFromPull();
+        return model;
+    }
+}

@@ -1,0 +1,52 @@
+using FreshCoat.Game.Player.Hud;
+using FreshCoat.Game.Player.Tools;
+
+namespace FreshCoat.Game.Player.Controllers;
+
+/// <summary>The controller of a hand tool: raise it, then idle and work as the use button says.</summary>
+public abstract class ToolItemController<TTool> : HeldItemController<TTool>, IToolWielder
+    where TTool : AimedToolController
+{
+    protected ToolItemController()
+    {
+        IdleState = new ToolIdleState(this);
+        EnterState = new ToolEnterState(() => ActionFsm.GoTo(IdleState));
+        ActionState = StateThatPlays(HandsController.Action);
+    }
+
+    public ItemControllerState EnterState { get; }
+
+    public ItemControllerState IdleState { get; }
+
+    public ItemControllerState ActionState { get; }
+
+    AimedToolController IToolWielder.Tool => Tool;
+
+    protected sealed override PlayerControlsMode ControlsMode => PlayerControlsMode.MeleeItem;
+
+    void IToolWielder.StartUse()
+    {
+        if (ChooseAction() is { } state)
+            ActionFsm.GoTo(state);
+    }
+
+    void IToolWielder.Rest() => ActionFsm.GoTo(IdleState);
+
+    /// <summary>The state that a press of the use button leads to; null when the tool has nothing to work on.</summary>
+    protected virtual ItemControllerState? ChooseAction() => ActionState;
+
+    /// <summary>Makes a working state whose motion is the rig's clip of that trigger.</summary>
+    protected ItemControllerState StateThatPlays(string trigger) => new ToolActionState(this, trigger);
+
+    protected sealed override void OnActivate()
+    {
+        if (!ShowsHints)
+            ToolBaseController.ShowHint(false);
+        base.OnActivate();
+        Tool.SetSelectedItem(SelectedItem.Item);
+        ActionFsm.GoTo(EnterState);
+    }
+
+    // A tool without hints of its own would leave the previous tool's on the screen.
+    private static bool ShowsHints => typeof(TTool).IsAssignableTo(typeof(TargetingToolController));
+}

@@ -1,0 +1,21 @@
+using FreshCoat.Game.Player.Controllers;
+
+namespace FreshCoat.Game.World.Interactives;
+
+/// <summary>A stain on a wall or a floor, which the mop removes.</summary>
+public sealed class DirtySpotInteractive() : MessInteractive(BaseItemController.MopHands, "ui-hint_clean_up", 2)
+{
+    private DirtySpotSaveModel _saveModel = new("", "", default, Vector3.One);
+    private string _roomId = "";
+
+    public void Initialize(string surfaceId, string prefabName, string roomId) =>
+        SetSaveModel(new DirtySpotSaveModel(surfaceId, prefabName, Owner.GetSavedPose(), Owner.LocalScale), roomId);
+
+    public void SetSaveModel(DirtySpotSaveModel record, string roomId) => (_saveModel, _roomId) = (record, roomId);
+
+    public DirtySpotSaveModel GetSaveModel() => _saveModel;
+
+    public string GetParentRoomId() => _roomId;
+
+    public override void FinishInteract() => AnnounceAndDestroy("DestroyDirtySpot");
+}

@@ -1,0 +1,134 @@
+using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Util;
+using FreshCoat.Game.Items.Templates;
+using FreshCoat.Game.Player.Controllers;
+using FreshCoat.Game.World.House;
+using FreshCoat.Game.World.Interactives;
+
+namespace FreshCoat.Game.World.Placeables;
+
+/// <summary>An item that stands in the location, which empty hands can move and the sale terminal can sell.</summary>
+public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorldInteractiveObject, ISaleObject
+{
+    /// <summary>Seconds of holding the use button that start move mode.</summary>
+    public const float MoveInteractTime = 1;
+
+    private const float ResaleShare = 0.8f;
+
+    private int _defaultLayer;
+
+    /// <summary>The material slots that are tinted in move mode.</summary>
+    public IReadOnlyList<MaterialLink> MaterialsToColor { get; set; } = [];
+
+    public Color MovedTemplateColor { get; init; } = new(0, 1, 0);
+
+    public ItemBase MainItem { get; private set; } = ItemBase.ItemBaseNull;
+
+    /// <summary>The room it was placed in; none in the yard.</summary>
+    public RoomController? ParentRoomController { get; private set; }
+
+    /// <summary>Placed free of charge for a job, and so worth nothing when sold.</summary>
+    public bool IsFree { get; private set; }
+
+    public bool IsMovingNow { get; private set; }
+
+    public virtual int InteractiveType => IsMovingNow ? BaseItemController.NotInteractive : BaseItemController.EmptyHands;
+
+    public int Price => GetCurrentPrice();
+
+    private protected WorkTimer Timer { get; } = new();
+
+    private protected string RoomId => ParentRoomController?.UniqueId ?? "";
+
+    public virtual void Initialize(ItemBase item, bool isFree, RoomController? room = null)
+    {
+        (MainItem, IsFree, ParentRoomController, _defaultLayer) = (item, isFree, room, Owner.Layer);
+        foreach (var link in MaterialsToColor)
+            link.SaveSharedMaterial();
+    }
+
+    public int GetCurrentPrice() => IsFree ? 0 : (int)MathF.Round(MainItem.BaseProperties.ShopPrice * ResaleShare);
+
+    public bool Sell()
+    {
+        Announce(PlacedItemUpdateType.Removed);
+        AnnounceToHouse("ItemRemoved");
+        Owner.Destroy();
+        return true;
+    }
+
+    public virtual string GetHint(int interactionType) => "ui-hint_move_item";
+
+    public virtual void StartInteract(float coefficient, int interactionType, ItemBase? data) => Timer.Start(MoveInteractTime);
+
+    public virtual float Interact(float deltaTime) => Timer.Advance(deltaTime);
+
+    public void CancelInteract() { }
+
+    /// <summary>Enters move mode: the item stays where it is, out of the rays' way, while a preview finds its new place.</summary>
+    public virtual void FinishInteract()
+    {
+        IsMovingNow = true;
+        SetLayer(Layers.IgnoredByRays);
+        SetMaterialColor(MovedTemplateColor);
+        EventBus.Instance.Publish(Topic.CustomItemControllerEvents, moveMessageName, this);
+    }
+
+    /// <summary>Ends a move at a new pose.</summary>
+    public void PlaceAt(Vector3 position, Vector3 eulerAngles)
+    {
+        (Owner.Position, Owner.Euler) = (position, eulerAngles);
+        Announce(PlacedItemUpdateType.Moved);
+        CancelMove();
+    }
+
+    public void CancelMove()
+    {
+        if (!IsMovingNow)
+            return;
+
+        IsMovingNow = false;
+        SetLayer(_defaultLayer);
+        foreach (var link in MaterialsToColor)
+            link.ResetToSharedMaterial();
+    }
+
+    public void SetMaterialColor(Color color)
+    {
+        foreach (var link in MaterialsToColor)
+            link.GetInstanceMaterial().Color = color;
+    }
+
+    internal void AnnouncePlaced()
+    {
+        Announce(PlacedItemUpdateType.Placed);
+        AnnounceToHouse("ItemPlacedInRoom");
+    }
+
+    /// <summary>Tells the family's manager what happened to the item.</summary>
+    protected abstract void Announce(PlacedItemUpdateType update);
+
+    protected virtual void AnnounceToHouse(string messageName) =>
+        EventBus.Instance.Publish(Topic.HouseEvents, messageName, RoomId);
+
+    // A grass blocker keeps its layer, or grass would grow through an item that has once been moved.
+    private void SetLayer(int layer)
+    {
+        foreach (var node in Owner.Tree().Where(node => node.Layer != Layers.GrassBlockers))
+            node.Layer = layer;
+    }
+}
+
+/// <summary>A placed item together with the kind of record that it is saved in.</summary>
+public abstract class PlacedItem<TRecord>(string moveMessageName) : PlacedItem(moveMessageName)
+    where TRecord : PlacedItemSaveModel, new()
+{
+    public virtual void RestoreFromSaveModel(TRecord record, RoomController? room = null)
+    {
+        Initialize(record.Item, record.IsFree, room);
+        (Owner.Position, Owner.Euler) = record.Pose;
+    }
+
+    public virtual TRecord GetSaveModel() =>
+        new() { Item = MainItem, IsFree = IsFree, ParentRoomId = RoomId, Pose = new SavedPose(Owner.Position, Owner.Euler) };
+}
