@@ -1,4 +1,5 @@
 using FreshCoat.Content.Languages;
+using FreshCoat.Content.Models.Player;
 using FreshCoat.Content.Screens.Kit;
 using FreshCoat.Content.Screens.Shop;
 using FreshCoat.Content.Screens.Slots;
@@ -23,6 +24,7 @@ public static class GameContent
             File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, ReferencesManager.ArchiveName)));
         LanguageFiles.Register();
         Drawings.Register();
+        PlayerModels.Register();
         ShopTemplates.Register();
         SlotTemplates.Register();
     }

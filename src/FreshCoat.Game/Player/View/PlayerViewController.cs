@@ -2,6 +2,7 @@ using FreshCoat.Game.Career;
 using FreshCoat.Game.Career.Locations;
 using FreshCoat.Game.Career.Work;
 using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Framework.Ui;
 using FreshCoat.Game.Player.Controllers;
 
@@ -50,7 +51,8 @@ public sealed class PlayerViewController : Component, IModelViewSubscriber
     }
 
     /// <summary>Stands the avatar on the location's entrance; it keeps facing the way it did.</summary>
-    public void PlaceOnDefaultPosition() => Owner.Position = GlobalPlayer.CurrentLocation?.RespawnPosition ?? Owner.Position;
+    public void PlaceOnDefaultPosition() => Owner.Position =
+        GlobalWorldController.Instance.GameLocationManager.CurrentLocation?.RespawnPosition ?? Owner.Position;
 
     public void OnNewMessage(IModelViewEventBroadcaster model, string type, object? body)
     {

@@ -1,0 +1,116 @@
+using FreshCoat.Content.Kit;
+using FreshCoat.Game.Player.Tools;
+
+namespace FreshCoat.Content.Models.Player;
+
+/// <summary>The paint roller, the putty knife, the wallpaper and the tile as they are held.</summary>
+internal static class DecoratingGear
+{
+    public const string RollerSpinNode = "Spin";
+    public const float TileSize = 0.17f;
+
+    private const float AxleHeight = 0.215f;
+    private const float TileThickness = 0.009f;
+
+    /// <summary>A finish is shown smaller than on a wall, so that its pattern can be seen in the hand.</summary>
+    private const float SampleShrink = 2;
+
+    private static readonly Material Plaster = Palette.Stone(Color.Hex(0xF2EEE4));
+
+    private static readonly Material Fleece = new("Fleece")
+    {
+        Texture = Textures.Computed(128, (u, v) => Color.Grey(0.8f + 0.08f * Noise.Cloud(u, v, 6) + 0.14f * Noise.Smooth(u, v, 40, 40))),
+        Tiling = new Vector2(1 / 0.069f),
+        Gloss = 0.2f,
+    };
+
+    public static Model Trowel => field ??= Handles.Short(Handles.Orange)
+        .Add(Palette.Steel, Shape.Curve(0.0042f, [new(0, 0.08f, 0), new(0, 0.098f, -0.002f), new(0, 0.106f, -0.018f), new(0, 0.125f, -0.023f)]))
+        .Add(Palette.Steel, Shape.Extrude([(0, 0.10f), (0.036f, 0.115f), (0.034f, 0.15f), (0.008f, 0.225f), (-0.008f, 0.225f), (-0.034f, 0.15f), (-0.036f, 0.115f)], 0.002f).At(z: -0.026f));
+
+    private static Model RollerFrame => field ??= Handles.Short(Handles.Red)
+        .Add(Palette.Steel, Shape.Tube(0.004f, Bent(new(0, 0.08f, 0), new(0, 0.125f, 0), new(-0.112f, 0.15f, 0), new(-0.112f, AxleHeight, 0), new(0, AxleHeight, 0)), sides: 10))
+        .Add(Handles.Red, Shape.Cylinder(0.014f, 0.19f, bevel: 0.004f).Centered().Turned(z: 90).At(y: AxleHeight));
+
+    private static Mesh RollerSleeve => field ??= Shape.Lathe(
+        [(0.008f, -0.088f), (0.017f, -0.09f), (0.021f, -0.087f), (0.022f, -0.08f), (0.022f, 0.08f), (0.021f, 0.087f), (0.017f, 0.09f), (0.008f, 0.088f)], 24)
+        .Turned(z: 90).Mesh;
+
+    private static Model Knife => field ??= Handles.Short(Handles.Teal)
+        .Add(Palette.Steel, Shape.Extrude(
+            [(-0.011f, 0.08f), (0.011f, 0.08f), (0.014f, 0.098f), (0.026f, 0.116f), (0.041f, 0.14f), (0.046f, 0.19f), (-0.046f, 0.19f), (-0.041f, 0.14f), (-0.026f, 0.116f), (-0.014f, 0.098f)],
+            0.0024f, bevel: 0.0008f))
+        .Add(Handles.Teal, Shape.Extrude([(-0.012f, 0.07f), (0.012f, 0.07f), (0.02f, 0.108f), (-0.02f, 0.108f)], 0.012f, bevel: 0.003f))
+        .Add(Palette.Brass, Shape.Ball(0.003f, sides: 8).At(0.008f, 0.099f, 0.0055f).MirroredX());
+
+    private static Mesh Dollop => field ??= Shape.Ball(0.03f, sides: 20).Roughened(0.0022f).Stretched(1.25f, 0.75f, 0.42f).At(y: 0.164f, z: 0.009f).Mesh;
+
+    private static Model Roll => field ??= new Model()
+        .Add(Palette.Sheet(Color.White), Paper(inset: 0))
+        .Add(Palette.Matt(Hues.Cream), Paper(inset: 0.0008f), Shape.Lathe([(0.025f, 0.249f), (0.012f, 0.249f), (0.012f, 0.15f)]))
+        .Add(Palette.Matt(Hues.Tan), Shape.Ring(0.012f, 0.003f).At(y: 0.25f), Shape.Ring(0.019f, 0.001f).At(y: 0.249f));
+
+    private static Model TileModel => field ??= new Model()
+        .Add(Palette.Porcelain, Sample(Shape.Box(TileSize, TileSize, TileThickness, bevel: 0.002f).Projected().Centered()))
+        .Add(Palette.Stone(Hues.Terracotta), Shape.Box(TileSize - 0.006f, TileSize - 0.006f, 0.002f, bevel: 0).Centered().At(z: -TileThickness / 2));
+
+    /// <summary>Combed ridges, a metre long until they are scaled.</summary>
+    private static Model Adhesive => field ??= new Model().Add(Plaster, Shape.Rod(default, Direction.Forward, 0.005f, sides: 6).Row(11, x: 0.0125f));
+
+    public static SceneObject PaintRoller()
+    {
+        var sleeve = new MeshView(RollerSleeve, Fleece);
+        var spin = new SceneObject(RollerSpinNode) { LocalPosition = Direction.Up * AxleHeight };
+        return RollerFrame.ToObject("Paint roller").Holding(spin.Holding(new SceneObject("Sleeve").With(sleeve)))
+            .With(new PaintRollerToolController { RollerMeshRenderer = sleeve });
+    }
+
+    public static SceneObject PuttyKnife()
+    {
+        var putty = new MeshView(Dollop, Plaster);
+        return Knife.ToObject("Putty knife").With(putty, new PuttyKnifeToolController { KnifePuttyMeshRenderer = putty });
+    }
+
+    public static SceneObject Wallpaper() => Roll.ToObject("Wallpaper").With(new WallpaperToolController());
+
+    public static SceneObject Tile()
+    {
+        var adhesive = Adhesive.ToObject("Adhesive");
+        (adhesive.LocalPosition, adhesive.LocalEuler) = (new(0, -0.07f, -TileThickness / 2 - 0.001f), new(-90, 0, 0));
+        (adhesive.LocalScale, adhesive.Active) = (new(1, 1, 0.001f), false);
+        return TileModel.ToObject("Tile").Holding(adhesive).With(new TileToolController { TilePuttyTransform = adhesive });
+    }
+
+    private static Shape Sample(Shape shape) => shape.Mapped(vertex => vertex with { Uv = vertex.Uv * SampleShrink });
+
+    /// <summary>Once around the roll, then a loose end that curls; with an inset it is the paper's back.</summary>
+    private static Shape Paper(float inset)
+    {
+        const int Rolled = 20, Loose = 12;
+        var builder = new MeshBuilder();
+        builder.Grid(Rolled + Loose + 1, 2, (step, end) =>
+        {
+            var length = step <= Rolled ? 0.157f * (step / (float)Rolled - 1) : 0.15f * (step - Rolled) / Loose;
+            var outwards = Vector3.Cross(Along(length + 1e-3f) - Along(length), Direction.Up).Unit();
+            var point = Along(length) - outwards * inset + Direction.Up * (end * 0.33f - 0.08f);
+            return new Vertex(point, inset > 0 ? -outwards : outwards, new Vector2(-length, point.Y));
+        });
+        return Sample(builder.ToShape());
+
+        static Vector3 Along(float length) => length <= 0
+            ? new Vector3(MathF.Sin(length / 0.025f), 0, MathF.Cos(length / 0.025f)) * (0.026f + length * 0.006f)
+            : new Vector3(length, 0, 0.026f - 0.9f * length * length - 5 * length * length * length);
+    }
+
+    /// <summary>A path with its corners rounded, as a wire is bent.</summary>
+    private static Vector3[] Bent(params Vector3[] corners) =>
+    [
+        corners[0],
+        .. Enumerable.Range(1, corners.Length - 2).SelectMany(i => Enumerable.Range(0, 5).Select(step =>
+        {
+            var (corner, t) = (corners[i], step / 4f);
+            return corner + 0.014f * ((corners[i - 1] - corner).Unit() * (1 - t) * (1 - t) + (corners[i + 1] - corner).Unit() * t * t);
+        })),
+        corners[^1],
+    ];
+}
