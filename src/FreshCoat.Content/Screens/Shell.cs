@@ -1,5 +1,6 @@
 using FreshCoat.Content.Screens.Dialogs;
 using FreshCoat.Content.Screens.Kit;
+using FreshCoat.Content.Screens.Pda;
 using FreshCoat.Engine.Ui;
 using FreshCoat.Game.Career.Screens;
 using FreshCoat.Game.Framework.Ui;
@@ -21,6 +22,17 @@ public static class Shell
         Add("ConfirmDialogView", CommonDialogs.Confirm);
         Add("ErrorsLogPanel", CommonDialogs.ErrorsLog);
         Add("TutorialDialogView", HelpCard.Build);
+        Add("Loader", LoaderPanel.Build);
+        Add("PlayerPdaPanel", Tablet.Build);
+        Add("SettingsView", SettingsPage.Build);
+        Add("RealtyView", Lists.Houses);
+        Add("RealtyItemView", Lists.HouseRow);
+        Add("WorkQuestsView", Lists.Jobs);
+        Add("WorkQuestItemView", Lists.JobRow);
+        Add("HouseInteractionDialogView", OfferDialogs.House);
+        Add("WorkInteractionDialogView", OfferDialogs.Job);
+        Add("LeavingWorkDialogView", OfferDialogs.LeaveJob);
+        Add("PlayerRealtyHelperDialogView", ServicesDialog.Build);
     }
 
     public static SceneObject UiRoot()

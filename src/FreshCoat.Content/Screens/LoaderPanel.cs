@@ -1,0 +1,68 @@
+using FreshCoat.Content.Screens.Dialogs;
+using FreshCoat.Content.Screens.Kit;
+using FreshCoat.Engine.Ui;
+using FreshCoat.Game.Career.Screens;
+using FreshCoat.Game.Framework.Ui;
+using static FreshCoat.Content.Screens.Kit.Widgets;
+
+namespace FreshCoat.Content.Screens;
+
+/// <summary>The title picture with its progress bar, a tip, the version and the two buttons of the first start.</summary>
+internal static class LoaderPanel
+{
+    // During a trip the loader lies over the HUD and the PDA.
+    private const int Depth = 500;
+
+    public static Widget Build()
+    {
+        var content = Layer(
+            "Content",
+            Backdrop(),
+            Logo().At(-490, 250),
+            Body("loader-tagline").InBold().OneLine().Sized(700, 50).At(-520, 20),
+            Row(
+                Space.Medium,
+                TextButton("loader-new_game", 320, icon: "sparkles").As(out var newGame),
+                TextButton("loader-reset_settings", 380, ButtonLook.Paper, "settings").As(out var reset)).At(-520, -90),
+            Footer(out var bar),
+            Caption().OverWorld().Aligned(Spot.Right).Sized(200, 36).Pinned(Spot.BottomRight, -Space.Medium, Space.Small)
+                .As(out var version).With(new UiGameVersionLabel { VersionLabel = version }));
+        return Layer("Loader", content).Set(w => w.Depth = Depth).With(new LoaderScreen
+        {
+            MainRoot = content.Owner,
+            LoaderContent = content.Owner,
+            LoadingBar = bar,
+            StartNewGameButton = newGame.Owner,
+            ResetSettingsButton = reset.Owner,
+        });
+    }
+
+    /// <summary>The title picture over the whole window. It keeps its scale unless the window is too large for that.</summary>
+    public static Widget Backdrop(Color? tint = null)
+    {
+        var picture = Image(0, 0, "loader").Tinted(tint ?? Color.White).Set(sprite => sprite.Fit = PictureFit.Crop);
+        picture.UseNaturalSize();
+        var natural = picture.Size;
+        var window = Layer("Backdrop", picture).Blocking();
+        window.Resized += () => picture.Size = Vector2.Max(natural, window.Size);
+        return window;
+    }
+
+    private static Widget Logo() => Image(860, 420, "logo").Holding(
+        Title().InBold().OneLine().Tinted(Theme.Paper).Sized(620, 190).At(-36, 26).Set(title =>
+        {
+            (title.Text, title.FontSize) = ("Fresh Coat", 124);
+            title.Owner.LocalEuler = new Vector3(0, 0, 3);
+        }));
+
+    private static Widget Footer(out UiProgressBarController bar)
+    {
+        var track = ProgressBar(0, Space.Small, out var fill).FromBottom(Space.Medium, Space.Small, Space.Large, Space.Large);
+        bar = new UiProgressBarController { MainRoot = track.Owner, FillSprite = fill };
+        return Card(1440, 148, Space.Large).Pinned(Spot.Bottom, y: Space.Large).Holding(
+            DialogFrame.Badge("star", 72, Theme.Accent).Pinned(Spot.TopLeft, Space.Large, -20),
+            Body().Aligned(Spot.Left).Stretched(128, Space.Small, Space.Large, 52).As(out var tip)
+                .With(new TipTextController { TipText = tip }),
+            track.With(bar));
+    }
+}
