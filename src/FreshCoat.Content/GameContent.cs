@@ -1,4 +1,7 @@
 using FreshCoat.Content.Languages;
+using FreshCoat.Content.Locations;
+using FreshCoat.Content.Materials;
+using FreshCoat.Content.Models.Mess;
 using FreshCoat.Content.Models.Player;
 using FreshCoat.Content.Screens.Kit;
 using FreshCoat.Content.Screens.Shop;
@@ -24,6 +27,9 @@ public static class GameContent
             File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, ReferencesManager.ArchiveName)));
         LanguageFiles.Register();
         Drawings.Register();
+        Finishes.Register();
+        MessTemplates.Register();
+        Sites.Register();
         PlayerModels.Register();
         ShopTemplates.Register();
         SlotTemplates.Register();

@@ -19,6 +19,9 @@ public sealed class Model
     /// <summary>The boxes that were declared solid, or else the bounds.</summary>
     public IReadOnlyList<Box> Solids => _solids.Count > 0 ? _solids : [Bounds];
 
+    /// <summary>Only the boxes that were declared solid.</summary>
+    public IReadOnlyList<Box> DeclaredSolids => _solids;
+
     public int TriangleCount => _parts.Sum(part => part.Shape.Mesh.TriangleCount);
 
     public Model Add(Material material, params IEnumerable<Shape> shapes)

@@ -1,0 +1,66 @@
+using FreshCoat.Content.Kit;
+using FreshCoat.Game.Framework.Util;
+using FreshCoat.Game.World.Outside;
+
+namespace FreshCoat.Content.Locations.Outside;
+
+/// <summary>The cars that pass in the street. Their sides are drawn with the nose towards +x.</summary>
+internal static class Cars
+{
+    private const float Width = 1.7f;
+    private const float WheelRadius = 0.33f;
+
+    private static readonly Lazy<Model> Hatchback = new(() => Body(
+        length: 3.9f, axle: 1.2f, waist: [(1.95f, 0.72f), (1.75f, 0.88f), (0.95f, 0.98f), (-1.85f, 1), (-1.95f, 0.8f)],
+        cabin: [(1, 0.96f), (0.35f, 1.46f), (-1.3f, 1.48f), (-1.8f, 0.96f)], pillars: [-0.3f]));
+
+    private static readonly Lazy<Model> Van = new(() => Body(
+        length: 4.5f, axle: 1.4f, waist: [(2.25f, 0.9f), (2.1f, 1.12f), (1.6f, 1.2f), (-2.2f, 1.2f), (-2.25f, 1)],
+        cabin: [(1.65f, 1.18f), (1.2f, 1.88f), (-2.05f, 1.9f), (-2.17f, 1.18f)], pillars: [0.35f, -0.85f]));
+
+    private static readonly Lazy<Model> Wheel = new(() => new Model()
+        .Add(Palette.Rubber, Shape.Cylinder(WheelRadius, 0.22f, bevel: 0.04f, sides: 14).Centered().Turned(x: 90))
+        .Add(Palette.Steel, (Shape.Cylinder(0.07f, 0.24f, sides: 8) + Shape.Box(0.07f, 0.235f, 0.17f, bevel: 0).Around(5, 0.13f))
+            .At(y: -0.12f).Turned(x: 90)));
+
+    public static void Register()
+    {
+        Assets.AddTemplate("Templates/CarPrefab", () => Car(Hatchback.Value, axle: 1.2f));
+        Assets.AddTemplate("Templates/BrumtaverPrefab", () => Car(Van.Value, axle: 1.4f));
+    }
+
+    private static SceneObject Car(Model body, float axle)
+    {
+        var car = body.ToObject("Car");
+        var wheels = Enumerable.Range(0, 4).Select(i => car.AddChild(Wheel.Value.ToObject("Wheel"))).ToList();
+        foreach (var (i, wheel) in wheels.Index())
+        {
+            wheel.LocalPosition = new Vector3((i % 2 - 0.5f) * (Width - 0.2f), WheelRadius, i < 2 ? axle : -axle);
+            wheel.LocalEuler = new Vector3(0, 90, 0);
+        }
+
+        return car.With(new CarController { BodyMaterialLink = new MaterialLink(car.Require<MeshView>(), 0), Wheels = wheels });
+    }
+
+    private static Model Body(float length, float axle, (float X, float Y)[] waist, (float X, float Y)[] cabin, float[] pillars)
+    {
+        var (end, top) = (length / 2, cabin[1].Y);
+        Vector3 Corner(int i) => new(cabin[i].X, cabin[i].Y, Width / 2 - 0.1f);
+        return new Model()
+            .Add(Palette.Glaze(Color.White),
+                Shape.Extrude([(-end, 0.3f), .. Arch(-axle), .. Arch(axle), (end, 0.3f), .. waist], Width, bevel: 0.05f),
+                Shape.Rounded(cabin[1].X - cabin[2].X + 0.2f, 0.09f, Width - 0.1f, 0.04f).At((cabin[1].X + cabin[2].X) / 2, top - 0.02f),
+                Shape.Join(pillars.Select(x => Shape.Rod(Corner(0) with { X = x }, Corner(1) with { X = x }, 0.05f, 4))).MirroredZ(),
+                (Shape.Rod(Corner(0), Corner(1), 0.05f, 6) + Shape.Rod(Corner(2), Corner(3), 0.07f, 6)).MirroredZ(),
+                Shape.Box(0.08f, 0.1f, 0.16f).At(cabin[0].X - 0.2f, cabin[0].Y + 0.04f, Width / 2 + 0.04f).MirroredZ())
+            .Add(Palette.Glaze(Color.Hex(0x3C5568)), Shape.Extrude(cabin, Width - 0.18f))
+            .Add(Palette.Iron, Shape.Box(0.16f, 0.16f, Width, 0.04f).At(end, 0.32f).MirroredX(), Shape.Box(0.03f, 0.14f, 0.7f).At(end, 0.55f),
+                Shape.Box(length - 0.3f, 0.5f, Width - 0.5f, bevel: 0).At(y: 0.24f),
+                Shape.Box(0.16f, 0.03f, Width + 0.03f, bevel: 0).At(pillars[0] + 0.2f, cabin[0].Y - 0.16f))
+            .Add(Palette.Porcelain, Shape.Cylinder(0.1f, 0.05f, sides: 10).Turned(z: -90).At(end - 0.02f, 0.62f, 0.58f).MirroredZ())
+            .Add(Palette.Glaze(Hues.Red), Shape.Box(0.05f, 0.14f, 0.26f).At(-end, 0.62f, 0.62f).MirroredZ())
+            .Turned(y: -90);
+
+        static (float, float)[] Arch(float x) => Outline.Arc(x, 0.3f, WheelRadius + 0.1f, from: 180, to: 0);
+    }
+}

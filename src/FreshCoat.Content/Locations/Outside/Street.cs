@@ -1,0 +1,70 @@
+using FreshCoat.Content.Kit;
+using FreshCoat.Content.Locations.Building;
+using FreshCoat.Content.Locations.Plans;
+using FreshCoat.Content.Materials;
+
+namespace FreshCoat.Content.Locations.Outside;
+
+/// <summary>The road past a plot, which ends in a cross street on either side, and the land out to the horizon.</summary>
+internal sealed class Street(Box plot)
+{
+    private const float Pavement = 2;
+    private const float Lane = 3;
+    private const float RoadLevel = -0.1f;
+    private const float ToCrossStreets = 48;
+    private const float CrossStreetReach = 60;
+
+    /// <summary>The middle of the road in front of the plot, at the height of the pavement.</summary>
+    public Vector3 Middle { get; } = new(plot.Center.X, 0, plot.Min.Z - Pavement - Lane - 0.1f);
+
+    /// <summary>One route each way; both begin and end round a corner, out of sight.</summary>
+    public IEnumerable<Vector3[]> Routes => new[] { 1, -1 }.Select(way => new Vector3[]
+    {
+        new(-ToCrossStreets - 1.5f, 0, 40), new(-ToCrossStreets - 1.5f, 0, 0), new(-ToCrossStreets + 14, 0, -1.5f),
+        new(ToCrossStreets - 3, 0, -1.5f), new(ToCrossStreets - 1.5f, 0, -45),
+    }.Select(point => Middle with { Y = RoadLevel } + point * way).ToArray());
+
+    public IEnumerable<Model> Pieces()
+    {
+        var ground = new Sheet(new Box(Middle, new Vector3(420, 0, 420)), Direction.Up, [.. Roads(Pavement), plot.Grown(0.01f)]);
+        var tarmac = new Box(Middle with { Y = RoadLevel }, new Vector3(ToCrossStreets + Lane, 0, CrossStreetReach) * 2);
+        var dash = Shape.Picture(1.8f, 0.14f).Turned(x: -90).At(Middle).At(y: RoadLevel + 0.012f, z: 0.07f);
+        var model = new Model()
+            .Add(Outdoors.Meadow, ground.Face())
+            .Add(Outdoors.Asphalt, new Sheet(tarmac, Direction.Up, []).Face())
+            .Add(Palette.Matt(Hues.White), dash.Row(21, x: 4.2f));
+        foreach (var (index, paved) in Roads(Pavement).Index())
+        {
+            var earlier = Roads(Pavement).Take(index);
+            model.Add(Outdoors.Paving, new Sheet(paved.Spanning(0, 0), Direction.Up, [.. Roads(0), .. earlier]).Face());
+        }
+
+        var kerb = Shape.Box(2 * (ToCrossStreets - Lane), 0.14f, 0.16f, bevel: 0.02f).At(y: -0.125f, z: Lane).MirroredZ();
+        yield return model.Add(Palette.Concrete, kerb.At(Middle));
+        for (var i = -2; i <= 2; i++)
+            yield return Lamppost().Turned(y: i % 2 == 0 ? 0 : 180).At(Middle).At(i * 17 + 4, 0, (Lane + 0.45f) * (i % 2 == 0 ? -1 : 1));
+        for (var i = 0; i < 14; i++)
+            yield return Hill(i).At(z: 150 + 22 * Noise.Hash(i, 1)).Turned(y: i * 360f / 14).At(Middle);
+    }
+
+    /// <summary>Whether a tree may stand here, clear of the roads.</summary>
+    public bool IsClear(Vector3 point) => !Roads(Pavement + 1.5f).Any(road => road.Contains(point));
+
+    private static Model Hill(int seed) => new Model().Add(Palette.Matt(Color.White),
+        Shape.Lathe([(1, 0), (0.72f, 0.4f), (0.36f, 0.86f), (0, 1)], sides: 9)
+            .Tinted(point => Color.Mix(Color.Hex(0x6B9A50), Color.Hex(0x8FB36A), point.Y * Noise.Hash(seed, 2)))
+            .Stretched(62, 13 + 15 * Noise.Hash(seed), 36));
+
+    private static Model Lamppost() => new Model()
+        .Add(Palette.Iron,
+            Shape.Lathe([(0.11f, 0), (0.1f, 0.7f), (0.05f, 0.85f), (0.04f, 3.4f), (0.11f, 3.5f)], sides: 6),
+            Shape.Cone(0.27f, 0.02f, 0.2f, sides: 6).At(y: 3.88f))
+        .Add(Palette.Glaze(Hues.Cream), Shape.Cone(0.11f, 0.2f, 0.38f, sides: 6).At(y: 3.5f));
+
+    private IEnumerable<Box> Roads(float margin) => new Box[]
+    {
+        new(Middle, new Vector3(2 * ToCrossStreets, 1, 2 * Lane)),
+        new(Middle + Direction.Left * ToCrossStreets, new Vector3(2 * Lane, 1, 2 * CrossStreetReach)),
+        new(Middle + Direction.Right * ToCrossStreets, new Vector3(2 * Lane, 1, 2 * CrossStreetReach)),
+    }.Select(road => road.Widened(margin));
+}
