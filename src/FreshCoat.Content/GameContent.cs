@@ -6,6 +6,7 @@ using FreshCoat.Content.Models.Player;
 using FreshCoat.Content.Screens.Kit;
 using FreshCoat.Content.Screens.Shop;
 using FreshCoat.Content.Screens.Slots;
+using FreshCoat.Content.Screens.Work;
 using FreshCoat.Game.Framework.Resources;
 
 namespace FreshCoat.Content;
@@ -33,5 +34,6 @@ public static class GameContent
         PlayerModels.Register();
         ShopTemplates.Register();
         SlotTemplates.Register();
+        WorkHud.Register();
     }
 }
