@@ -3,6 +3,7 @@ using FreshCoat.Content.Locations;
 using FreshCoat.Content.Materials;
 using FreshCoat.Content.Models.Mess;
 using FreshCoat.Content.Models.Player;
+using FreshCoat.Content.Screens.Hud;
 using FreshCoat.Content.Screens.Kit;
 using FreshCoat.Content.Screens.Shop;
 using FreshCoat.Content.Screens.Slots;
@@ -28,6 +29,7 @@ public static class GameContent
             File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, ReferencesManager.ArchiveName)));
         LanguageFiles.Register();
         Drawings.Register();
+        HudTemplates.Register();
         Finishes.Register();
         MessTemplates.Register();
         Sites.Register();
