@@ -1,5 +1,7 @@
+using FreshCoat.Content.Screens;
 using FreshCoat.Engine.Audio;
 using FreshCoat.Game.Framework.Audio;
+using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Framework.Util;
 
 namespace FreshCoat.Content;
@@ -10,6 +12,8 @@ public static class FirstScene
     public static void Build()
     {
         Scene.Add(SoundSources().With(new DontDestroyObject()));
+        Scene.Add(Shell.UiRoot());
+        Scene.Add(new SceneObject(nameof(GameManager)).With(new DontDestroyObject(), new GameManager()));
     }
 
     public static SceneObject SoundSources()

@@ -4,6 +4,7 @@ using FreshCoat.Content.Materials;
 using FreshCoat.Content.Models.Mess;
 using FreshCoat.Content.Models.Player;
 using FreshCoat.Content.Screens.Hud;
+using FreshCoat.Content.Screens;
 using FreshCoat.Content.Screens.Kit;
 using FreshCoat.Content.Screens.Shop;
 using FreshCoat.Content.Screens.Slots;
@@ -34,6 +35,7 @@ public static class GameContent
         MessTemplates.Register();
         Sites.Register();
         PlayerModels.Register();
+        Shell.Register();
         ShopTemplates.Register();
         SlotTemplates.Register();
         WorkHud.Register();

@@ -42,6 +42,19 @@ public sealed class GameManager : Component, IEveryFrame
         }
 
         Singleton<GameManager>.Instance = this;
+        try
+        {
+            BuildManagers();
+        }
+        catch (Exception problem) when (problem is not CannotRunException)
+        {
+            Log.Exception(problem);
+            throw new CannotRunException("The game could not start; its log says why.", problem);
+        }
+    }
+
+    private void BuildManagers()
+    {
         Owner.AddChild("DataManagerScripts").Add(DataManager).Initialize();
 
         var scripts = Owner.AddChild("GameManagerScripts");
