@@ -6,9 +6,8 @@ namespace FreshCoat.Engine.Physics;
 /// <summary>Lets its object fall, tumble and come to rest, shaped by its own colliders and its children's.</summary>
 public sealed class LooseBody : Component
 {
-    // A body put down at rest settles by a hair. Within these limits its object keeps the very pose it was given.
-    private const float SettlingMetres = 0.015f;
-    private const float SettlingCosine = 0.9994f;
+    // A body put down at rest settles a little. Until some part of it moves this far, it keeps the pose it was given.
+    private const float SettlingMetres = 0.03f;
 
     // One even inertia for all, in square metres: the true one of a thin bottle never stops spinning.
     private const float InertiaPerKilogram = 0.009f;
@@ -79,12 +78,10 @@ public sealed class LooseBody : Component
             (rigid.Position, rigid.Velocity) = (_centreBeforeStep, JVector.Zero);
 
         var pose = Solid.PoseOf(rigid);
-        if (_leftPlacement != Solid.Placements
-            && Vector3.Distance(pose.Position, Owner.Position) < SettlingMetres
-            && MathF.Abs(Quaternion.Dot(pose.Rotation, Owner.Rotation)) > SettlingCosine)
-        {
+        var halfTurnSine = (pose.Rotation * Quaternion.Conjugate(Owner.Rotation)).AsVector4().AsVector3().Length();
+        var strayed = Vector3.Distance(pose.Position, Owner.Position) + 2 * halfTurnSine * Solid.Radius;
+        if (_leftPlacement != Solid.Placements && strayed < SettlingMetres)
             return;
-        }
 
         _leftPlacement = Solid.Placements;
         Solid.Show(pose);

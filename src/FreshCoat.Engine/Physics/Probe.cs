@@ -24,6 +24,8 @@ public static class Probe
     /// <summary>How much smaller than asked an overlap test is made, in metres.</summary>
     private const float Clearance = 0.001f;
 
+    private static readonly PerRun<Collider[]> RoomForOne = new(() => new Collider[1]);
+
     /// <summary>Finds the first collider on a ray.</summary>
     public static bool Ray(Ray ray, float reach, out Hit hit, int layers = Usual, Triggers triggers = Triggers.Include)
     {
@@ -51,8 +53,9 @@ public static class Probe
 
     /// <summary>Whether any collider reaches into a turned box.</summary>
     public static bool AnyInBox(
-        Vector3 center, Vector3 halfSize, Quaternion rotation, int layers = Usual, Triggers triggers = Triggers.Include) =>
-        AllInBox(center, halfSize, rotation, [null!], layers, triggers) > 0;
+        Vector3 center, Vector3 halfSize, Quaternion rotation,
+        int layers = Usual, Triggers triggers = Triggers.Include) =>
+        AllInBox(center, halfSize, rotation, RoomForOne.Value, layers, triggers) > 0;
 
     /// <summary>Fills a buffer with colliders that reach into a turned box, each once; returns how many.</summary>
     public static int AllInBox(
@@ -68,7 +71,7 @@ public static class Probe
     /// <summary>Whether any collider comes within a radius of a line.</summary>
     public static bool AnyInCapsule(
         Vector3 from, Vector3 to, float radius, int layers = Usual, Triggers triggers = Triggers.Include) =>
-        AllInCapsule(from, to, radius, [null!], layers, triggers) > 0;
+        AllInCapsule(from, to, radius, RoomForOne.Value, layers, triggers) > 0;
 
     /// <summary>Fills a buffer with colliders within a radius of a line, each once; returns how many.</summary>
     public static int AllInCapsule(

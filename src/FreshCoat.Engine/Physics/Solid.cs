@@ -22,6 +22,9 @@ internal sealed class Solid(SceneObject frame, LooseBody? body)
     /// <summary>The simulated body, centred on the colliders; null while there are none.</summary>
     public RigidBody? Rigid => _rigid;
 
+    /// <summary>How far it reaches from its centre.</summary>
+    public float Radius { get; private set; }
+
     /// <summary>How often the game has placed or reshaped it.</summary>
     public int Placements { get; private set; }
 
@@ -83,7 +86,8 @@ internal sealed class Solid(SceneObject frame, LooseBody? body)
         if (_members.Count == 0)
             return;
 
-        _centre = _members.Select(member => member.Bounds).Aggregate((all, next) => all.Union(next)).Center;
+        var bounds = _members.Select(member => member.Bounds).Aggregate((all, next) => all.Union(next));
+        (_centre, Radius) = (bounds.Center, bounds.HalfSize.Length());
         _rigid = world.CreateRigidBody();
         if (body is null)
             _rigid.MotionType = MotionType.Static;
@@ -103,7 +107,7 @@ internal sealed class Solid(SceneObject frame, LooseBody? body)
     // What lay on the solid has to fall, and what it was moved into has to give way.
     private void WakeNeighbours()
     {
-        if (_rigid is not { Shapes.Count: > 0 } || !LooseBody.Exist || !_members.TrueForAll(member => member.MayCarry))
+        if (_rigid is not { Shapes.Count: > 0 } || !LooseBody.Exist || _members is [{ Collider.Blocks: false }])
             return;
 
         var reach = _rigid.Shapes[0].WorldBoundingBox;
@@ -124,8 +128,6 @@ internal sealed class Solid(SceneObject frame, LooseBody? body)
         public Collider Collider => collider;
 
         public Box Bounds => collider.Form.Bounds.Transformed(_transform);
-
-        public bool MayCarry => collider.Blocks;
 
         public IEnumerable<Piece> Cut(Vector3 centre) =>
             collider.Form.Cut(collider, _transform * Matrix4x4.CreateTranslation(-centre));

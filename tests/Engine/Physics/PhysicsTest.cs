@@ -37,7 +37,8 @@ public abstract class PhysicsTest : EngineTest
 
     protected static long BytesAllocatedBy(Action action)
     {
-        action();
+        for (var warmUp = 0; warmUp < 20; warmUp++)
+            action();
         var before = GC.GetAllocatedBytesForCurrentThread();
         action();
         return GC.GetAllocatedBytesForCurrentThread() - before;

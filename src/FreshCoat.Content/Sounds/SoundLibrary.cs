@@ -1,0 +1,16 @@
+using FreshCoat.Engine.Audio;
+
+namespace FreshCoat.Content.Sounds;
+
+/// <summary>Every sound of the game. Each is synthesised in the background when it is first heard.</summary>
+public static class SoundLibrary
+{
+    public static IReadOnlyList<Sound> All { get; } =
+        [Music.Loop, .. HouseSounds.All, .. ToolSounds.All, .. AirplaneSounds.All];
+
+    public static void Register()
+    {
+        foreach (var sound in All)
+            Assets.Add($"Sounds/{sound.Name}", () => sound);
+    }
+}
