@@ -9,6 +9,11 @@ public sealed class LooseBody : Component
     // A body put down at rest settles a little. Until some part of it moves this far, it keeps the pose it was given.
     private const float SettlingMetres = 0.03f;
 
+    // The share of its speed that it keeps in each step meanwhile, so that its contacts form before it can slip.
+    private const float SettlingDrag = 0.5f;
+
+    private const float RecoilMetres = 0.02f;
+
     // One even inertia for all, in square metres: the true one of a thin bottle never stops spinning.
     private const float InertiaPerKilogram = 0.009f;
 
@@ -73,17 +78,31 @@ public sealed class LooseBody : Component
 
     private void Follow(RigidBody rigid)
     {
-        // The solver can squeeze a body through a wall; its centre is never let across one.
-        if (PhysicsWorld.Current.IsObstructed(_centreBeforeStep, rigid.Position))
-            (rigid.Position, rigid.Velocity) = (_centreBeforeStep, JVector.Zero);
-
+        KeepOnThisSide(rigid);
         var pose = Solid.PoseOf(rigid);
         var halfTurnSine = (pose.Rotation * Quaternion.Conjugate(Owner.Rotation)).AsVector4().AsVector3().Length();
         var strayed = Vector3.Distance(pose.Position, Owner.Position) + 2 * halfTurnSine * Solid.Radius;
-        if (_leftPlacement != Solid.Placements && strayed < SettlingMetres)
+        if (_leftPlacement == Solid.Placements || strayed >= SettlingMetres)
+        {
+            _leftPlacement = Solid.Placements;
+            Solid.Show(pose);
+        }
+        else if (rigid.Contacts.Count > 0)
+        {
+            rigid.Velocity *= SettlingDrag;
+            rigid.AngularVelocity *= SettlingDrag;
+        }
+    }
+
+    // The solver can squeeze a body through a wall; its centre is never let across one.
+    private void KeepOnThisSide(RigidBody rigid)
+    {
+        var (world, before) = (PhysicsWorld.Current, _centreBeforeStep);
+        if (!world.IsObstructed(before, rigid.Position))
             return;
 
-        _leftPlacement = Solid.Placements;
-        Solid.Show(pose);
+        // Put back exactly, a half-sunk body would repeat the same step for ever.
+        var clear = before + (before - (Vector3)rigid.Position).Unit() * RecoilMetres;
+        (rigid.Position, rigid.Velocity) = (world.IsObstructed(before, clear) ? before : clear, JVector.Zero);
     }
 }

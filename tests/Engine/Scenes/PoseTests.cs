@@ -1,0 +1,43 @@
+namespace FreshCoat.Tests.Engine.Scenes;
+
+public sealed class PoseTests : EngineTest
+{
+    [Fact]
+    public void A_child_follows_every_move_of_its_ancestors()
+    {
+        var root = Scene.Add("Root");
+        var child = root.AddChild("Middle").AddChild(new SceneObject { LocalPosition = Direction.Forward });
+        AssertNear(Direction.Forward, child.Position);
+
+        (root.Position, root.Euler, root.LocalScale) = (Direction.Up, new Vector3(0, 90, 0), new Vector3(2));
+
+        AssertNear(new(2, 1, 0), child.Position);
+        AssertNear(Direction.Right, child.Forward);
+        AssertNear(Direction.Back, child.ToLocal(Direction.Up));
+    }
+
+    [Fact]
+    public void Changing_the_parent_can_keep_the_world_pose()
+    {
+        var parent = Scene.Add("Parent");
+        (parent.Position, parent.Rotation, parent.LocalScale) = (new Vector3(1, 2, 3), Chance.Rotation(), new Vector3(4));
+        var node = Scene.Add(new SceneObject { LocalPosition = Direction.Left, LocalRotation = Chance.Rotation() });
+        var corner = node.ToWorld(Vector3.One);
+
+        node.MoveUnder(parent, keepWorldPose: true);
+
+        AssertNear(corner, node.ToWorld(Vector3.One));
+        Assert.Throws<InvalidOperationException>(() => parent.MoveUnder(node, keepWorldPose: false));
+    }
+
+    [Fact]
+    public void A_parent_that_is_folded_flat_does_not_ruin_a_new_childs_scale()
+    {
+        var panel = Scene.Add(new SceneObject { LocalScale = new Vector3(0, 2, 2) });
+        var row = Scene.Add("Row");
+
+        row.MoveUnder(panel, keepWorldPose: true);
+
+        Assert.Equal(new Vector3(1, 0.5f, 0.5f), row.LocalScale);
+    }
+}

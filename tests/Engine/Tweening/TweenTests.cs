@@ -1,0 +1,88 @@
+using FreshCoat.Engine.Tweening;
+
+namespace FreshCoat.Tests.Engine.Tweening;
+
+public sealed class TweenTests : EngineTest
+{
+    private readonly SceneObject _node;
+    private int _calls;
+
+    public TweenTests() => _node = Scene.Add("Node");
+
+    private float X => _node.LocalPosition.X;
+
+    [Fact]
+    public void A_delayed_tween_starts_from_the_value_it_then_finds_and_ends_exactly()
+    {
+        Slide(to: 10, seconds: 1).Delayed(0.5f).Then(() => _calls++);
+        Play(0.25f);
+        _node.LocalPosition = Direction.Right * 6;
+
+        Play(0.75f);
+        Assert.Equal(8, X, 0.01f);
+        Play(2);
+        Assert.Equal((10, 1), (X, _calls));
+    }
+
+    [Theory]
+    [InlineData(false, 0.25f)]
+    [InlineData(true, 0.75f)]
+    public void A_repeated_tween_starts_over_or_turns_round(bool backAndForth, float expected)
+    {
+        Slide(to: 1, seconds: 1).Repeated(Tween.Forever, backAndForth);
+
+        Play(3.25f);
+
+        Assert.Equal(expected, X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("killed", 0.5f, 0)]
+    [InlineData("all killed", 0.5f, 0)]
+    [InlineData("destroyed", 0.5f, 0)]
+    [InlineData("finished", 1, 1)]
+    public void Only_a_finished_tween_reaches_its_end_and_says_so(string fate, float x, int calls)
+    {
+        var tween = Slide(to: 1, seconds: 1).Then(() => _calls++);
+        Play(0.5f);
+
+        Action end = fate switch
+        {
+            "killed" => tween.Kill,
+            "all killed" => () => Tween.KillAll(_node),
+            "destroyed" => _node.Destroy,
+            _ => tween.Finish,
+        };
+        end();
+        Play(1);
+
+        Assert.Equal(x, X, 0.01f);
+        Assert.Equal((calls, false), (_calls, tween.IsPlaying));
+    }
+
+    [Fact]
+    public void A_repeated_sequence_replays_everything_in_it_nested_sequences_too()
+    {
+        var inner = new TweenSequence(_node).Next(Slide(to: 0, seconds: 0.5f)).Call(() => _calls++);
+        new TweenSequence(_node).Next(Slide(to: 1, seconds: 0.25f)).Pause(0.25f).Next(inner).Repeated(3);
+
+        Play(1.75f);
+        Assert.Equal(0.5f, X, 0.01f);
+        Play(2);
+        Assert.Equal((0, 3), (X, _calls));
+    }
+
+    [Fact]
+    public void Every_easing_runs_from_0_to_1_without_a_jump()
+    {
+        var easings = typeof(Ease).GetMethods().Where(method => method.IsStatic).Select(m => m.CreateDelegate<Easing>());
+
+        Assert.All(easings, ease =>
+        {
+            float[] path = [0, .. Enumerable.Range(0, 1001).Select(step => ease(step / 1000f)), 1];
+            Assert.InRange(path.Zip(path.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.02f);
+        });
+    }
+
+    private Tween Slide(float to, float seconds) => _node.TweenLocalX(to, seconds).Eased(Ease.Linear);
+}
