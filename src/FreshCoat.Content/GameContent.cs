@@ -9,6 +9,7 @@ using FreshCoat.Content.Screens.Kit;
 using FreshCoat.Content.Screens.Shop;
 using FreshCoat.Content.Screens.Slots;
 using FreshCoat.Content.Screens.Work;
+using FreshCoat.Content.Sounds;
 using FreshCoat.Game.Framework.Resources;
 
 namespace FreshCoat.Content;
@@ -29,6 +30,7 @@ public static class GameContent
         Assets.Add(ReferencesManager.ArchiveName, static () =>
             File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, ReferencesManager.ArchiveName)));
         LanguageFiles.Register();
+        SoundLibrary.Register();
         Drawings.Register();
         HudTemplates.Register();
         Finishes.Register();

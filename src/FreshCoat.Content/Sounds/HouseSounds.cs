@@ -73,5 +73,6 @@ internal static class HouseSounds
         + Hiss(seed).Below(1500) * Strike(0.001f, 0.012f) * 2;
 
     private static Signal Click(int seed, float pitch) =>
-        Ring(0.014f, 1650 * pitch, 2710 * pitch, 4120 * pitch) * 0.6f + Hiss(seed).Around(2600) * Strike(0.0004f, 0.004f) * 2;
+        Ring(0.014f, 1650 * pitch, 2710 * pitch, 4120 * pitch) * 0.6f
+        + Hiss(seed).Around(2600) * Strike(0.0004f, 0.004f) * 2;
 }

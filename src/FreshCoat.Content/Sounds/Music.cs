@@ -19,7 +19,8 @@ internal sealed class Music(Tape tape)
     private delegate Signal Instrument(float hertz);
 
     public static Sound Loop => Tape.Make(
-        "music_1", Score.Bars.Count * BarSeconds, peak: 0.9f, tape => new Music(tape).Perform(), loops: true, stereo: true);
+        "music_1", Score.Bars.Count * BarSeconds, peak: 0.9f, tape => new Music(tape).Perform(),
+        loops: true, stereo: true);
 
     private static Signal Piano(float hertz) =>
         (Sine(hertz) + Sine(2 * hertz) * Glide(0.45f, 0.1f, 0.5f) + Sine(3 * hertz) * Glide(0.16f, 0, 0.3f))
@@ -67,7 +68,8 @@ internal sealed class Music(Tape tape)
         foreach (var (quaver, note) in melody.Index().Where(step => char.IsLetter(step.Item[0])))
         {
             var length = 1 + melody.Skip(quaver + 1).TakeWhile(next => next == "-").Count();
-            Play(Vibraphone, Score.Hertz(note), TimeOf(bar, quaver), length, quaver % 2 == 0 ? 0.36f : 0.28f, pan: 0.2f);
+            var level = quaver % 2 == 0 ? 0.36f : 0.28f;
+            Play(Vibraphone, Score.Hertz(note), TimeOf(bar, quaver), length, level, pan: 0.2f);
         }
     }
 

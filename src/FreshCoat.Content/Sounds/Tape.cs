@@ -61,7 +61,7 @@ internal sealed class Tape(float[] samples, int channels, bool loops)
             {
                 var line = new float[Sound.FramesIn(echo * (1 + 0.07f * channel))];
                 var (feedback, dulled) = (MathF.Pow(0.001f, echo / seconds), 0f);
-                for (int frame = -runUp, head = 0; frame < Frames; frame++, head = head + 1 < line.Length ? head + 1 : 0)
+                for (int frame = -runUp, head = 0; frame < Frames; frame++, head = (head + 1) % line.Length)
                 {
                     var index = (frame < 0 ? frame + Frames : frame) * channels + channel;
                     dulled += (line[head] - dulled) * 0.4f;

@@ -40,22 +40,25 @@ internal static class ToolSounds
             .Add(0.62f, 0.2f, Hiss(71).Below(500) * Strike(0.004f, 0.03f) * 2);
         for (var stroke = 0; stroke < 3; stroke++)
         {
-            var rub = Hiss(72 + stroke).Around(Glide(2900, 1500, 0.35f)) * 0.5f + Crackle(76 + stroke, 40).Around(3000) * 0.4f;
+            var rub = Hiss(72 + stroke).Around(Glide(2900, 1500, 0.35f)) * 0.5f
+                + Crackle(76 + stroke, 40).Around(3000) * 0.4f;
             tape.Add(0.75f + 0.58f * stroke, 0.66f, rub.Below(5500) * Swell(0.66f, 0.35f));
         }
     });
 
     // An electric motor's whine, the whirr of the line, and stalks being cut.
-    private static Sound Trimming => Tape.Make("grass_trimmer_action_loop", 2, peak: 0.36f, loops: true, record: tape => tape
-        .Drone(Buzz(146 * Waver(1.5f, 0.012f), 18).Below(1700) * Waver(73, 0.25f) * 0.5f)
-        .Drone(Buzz(876 * Waver(1.5f, 0.012f), 3) * 0.05f)
-        .Wash(Hiss(80).Around(1300).Below(4000) * Waver(146, 0.8f) * 0.7f)
-        .Wash(Crackle(81, 90).Around(3000).Below(6000) * 0.6f));
+    private static Sound Trimming =>
+        Tape.Make("grass_trimmer_action_loop", 2, peak: 0.36f, loops: true, record: tape => tape
+            .Drone(Buzz(146 * Waver(1.5f, 0.012f), 18).Below(1700) * Waver(73, 0.25f) * 0.5f)
+            .Drone(Buzz(876 * Waver(1.5f, 0.012f), 3) * 0.05f)
+            .Wash(Hiss(80).Around(1300).Below(4000) * Waver(146, 0.8f) * 0.7f)
+            .Wash(Crackle(81, 90).Around(3000).Below(6000) * 0.6f));
 
     // The tines land, twang, and drag through dry leaves.
     private static Sound Raking(int number) => Tape.Make($"raking_leaves_{number}", 0.75f, peak: 0.5f, tape => tape
         .Add(0, 0.25f, Ring(0.04f, 640 + 70 * number, 1010, 1730) * 0.07f + Thump(110, 0.025f) * 0.1f)
-        .Add(0, 0.72f, Crackle(90 + number, 650).Around(Glide(3600, 2200 - 300 * number, 0.3f)).Below(7000) * Swell(0.72f, 0.25f))
+        .Add(0, 0.72f, Crackle(90 + number, 650).Around(Glide(3600, 2200 - 300 * number, 0.3f)).Below(7000)
+            * Swell(0.72f, 0.25f))
         .Add(0.02f, 0.6f, Hiss(92 + number).Around(700) * Waver(31, 0.5f) * Swell(0.6f, 0.3f) * 0.35f));
 
     private static Sound Strokes(string name, int count, float every, float peak, Func<int, bool, Signal> rub) =>

@@ -35,5 +35,6 @@ internal sealed class Aspect
 
     public Func<Vector4, Vector4, float, Vector4> Blend { get; private init; } = Vector4.Lerp;
 
-    public static Aspect Number(Action<SceneObject, float> set) => new() { Write = (node, value) => set(node, value.X) };
+    public static Aspect Number(Action<SceneObject, float> set) =>
+        new() { Write = (node, value) => set(node, value.X) };
 }

@@ -8,7 +8,10 @@ internal sealed class Channel(SceneObject root, string nodeName, Aspect aspect)
     private Vector4 _fadeFrom;
     private Track? _track;
 
-    /// <summary>Follows a clip from now on, fading from the present pose; without a track it returns to rest.</summary>
+    /// <summary>Whether the clip that it follows keys it.</summary>
+    public bool IsKeyed => _track is not null;
+
+    /// <summary>Follows a clip from now on, fading from the present pose.</summary>
     public void Follow(Clip clip)
     {
         _track = clip.Tracks.FindLast(track => track.Node == nodeName && track.Aspect == aspect);

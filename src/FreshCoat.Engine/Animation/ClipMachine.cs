@@ -6,6 +6,8 @@ public sealed class ClipMachine(ClipGraph graph) : ClipRunner(graph.States)
     private readonly List<string> _triggers = [];
     private readonly Dictionary<string, float> _parameters = [];
 
+    protected override bool RestsUnkeyedNodes => true;
+
     /// <summary>Raises a trigger. It waits until a state has a way out for it; earlier ones go first.</summary>
     public void Fire(string trigger)
     {

@@ -1,6 +1,6 @@
 namespace FreshCoat.Engine.Animation;
 
-/// <summary>Plays its clips by name, and leaves the nodes alone once a clip has ended.</summary>
+/// <summary>Plays its clips by name, and touches only what the playing clip keys.</summary>
 public sealed class ClipPlayer(params IEnumerable<Clip> clips) : ClipRunner(clips)
 {
     public bool IsPlaying => Current is { } clip && (clip.Loops || !HasPlayedThrough);

@@ -22,6 +22,9 @@ public abstract class ClipRunner(IEnumerable<Clip> clips) : Component
     /// <summary>Whether the current clip has reached its end; a loop has when it has come round once.</summary>
     protected bool HasPlayedThrough { get; private set; }
 
+    /// <summary>Whether what only other clips key returns to the pose that it was built with.</summary>
+    protected virtual bool RestsUnkeyedNodes => false;
+
     private Channel[] Channels => _channels ??=
     [
         .. _clips.SelectMany(clip => clip.Tracks).DistinctBy(track => (track.Node, track.Aspect))
@@ -93,7 +96,10 @@ public abstract class ClipRunner(IEnumerable<Clip> clips) : Component
     {
         var fade = _sinceStart < _fadeSeconds ? Ease.InOutSine(_sinceStart / _fadeSeconds) : 1;
         foreach (var channel in Channels)
-            channel.Show(_time, fade);
+        {
+            if (channel.IsKeyed || RestsUnkeyedNodes)
+                channel.Show(_time, fade);
+        }
     }
 
     private void Raise(ClipEvent raised)

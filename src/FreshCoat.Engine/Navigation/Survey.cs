@@ -28,7 +28,8 @@ internal sealed class Survey(AgentSettings agent, IEnumerable<MapSource> sources
         foreach (var (ground, area) in Tops(solid, new Vector3(x, 0, z)).OrderByDescending(top => top.Point.Y))
         {
             var isCovered = footings.Count > 0 && footings[^1].Height - ground.Y < agent.Height;
-            if (!isCovered && column.Grown(1e-4f).Contains(ground) && HasRoom(solid, ground) && !IsAtLedge(solid, ground))
+            var isInBounds = column.Grown(1e-4f).Contains(ground);
+            if (!isCovered && isInBounds && HasRoom(solid, ground) && !IsAtLedge(solid, ground))
                 footings.Add(new Footing(ground.Y, MarkAt(near, ground) ?? area));
         }
 

@@ -16,7 +16,7 @@ public sealed class WalkableMap
         .Select(footing => (int?)footing.Area)
         .FirstOrDefault();
 
-    /// <summary>The steps of a routine that makes the map anew, a tile a frame; the old one holds until the end.</summary>
+    /// <summary>A routine that makes the map anew, a tile a frame; the old one holds until the end.</summary>
     public IEnumerable<Wait> Rebuild(AgentSettings agent, IEnumerable<MapSource> sources, Box bounds)
     {
         var survey = new Survey(agent, sources, bounds);

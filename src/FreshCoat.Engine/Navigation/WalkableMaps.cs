@@ -29,5 +29,6 @@ public static class WalkableMaps
     public static void Remove(WalkableMap map) => InUse.Value.Remove(map);
 
     /// <summary>The area of the ground at a point; null where no map in use lets one stand.</summary>
-    public static int? AreaAt(Vector3 point) => InUse.Value.Select(map => map.AreaAt(point)).FirstOrDefault(a => a >= 0);
+    public static int? AreaAt(Vector3 point) =>
+        InUse.Value.Select(map => map.AreaAt(point)).FirstOrDefault(area => area is not null);
 }

@@ -70,7 +70,10 @@ public sealed partial class SceneObject
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         LocalPosition = parent?.ToLocal(position) ?? position;
         LocalRotation = parent is null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
-        LocalScale = scale / (parent?.WorldScale ?? Vector3.One);
+
+        // No scale makes up for an axis that the parent has folded flat.
+        var outer = parent?.WorldScale ?? Vector3.One;
+        LocalScale = scale / Vector3.ConditionalSelect(Vector3.IsZero(outer), Vector3.One, outer);
     }
 
     // Below a stale object everything is stale already, so repeated moves cost nothing.

@@ -3,6 +3,8 @@ namespace FreshCoat.Engine.Scenes;
 /// <summary>A node of the scene tree. It is detached, and its components idle, until it enters the scene.</summary>
 public sealed partial class SceneObject(string name = "Object") : IDestructible
 {
+    private static readonly PerRun<List<Component>> Visited = new(() => []);
+
     private readonly List<SceneObject> _children = [];
     private readonly List<Component> _components = [];
 
@@ -124,8 +126,7 @@ public sealed partial class SceneObject(string name = "Object") : IDestructible
     {
         Visit(true, static (node, entered) => node.IsInScene = entered);
         UpdateActivityFlags();
-        VisitComponents(static component => component.Create());
-        VisitComponents(static component => component.Refresh());
+        VisitComponents(static component => component.Create(), static component => component.Refresh());
     }
 
     internal void Dismantle()
@@ -165,17 +166,25 @@ public sealed partial class SceneObject(string name = "Object") : IDestructible
         return true;
     }
 
-    // Callbacks may add objects and components on the way, hence the indices.
     private void Visit<T>(T state, Action<SceneObject, T> visit)
     {
         visit(this, state);
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].Visit(state, visit);
+        foreach (var child in _children)
+            child.Visit(state, visit);
     }
 
-    private void VisitComponents(Action<Component> visit) => Visit(visit, static (node, callback) =>
+    // Callbacks may rearrange the tree, so its components are listed first. Nested visits stack on the one list.
+    private void VisitComponents(params ReadOnlySpan<Action<Component>> passes)
     {
-        for (var i = 0; i < node._components.Count; i++)
-            callback(node._components[i]);
-    });
+        var listed = Visited.Value;
+        var first = listed.Count;
+        Visit(listed, static (node, list) => list.AddRange(node._components));
+        foreach (var pass in passes)
+        {
+            for (int i = first, end = listed.Count; i < end; i++)
+                pass(listed[i]);
+        }
+
+        listed.RemoveRange(first, listed.Count - first);
+    }
 }

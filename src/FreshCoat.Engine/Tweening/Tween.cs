@@ -90,7 +90,11 @@ public abstract class Tween
 
     internal bool IsInSequence { get; set; }
 
-    internal void Rewind() => _passesDone = 0;
+    internal void Rewind()
+    {
+        _passesDone = 0;
+        Restart();
+    }
 
     internal void Seek(float time)
     {

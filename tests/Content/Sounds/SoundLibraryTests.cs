@@ -6,7 +6,9 @@ namespace FreshCoat.Tests.Content.Sounds;
 public sealed class SoundLibraryTests
 {
     private static readonly string[] Loops =
-        ["music_1", "broom", "plastering", "putty_knife_get_putty", "grass_trimmer_action_loop", "airplane_engine_work"];
+    [
+        "music_1", "broom", "plastering", "putty_knife_get_putty", "grass_trimmer_action_loop", "airplane_engine_work",
+    ];
 
     public static TheoryData<string> Names => [.. SoundLibrary.All.Select(sound => sound.Name)];
 
@@ -39,7 +41,9 @@ public sealed class SoundLibraryTests
         var music = Named("music_1");
 
         Assert.InRange(music.Seconds, 60, 180);
-        Assert.All(music.Samples.ToArray().Chunk(Sound.SampleRate), half => Assert.InRange(Loudness(half), 0.04f, 0.35f));
+        Assert.All(
+            music.Samples.ToArray().Chunk(Sound.SampleRate),
+            halfSecond => Assert.InRange(Loudness(halfSecond), 0.04f, 0.35f));
     }
 
     private static Sound Named(string name) => SoundLibrary.All.Single(sound => sound.Name == name);

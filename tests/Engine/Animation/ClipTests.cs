@@ -15,7 +15,7 @@ public sealed class ClipTests : EngineTest
         var player = Rig(new ClipPlayer(new Clip("Show", 1)
             .Move("Hand", (0, default), (0.2f, Direction.Up * 0.9f), (1, Direction.Up))
             .Turn("Hand", (0, default), (1, Direction.Up * 360))
-            .Drive<Witness>("", (witness, value) => witness.Number = value, (0, 2), (1, 4))));
+            .Drive<Witness>("", (witness, value) => witness.Number = value, (0, 2), (1, 4)), new Clip("Fade", 1)));
 
         player.Play("Show");
         Assert.Equal((default, 2), (_hand.LocalPosition, _witness.Number));
@@ -30,6 +30,10 @@ public sealed class ClipTests : EngineTest
         Step();
         Assert.Equal(Rest, _hand.LocalPosition);
 
+        _hand.LocalPosition = Direction.Up;
+        player.Play("Fade");
+        Assert.Equal(Direction.Up, _hand.LocalPosition);
+
         player.Play("Missing");
         Assert.Single(TakeErrors());
     }
@@ -37,7 +41,8 @@ public sealed class ClipTests : EngineTest
     [Fact]
     public void A_loop_raises_every_event_of_every_round_in_order_even_in_long_frames()
     {
-        Rig(new ClipPlayer(new Clip("Rake", 0.04f, loops: true).Event(0.04f, "On", "z").Event(0, "On", "a"))).Play("Rake");
+        var clip = new Clip("Rake", 0.04f, loops: true).Event(0.04f, "On", "z").Event(0, "On", "a");
+        Rig(new ClipPlayer(clip)).Play("Rake");
 
         Runtime.Step(0.1f);
         Runtime.Step(0.01f);
@@ -95,7 +100,8 @@ public sealed class ClipTests : EngineTest
     [Fact]
     public void A_damped_parameter_closes_in_on_its_target_and_hurries_the_clips()
     {
-        var machine = Rig(new ClipMachine(new ClipGraph(new Clip("Sway", 1).Event(1, "On", "end")) { HurriedBy = "Speed" }));
+        var graph = new ClipGraph(new Clip("Sway", 1).Event(1, "On", "end")) { HurriedBy = "Speed" };
+        var machine = Rig(new ClipMachine(graph));
 
         for (var i = 0; i < 6; i++)
             machine.DampParameter("Speed", 2, dampingSeconds: 0.1f, elapsedSeconds: 1 / 60f);
@@ -109,7 +115,8 @@ public sealed class ClipTests : EngineTest
         new ClipGraph(
                 new Clip("Idle", 1, loops: true),
                 new Clip("Action", 0.5f).MoveBy("Hand", (0, Direction.Up)),
-                new Clip("Exit", 0.5f).MoveBy("Hand", (0, Direction.Down)).Event(0.5f, "On", "gone").Event(0.5f, "On", "late"))
+                new Clip("Exit", 0.5f).MoveBy("Hand", (0, Direction.Down))
+                    .Event(0.5f, "On", "gone").Event(0.5f, "On", "late"))
             .On("Idle", to: "Idle").On("Action", to: "Action").On("Exit", to: "Exit", from: "Idle")
             .After("Action", "Idle"));
 

@@ -16,7 +16,8 @@ public sealed class InputFeedTests : EngineTest
         InputFeed.LeftButton(true);
         InputFeed.LeftButton(false);
 
-        var frames = Frames(6, () => string.Concat(Touches.Current.ToArray().Select(t => $"{t.Stage} {t.Position.X} {t.Delta.X}")));
+        var frames = Frames(6, () =>
+            string.Concat(Touches.Current.ToArray().Select(t => $"{t.Stage} {t.Position.X} {t.Delta.X}")));
 
         Assert.Equal(["Down 1 0", "Moved 5 4", "Lifted 5 0", "Down 9 0", "Lifted 9 0", ""], frames);
     }
@@ -42,7 +43,8 @@ public sealed class InputFeedTests : EngineTest
         InputFeed.MouseMoved(new Vector2(50), new Vector2(3, 4));
         InputFeed.LeftButton(true);
         Step();
-        Assert.Equal((new Vector2(3, 4), true, 0), (mouse.CapturedMotion, mouse.CapturedLeft.IsHeld, Touches.Current.Length));
+        Assert.Equal((new Vector2(3, 4), true), (mouse.CapturedMotion, mouse.CapturedLeft.IsHeld));
+        Assert.True(Touches.Current.IsEmpty);
 
         InputFeed.RightButton(false);
         InputFeed.LeftButton(false);

@@ -72,7 +72,8 @@ public sealed class LooseBodyTests : PhysicsTest
         table.Owner.Position = Direction.Right * 5;
         Play(4);
         Assert.Equal(0, top.Owner.Position.Y, 0.015f);
-        Assert.True(Probe.Ray(DownAt(0, 0), 9, out var hit, triggers: Triggers.Ignore) && hit.Object.IsUnder(top.Owner));
+        Assert.True(Probe.Ray(DownAt(0, 0), 9, out var hit, triggers: Triggers.Ignore));
+        Assert.Same(top.Owner, hit.Object.Parent);
     }
 
     [Fact]
@@ -93,6 +94,16 @@ public sealed class LooseBodyTests : PhysicsTest
         Assert.All(bodies, body => Assert.True(
             Box.Between(new(-2, 0, -2), new(2, 2.7f, 2)).Grown(0.05f)
                 .Contains(body.Owner.FindAllBelow<Collider>()[0].Bounds.Center)));
+    }
+
+    [Fact]
+    public void A_frame_with_resting_litter_allocates_nothing()
+    {
+        Room();
+        Scatter(10);
+        Play(8);
+
+        Assert.Equal(0, BytesAllocatedBy(() => Step()));
     }
 
     [Fact]

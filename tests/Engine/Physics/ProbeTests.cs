@@ -154,5 +154,6 @@ public sealed class ProbeTests : PhysicsTest
         }));
     }
 
-    private static float HeightAt(float x, float z) => Probe.Ray(DownAt(x, z), 10, out var hit) ? hit.Point.Y : float.NaN;
+    private static float HeightAt(float x, float z) =>
+        Probe.Ray(DownAt(x, z), 10, out var hit) ? hit.Point.Y : float.NaN;
 }

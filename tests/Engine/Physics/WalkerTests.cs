@@ -135,7 +135,8 @@ public sealed class WalkerTests : PhysicsTest
         door.Position = new Vector3(1.9f, 0, 0.9f);
         Feet = new Vector3(1.6f, 0, 1.5f);
 
-        Walk(default, 1, framesPerSecond, () => door.Euler = Direction.Up * MathF.Min(90, door.Euler.Y + 200 * Clock.Delta));
+        Walk(default, 1, framesPerSecond, () =>
+            door.Euler = Direction.Up * MathF.Min(90, door.Euler.Y + 200 * Clock.Delta));
 
         AssertFreeInRoom();
     }

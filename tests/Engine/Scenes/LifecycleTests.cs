@@ -68,7 +68,7 @@ public sealed class LifecycleTests : EngineTest
     public void A_load_replaces_all_but_the_survivors_and_is_done_when_everything_has_started()
     {
         var (old, kept) = (Scene.Add("old"), Scene.Add(new SceneObject("kept") { SurvivesLoads = true }));
-        SceneLoader.Register(new SceneRecipe("House", () => [() => Scene.Add("walls"), () => Scene.Add(Spied("roof"))]));
+        SceneLoader.Register(new("House", () => [() => Scene.Add("walls"), () => Scene.Add(Spied("roof"))]));
         var load = SceneLoader.Load("House");
 
         Step();
@@ -92,7 +92,8 @@ public sealed class LifecycleTests : EngineTest
         Runtime.Dispose();
         using var next = new Runtime(new Platform());
 
-        Assert.Equal((0, null, 0, drawn), (Scene.Roots.Count, Assets.Load<string>("thing"), Clock.Frame, Chance.Fraction()));
+        Assert.Equal((0, 0, drawn), (Scene.Roots.Count, Clock.Frame, Chance.Fraction()));
+        Assert.Null(Assets.Load<string>("thing"));
     }
 
     private string Calls()

@@ -20,7 +20,7 @@ public sealed class PoseTests : EngineTest
     public void Changing_the_parent_can_keep_the_world_pose()
     {
         var parent = Scene.Add("Parent");
-        (parent.Position, parent.Rotation, parent.LocalScale) = (new Vector3(1, 2, 3), Chance.Rotation(), new Vector3(4));
+        (parent.Position, parent.Rotation, parent.LocalScale) = (new(1, 2, 3), Chance.Rotation(), new(4));
         var node = Scene.Add(new SceneObject { LocalPosition = Direction.Left, LocalRotation = Chance.Rotation() });
         var corner = node.ToWorld(Vector3.One);
 

@@ -75,7 +75,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void Every_easing_runs_from_0_to_1_without_a_jump()
     {
-        var easings = typeof(Ease).GetMethods().Where(method => method.IsStatic).Select(m => m.CreateDelegate<Easing>());
+        var easings = typeof(Ease).GetMethods().Where(m => m.IsStatic).Select(m => m.CreateDelegate<Easing>());
 
         Assert.All(easings, ease =>
         {

@@ -40,6 +40,8 @@ public sealed class BoxNavMeshBaker : Component, IPoolObject
         return agent with { AgentType = Math.Max(agent.AgentType, 0), CellSize = 0.25f, TileSize = 64 };
     }
 
+    private static bool IsAgent(SceneObject node) => node.Find<NavigationAgent>() is not null;
+
     private static MapSource SourceOf(NavigationVolume volume)
     {
         var (node, box) = (volume.Owner, volume.Box);
@@ -62,7 +64,7 @@ public sealed class BoxNavMeshBaker : Component, IPoolObject
             [.. Markers<NavigationModifier>()],
             [.. Markers<NavigationVolume>().Select(SourceOf), .. TreesOf(Scene.Find<Terrain>())]);
         var sources = MapSource.Collect(bounds, LayerMask, DefaultArea, shared.Modifiers)
-            .Where(source => source.Collider is { IsTrigger: false } solid && solid.Owner.Find<NavigationAgent>() is null)
+            .Where(source => source.Collider is { IsTrigger: false, Owner: var node } && !IsAgent(node))
             .Concat(shared.Boxes);
         foreach (var wait in _map.Rebuild(_settings ??= MakeSettings(), sources, bounds))
             yield return wait;

@@ -79,6 +79,8 @@ public sealed class ControlTopDownCameraByTouch : Component, IEveryFrame
         UpdateDragFactor();
     }
 
+    private static float Within((float Min, float Max) range, float value) => Math.Clamp(value, range.Min, range.Max);
+
     private void Follow(Touch finger)
     {
         if (finger.Stage == TouchStage.Down)
@@ -162,6 +164,4 @@ public sealed class ControlTopDownCameraByTouch : Component, IEveryFrame
     // The nearer the ground, the slower the pan; the margin keeps it above zero at the lowest height.
     private void UpdateDragFactor() =>
         _dragFactor = (Owner.Position.Y - 1.01f * BoundsY.Min) / (BoundsY.Max - 1.01f * BoundsY.Min);
-
-    private static float Within((float Min, float Max) bounds, float value) => Math.Clamp(value, bounds.Min, bounds.Max);
 }
