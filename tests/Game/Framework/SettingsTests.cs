@@ -1,0 +1,68 @@
+using FreshCoat.Engine.Localization;
+using FreshCoat.Engine.Storage;
+using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Resources;
+using FreshCoat.Game.Framework.Settings;
+
+namespace FreshCoat.Tests.Game.Framework;
+
+public sealed class SettingsTests() : EngineTest(new Platform { Language = "sv" }), ISubscriber
+{
+    private const string Presets = """{"android_default": {"graphics_settings": {"grass_amount": 4}}}""";
+
+    private readonly List<string> _heard = [];
+
+    void ISubscriber.ReceiveMessage(BaseEventBusMessage message) => _heard.Add(message.MessageName);
+
+    [Fact]
+    public void ALanguageThatTheGameLacksGivesChineseAndAChangeIsAnnouncedOnce()
+    {
+        EventBus.Instance.Subscribe(Topic.PlayerEvents, this);
+        var settings = Start();
+        Assert.Equal("Chinese", Translations.Language);
+        Assert.Equal(
+            ["English", "Chinese", "Japanese"],
+            new[] { settings.SetAndReturnNextLanguage(), settings.SetAndReturnPrevLanguage(), settings.SetAndReturnPrevLanguage() });
+
+        settings.SaveSettings();
+        settings.SaveSettings();
+        Assert.Equal(["ReactivatePdaUi"], _heard);
+        Assert.Equal("Japanese", Start().GetCurrentLanguage());
+    }
+
+    [Fact]
+    public void ASavedRecordKeepsOnlyTheLevelsThatExist()
+    {
+        Store.Current.SetText(SettingsManager.StorageKey, """{"graphics_settings": {"shadows": 1, "texture_resolution": 5}}""");
+        var graphics = Start().CurrentPreset.GraphicsSettings;
+        graphics.ShadowsQuality = 4;
+        Assert.Equal(new ShadowSettings(ShadowStyle.Hard, ShadowFit.Close, 15, ShadowDetail.Medium, 3, 0), graphics.Shadows);
+        Assert.Equal((0, 0), (graphics.MasterTextureLimit, graphics.GrassAmount));
+    }
+
+    [Theory]
+    [InlineData("""{"mute_music": true}""", false)]
+    [InlineData("""{"mute_music": tr""", true)]
+    [InlineData("""{"graphics_settings": 3}""", true)]
+    [InlineData("""{"graphics_settings": {}, "control_sensivity": 1e9}""", true)]
+    public void AnUnusableRecordGivesThePreset(string text, bool isDamaged)
+    {
+        Store.Current.SetText(SettingsManager.StorageKey, text);
+        Assert.Equal(4, Start().CurrentPreset.GraphicsSettings.GrassAmount);
+        Assert.Equal(isDamaged ? text : "", Store.Current.GetText("damaged_SavedGameSettings"));
+        Assert.Equal(isDamaged ? 1 : 0, TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{")]
+    [InlineData("{}")]
+    public void AnUnusableDocumentStopsTheStartByName(string? presets)
+    {
+        Assert.Contains("GameSettingsPresets.json", Assert.Throws<CannotRunException>(() => Start(presets)).Message);
+        Assert.Contains("GameSettingsPresets.json", Assert.Single(TakeErrors()));
+    }
+
+    private static SettingsManager Start(string? presets = Presets) => new(new ReferencesManager(
+        presets is null ? [] : new Dictionary<string, string> { ["GameSettingsPresets.json"] = presets }));
+}
