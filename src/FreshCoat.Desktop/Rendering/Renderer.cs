@@ -19,7 +19,9 @@ public sealed class Renderer
     private readonly SunShadows _shadows;
     private readonly EyeAdaptation _eye = new();
     private readonly RenderTarget _window, _picture, _multisampled;
+    private readonly IEnumerator<Stage> _rehearsal = Rehearsal.Stages().GetEnumerator();
     private RenderTarget? _world;
+    private bool _hasShownAFrame;
     private bool _smoothsEdges;
 
     public Renderer(GL gl)
@@ -55,6 +57,10 @@ public sealed class Renderer
         _scene.Painter.Work = default;
         _darkroom.Advance();
         _preloader.Advance(MeshView.Working);
+        if (Camera.Working.Count == 0 && _hasShownAFrame && _rehearsal.MoveNext())
+            DrawWorld(_rehearsal.Current, Rehearsal.Shot, new PixelSize(16, 16));
+        (_world, _hasShownAFrame) = (null, true);
+
         for (var i = 0; i < Camera.Working.Count; i++)
         {
             var camera = Camera.Working[i];
@@ -73,7 +79,7 @@ public sealed class Renderer
     /// <summary>Draws one shot, without the screens, into the window's back buffer.</summary>
     public void DrawStill(in Stage stage, in Shot shot, PixelSize size)
     {
-        _scene.Painter.Work = default;
+        (_world, _scene.Painter.Work) = (null, default);
         DrawWorld(stage, shot, size.Scaled(Display.Current.RenderScale));
         ShowWorld(size);
     }
@@ -131,7 +137,5 @@ public sealed class Renderer
         {
             _picture.CopyTo(_window, size);
         }
-
-        _world = null;
     }
 }

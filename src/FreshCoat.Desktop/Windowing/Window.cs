@@ -23,6 +23,7 @@ public sealed unsafe class Window : IDisposable
     /// <exception cref="CannotRunException">There is no display, or no OpenGL 3.3.</exception>
     public Window(PixelSize size)
     {
+        using var quiet = NativeChatter.Silence();
         NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -72,6 +73,10 @@ public sealed unsafe class Window : IDisposable
         get => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
         set => SDL_SetWindowFullscreen(_handle, value);
     }
+
+    /// <summary>Shows a message box and waits for it to be closed.</summary>
+    public static void ShowError(string sentence) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, null);
 
     /// <summary>Hides and holds the pointer; when let go it is back where <paramref name="point"/> says.</summary>
     public void CapturePointer(bool isCaptured, Vector2 point)

@@ -1,3 +1,5 @@
+using FreshCoat.Content;
+
 namespace FreshCoat.Workbench.Commands;
 
 /// <summary>An engine that knows the content but plays no game; its errors go to the terminal.</summary>
@@ -11,6 +13,7 @@ internal static class BareRun
             if (entry.IsFailure)
                 Console.Error.WriteLine($"{entry.Message}\n{entry.StackTrace}");
         };
+        GameContent.Register();
         return runtime;
     }
 }

@@ -1,0 +1,76 @@
+using FreshCoat.Content;
+using FreshCoat.Content.Host;
+using FreshCoat.Desktop.Windowing;
+using FreshCoat.Engine.Storage;
+
+namespace FreshCoat.Desktop.Launching;
+
+/// <summary>One whole run of the game on a desktop: its files, its window and its sound.</summary>
+public static class DesktopGame
+{
+    /// <summary>Plays until the window is closed or the process is asked to stop, and returns the exit code.</summary>
+    /// <param name="afterFrame">Called between frames, for a tool that plays or watches.</param>
+    public static int Play(LaunchOptions options, Action<GameWindow>? afterFrame = null)
+    {
+        try
+        {
+            using var signals = new StopSignals();
+            using var saves = SaveFile.Open(options.DataFolder);
+            using var log = new LogFile(options.DataFolder);
+            try
+            {
+                Run(options, saves, log, afterFrame, signals.Token);
+                return 0;
+            }
+            catch (Exception problem)
+            {
+                log.Write(new LogEntry(LogKind.Exception, problem.ToString(), ""));
+                throw problem as CannotRunException
+                    ?? new CannotRunException($"Fresh Coat had to stop; \"{log.Path}\" says why.", problem);
+            }
+        }
+        catch (CannotRunException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            // There a game is started by a double click, and nobody reads its terminal.
+            if (!OperatingSystem.IsLinux() && !Console.IsErrorRedirected)
+                Window.ShowError(problem.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(
+        LaunchOptions options, SaveFile saves, LogFile log, Action<GameWindow>? afterFrame, CancellationToken stop)
+    {
+        if (saves.Notice is not null)
+            Console.Error.WriteLine(saves.Notice);
+
+        using var window = new GameWindow(options.Size);
+        using var runtime = new Runtime(new Platform
+        {
+            Language = SystemLanguage.Current,
+            Seed = options.Seed,
+            WallClock = TimeProvider.System,
+            Saves = saves,
+            Host = new StandInHost(),
+        });
+        Log.Written += log.Write;
+        Log.Info($"{Window.Title} {runtime.Platform.Version}, seed {options.Seed}, drawn by {window.Renderer.DeviceName}");
+
+        using var speakers = SoundDevice.Open();
+        window.Show(runtime);
+        GameContent.Start();
+        if (saves.Notice is not null)
+        {
+            Log.Warning(saves.Notice);
+            NoticeBanner.Show(saves.Notice);
+        }
+
+        window.Run(runtime, stop, () =>
+        {
+            speakers?.TopUp();
+            afterFrame?.Invoke(window);
+        });
+        runtime.Close();
+    }
+}

@@ -1,0 +1,43 @@
+using System.Text;
+
+namespace FreshCoat.Desktop.Launching;
+
+/// <summary>This run's log in the data folder, written line by line; the run before it is kept beside it.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private readonly FileStream? _file;
+
+    public LogFile(string folder)
+    {
+        Path = System.IO.Path.Combine(folder, "game.log");
+        try
+        {
+            if (File.Exists(Path))
+                File.Move(Path, System.IO.Path.Combine(folder, "game.previous.log"), overwrite: true);
+            _file = new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"This run keeps no log, because \"{Path}\" cannot be written.");
+        }
+    }
+
+    public string Path { get; }
+
+    public void Write(LogEntry entry)
+    {
+        var text = $"{DateTime.Now:HH:mm:ss.fff} {entry.Kind,-9} {entry.Message}\n{entry.StackTrace}".TrimEnd();
+        try
+        {
+            _file?.Write(Encoding.UTF8.GetBytes(text + "\n"));
+        }
+        catch (IOException)
+        {
+            // A full disk takes the log with it just when failures need telling.
+            if (entry.IsFailure)
+                Console.Error.WriteLine(entry.Message);
+        }
+    }
+
+    public void Dispose() => _file?.Dispose();
+}
