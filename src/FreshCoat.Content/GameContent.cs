@@ -1,10 +1,11 @@
 using FreshCoat.Content.Languages;
 using FreshCoat.Content.Locations;
 using FreshCoat.Content.Materials;
+using FreshCoat.Content.Models.Goods.Declaration;
 using FreshCoat.Content.Models.Mess;
 using FreshCoat.Content.Models.Player;
-using FreshCoat.Content.Screens.Hud;
 using FreshCoat.Content.Screens;
+using FreshCoat.Content.Screens.Hud;
 using FreshCoat.Content.Screens.Kit;
 using FreshCoat.Content.Screens.Shop;
 using FreshCoat.Content.Screens.Slots;
@@ -32,6 +33,7 @@ public static class GameContent
         LanguageFiles.Register();
         SoundLibrary.Register();
         Drawings.Register();
+        GoodsRange.Register();
         HudTemplates.Register();
         Finishes.Register();
         MessTemplates.Register();

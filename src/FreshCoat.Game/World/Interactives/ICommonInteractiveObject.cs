@@ -5,3 +5,11 @@ public interface ICommonInteractiveObject
 {
     void Use();
 }
+
+/// <summary>Passes a tap on to another object, as a window's fixed pane does to its sash.</summary>
+public sealed class CommonInteractiveLink : Component, ICommonInteractiveObject
+{
+    public required ICommonInteractiveObject Linked { get; init; }
+
+    public void Use() => Linked.Use();
+}

@@ -1,0 +1,63 @@
+using FreshCoat.Content.Kit;
+
+namespace FreshCoat.Content.Models.Goods.Declaration;
+
+/// <summary>The soft darkening that ties a standing thing to the ground, in sunlight or out of it.</summary>
+public static class BlobShadow
+{
+    // In metres. Higher parts, such as a tree's crown or a lamp's shade, darken nothing.
+    private const float HighestCaster = 0.8f;
+    private const float WidestBlur = 0.16f;
+    private const float Lift = 0.003f;
+
+    private const float Darkness = 0.36f;
+
+    private static readonly Material Shade = new("BlobShadow")
+    {
+        Color = Color.Hex(0x14100C),
+        Blending = Blending.Transparent,
+        IsDecal = true,
+    };
+
+    /// <summary>The box around the part of a model that is near the ground.</summary>
+    public static Box FootprintOf(Model model)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var slot in model.Slots)
+        {
+            foreach (var vertex in slot.Mesh.Vertices)
+            {
+                if (vertex.Position.Y <= HighestCaster)
+                    (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+            }
+        }
+
+        return Box.Between(min, max);
+    }
+
+    /// <summary>A rounded patch that fades out across the edge of a footprint.</summary>
+    public static MeshSlot Under(Box footprint)
+    {
+        const int around = 16;
+        var blur = Math.Min(WidestBlur, 0.3f * Math.Min(footprint.Size.X, footprint.Size.Z));
+        (float Reach, float Alpha)[] rings = [(0.01f, Darkness), (1.3f, 0.45f * Darkness), (2.3f, 0)];
+        var core = footprint.HalfSize - new Vector3(1.5f * blur);
+
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        for (var i = 0; i < rings.Length * around; i++)
+        {
+            var (ring, step) = Math.DivRem(i, around);
+            var (corner, turn) = Math.DivRem(step, around / 4);
+            var toCorner = Rotations.FromEuler(0, 90 * corner, 0).Apply(new Vector3(1, 0, 1));
+            var outwards = Rotations.FromEuler(0, 90 * corner + 30 * turn, 0).Apply(Direction.Forward);
+            var point = footprint.Center + toCorner * core + outwards * blur * rings[ring].Reach;
+            vertices.Add(new Vertex(point with { Y = Lift }, Direction.Up, default, Color.White.WithAlpha(rings[ring].Alpha).Pack()));
+
+            var next = ring * around + (step + 1) % around;
+            indices.AddRange(ring == 0 ? [0, i, next] : [i - around, i, next, i - around, next, next - around]);
+        }
+
+        return new MeshSlot(new Mesh([.. vertices], [.. indices]), Shade);
+    }
+}

@@ -1,0 +1,89 @@
+using FreshCoat.Content.Kit;
+using FreshCoat.Content.Models.Goods.Declaration;
+using static FreshCoat.Content.Models.Goods.Fittings.Sashes;
+
+namespace FreshCoat.Content.Models.Goods.Fittings;
+
+/// <summary>Windows for the large and the small openings.</summary>
+internal sealed class Windows : GoodsRange
+{
+    // The openings in metres.
+    private static readonly Vector2 Large = new(1.6f, 1.3f), Small = new(0.8f, 1);
+
+    protected override IEnumerable<Good> Goods =>
+    [
+        new SlotGood("window_double_1", () => TwoCasements(Palette.WhitePaint, Palette.Steel, columns: 1, rows: 3)),
+        new SlotGood("window_cottage", () => TwoCasements(Palette.Paint(Hues.Forest), Palette.Brass, columns: 3, rows: 4)),
+        new SlotGood("window_sash", () => Rising(Palette.Oak, Large, columns: 4)),
+        new SlotGood("window_sliding", Sliding),
+        new SlotGood("single_window_1", () => OneCasement(Palette.WhitePaint, Palette.Steel, Sash(Palette.WhitePaint, Inside(Small).X, Inside(Small).Y, 2, 2))),
+        new SlotGood("single_window_sash", () => Rising(Palette.Paint(Hues.Navy), Small, columns: 2)),
+        new SlotGood("single_window_stained", () => OneCasement(Palette.Walnut, Palette.Brass, StainedGlass())),
+    ];
+
+    private static Vector2 Inside(Vector2 opening) => opening - new Vector2(2 * Jamb);
+
+    private static Model Frame(Material material, Vector2 opening, float depth = 0.07f) =>
+        new Model().Add(material, Shape.Frame(opening.X, opening.Y, depth, Jamb));
+
+    private static Model Casement(Model sash, Material metal) =>
+        sash.Add(metal, Lever(scale: 0.7f).Turned(z: 90).At(sash.Bounds.Max.X - 0.025f, sash.Bounds.Center.Y)).Hung(metal);
+
+    private static SlotDesign OneCasement(Material frame, Material metal, Model sash) =>
+        new(Frame(frame, Small), Leaf.Hinged(Casement(sash, metal), new Vector3(-Inside(Small).X / 2, Jamb, 0)));
+
+    private static SlotDesign TwoCasements(Material wood, Material metal, int columns, int rows) => new(
+        Frame(wood, Large), Pair(Casement(Sash(wood, Inside(Large).X / 2, Inside(Large).Y, columns, rows), metal), Large.X, Jamb));
+
+    private static SlotDesign Rising(Material wood, Vector2 opening, int columns)
+    {
+        var (width, height) = (Inside(opening).X, Inside(opening).Y / 2 + 0.025f);
+        var sash = Sash(wood, width, height, columns, rows: 2);
+        var upper = sash.At(y: opening.Y - Jamb - height, z: 0.021f);
+        var lower = sash.At(y: Jamb, z: -0.021f).Add(Palette.Brass,
+            Shape.Box(0.07f, 0.016f, 0.02f).At(y: Jamb + 0.017f, z: -0.05f).Row(2, x: width / 2),
+            Shape.Cylinder(0.016f, 0.014f, sides: 8).At(y: Jamb + height, z: -0.021f));
+        return new SlotDesign(Frame(wood, opening, depth: 0.1f).Add(upper), Leaf.Rising(lower, height - 0.1f)) { FixedPane = upper.Bounds };
+    }
+
+    private static SlotDesign Sliding()
+    {
+        var width = Inside(Large).X / 2 + 0.02f;
+        var sash = Sash(Palette.Iron, width, Inside(Large).Y, stile: 0.04f).At(y: Jamb);
+        var fixedHalf = sash.At(x: 0.02f - width / 2, z: 0.021f);
+        var sliding = sash.At(x: width / 2 - 0.02f, z: -0.021f)
+            .Add(Palette.Steel, Pull(0.18f, standOff: 0.02f).At(width - 0.04f, Large.Y / 2, -0.021f));
+        return new SlotDesign(Frame(Palette.Iron, Large, depth: 0.1f).Add(fixedHalf), Leaf.Sliding(sliding, 0.12f - width))
+        {
+            FixedPane = fixedHalf.Bounds,
+        };
+    }
+
+    private static Model StainedGlass()
+    {
+        var picture = Textures.Drawn(256, 336, canvas =>
+        {
+            var lead = Hues.Charcoal;
+            canvas.Rectangle(Hues.Mustard.WithAlpha(0.75f), 0, 0, 256, 336);
+            canvas.Rectangle(Hues.Sky.WithAlpha(0.45f), 26, 26, 204, 284);
+            canvas.Path(lead, "M26 0V336M230 0V336M0 26H256M0 310H256M0 120H26M0 216H26M230 120H256M230 216H256M128 0V26M26 150L128 26L230 150", lineWidth: 4);
+            canvas.Path(lead, "M128 170V310", lineWidth: 8);
+            foreach (var (color, path) in Tulip)
+            {
+                canvas.Path(color, path);
+                canvas.Path(lead, path, lineWidth: 4);
+            }
+        });
+        var glass = new Material("StainedGlass") { Texture = picture, Gloss = 0.8f, Blending = Blending.Transparent };
+        return Sash(Palette.Walnut, Inside(Small).X, Inside(Small).Y, glass: glass);
+    }
+
+    private static (Color Color, string Path)[] Tulip =>
+    [
+        (Hues.Leaf, "M128 300Q56 280 50 196Q116 214 128 300Z"),
+        (Hues.Leaf, "M128 300Q200 280 206 196Q140 214 128 300Z"),
+        (Hues.Orange, "M128 62Q170 110 128 180Q86 110 128 62Z"),
+        (Hues.Red, "M128 184Q70 176 78 88Q130 112 128 184Z"),
+        (Hues.Red, "M128 184Q186 176 178 88Q126 112 128 184Z"),
+    ];
+}
