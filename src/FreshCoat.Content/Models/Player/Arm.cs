@@ -1,41 +1,23 @@
-using FreshCoat.Content.Kit;
-
 namespace FreshCoat.Content.Models.Player;
 
 /// <summary>A gloved hand and its sleeve, placed as the camera sees them. The elbow is always out of view.</summary>
 internal sealed record Arm(bool IsLeft, HandPose Pose, Vector3 Handle, Quaternion Turn, Vector3 Elbow)
 {
-    public const string HandNode = "Hand";
+    public const string ClosingHandNode = "Closing hand";
 
     /// <summary>A handle crosses the palm aslant: further out on the side of the thumb.</summary>
-    private const float GripSlant = 18;
-
-    private const float SleeveLength = 0.5f;
-
-    private static readonly Material Flannel = new("Flannel")
-    {
-        Texture = Textures.Computed(256, Plaid),
-        Tiling = new Vector2(1 / 0.06f),
-    };
-
-    /// <summary>The sleeve's radius by the distance from the wrist: a turned-back cuff, then the forearm.</summary>
-    private static readonly (float Along, float Radius)[] Profile =
-    [
-        (0.006f, 0.022f), (0, 0.031f), (0.002f, 0.035f), (0.008f, 0.0365f), (0.036f, 0.039f), (0.041f, 0.038f),
-        (0.043f, 0.035f), (0.052f, 0.038f), (0.07f, 0.042f), (0.09f, 0.042f), (0.11f, 0.045f), (0.13f, 0.045f),
-        (0.16f, 0.048f), (0.19f, 0.048f), (0.23f, 0.051f), (0.3f, 0.053f), (SleeveLength, 0.056f),
-    ];
+    private const float GripSlant = 22;
 
     /// <summary>Whether the clips may close the hand; see <see cref="HandPose.Closing"/>.</summary>
     public bool Closes { get; init; }
 
     /// <summary>A hand closed around a handle that runs through a point, the thumb towards its working end.</summary>
-    public static Arm Gripping(Vector3 point, Vector3 along, Vector3 elbow, HandPose? pose = null, bool left = false)
+    public static Arm Gripping(Vector3 point, Vector3 along, Vector3 elbow, bool left = false)
     {
         var side = along.Unit() * (left ? 1 : -1);
         var back = Vector3.Cross(point - elbow, side);
         var square = Rotations.Facing(Vector3.Cross(side, back), back);
-        return new Arm(left, pose ?? HandPose.Fist, point, square * Rotations.FromEuler(0, left ? GripSlant : -GripSlant, 0), elbow);
+        return new Arm(left, HandPose.Fist, point, square * Rotations.FromEuler(0, left ? GripSlant : -GripSlant, 0), elbow);
     }
 
     /// <summary>A hand whose fingers point one way and whose back faces another, the forearm roughly in line.</summary>
@@ -51,55 +33,14 @@ internal sealed record Arm(bool IsLeft, HandPose Pose, Vector3 Handle, Quaternio
         Turn = new Quaternion(Turn.X, -Turn.Y, -Turn.Z, Turn.W),
     };
 
-    public SceneObject ToObject()
+    /// <param name="body">The node whose space the arm is described in.</param>
+    public SceneObject ToObject(SceneObject body)
     {
         var wrist = Handle - Turn.Apply(Pose.Handle * new Vector3(IsLeft ? -1 : 1, 1, 1));
-        var arm = new SceneObject(IsLeft ? "Left arm" : "Right arm") { LocalPosition = wrist, LocalRotation = Turn };
-        arm.Add(new MeshView(Sleeve(Quaternion.Conjugate(Turn).Apply(Elbow - wrist).Unit()), Flannel));
-        arm.AddChild(Closes ? HandNode : "Glove").Add(new PosedHand(Closes ? HandPose.Closing : [Pose], IsLeft));
-        return arm;
-    }
-
-    /// <summary>Leaves the wrist straight backwards and bends, within a hand's breadth, towards the elbow.</summary>
-    private static Mesh Sleeve(Vector3 toElbow)
-    {
-        const int Sides = 20;
-        var builder = new MeshBuilder();
-        builder.Grid(Sides + 1, Profile.Length, (side, ring) =>
-        {
-            var across = Point(side + 0.3f, ring) - Point(side - 0.3f, ring);
-            var along = Point(side, Math.Min(ring + 1, Profile.Length - 1)) - Point(side, Math.Max(ring - 1, 0));
-            var shade = ring is 0 or 6 ? 0.45f : 0.9f + 0.1f * Fold(side, ring);
-            var uv = new Vector2(0.24f * side / Sides, Profile[ring].Along);
-            return new Vertex(Point(side, ring), Vector3.Cross(along * 1e3f, across).Unit(), uv, Color.Grey(shade).Pack());
-        });
-        return builder.ToMesh();
-
-        Vector3 Point(float side, int ring)
-        {
-            var (along, radius) = Profile[ring];
-            var bend = Rotations.Between(Direction.Back, toElbow);
-            var heading = Quaternion.Slerp(Quaternion.Identity, bend, 0.35f + 0.65f * Noise.Step(0, 0.08f, along));
-            var (sin, cos) = MathF.SinCos(MathF.Tau * side / Sides);
-            var girth = new Vector3(1.1f * cos, 0.92f * sin, 0) * (radius + 0.0025f * Fold(side, ring));
-            return Direction.Back * 0.036f + heading.Apply(girth + Direction.Back * along);
-        }
-
-        static float Fold(float side, int ring) =>
-            ring < 7 ? 0 : MathF.Sin(Profile[ring].Along * 95 + 2.2f * MathF.Sin(MathF.Tau * side / Sides + 1));
-    }
-
-    private static Color Plaid(float u, float v)
-    {
-        var twill = Noise.Vary(0.5f + 0.5f * MathF.Sin((u + v) * 48 * MathF.Tau), 0.05f);
-        return Color.Mix(Thread(u), Thread(v), 0.5f).Shaded(twill);
-
-        static Color Thread(float t) => t switch
-        {
-            < 0.38f => Color.Hex(0x27406A),
-            > 0.665f and < 0.715f => Hues.Cream,
-            _ => Color.Hex(0x5C94C8),
-        };
+        var hand = new SceneObject(Closes ? ClosingHandNode : "Hand") { LocalPosition = wrist, LocalRotation = Turn };
+        var sleeve = Sleeve.Model.ToObject("Sleeve").With(new Sleeve(hand, body, Elbow));
+        sleeve.LocalPosition = Direction.Back * Glove.CuffLength;
+        return hand.With(new PosedHand(Closes ? HandPose.Closing : [Pose], IsLeft)).Holding(sleeve);
     }
 }
 
@@ -115,7 +56,7 @@ internal sealed class PosedHand(HandPose[] poses, bool isLeft) : Component, ILat
     public void OnLateFrame()
     {
         var index = (int)MathF.Round(Closure * (poses.Length - 1));
-        var view = _views[index] ??= Owner.Add((isLeft ? poses[index].Left : poses[index].Right).View());
+        var view = _views[index] ??= Owner.Add(poses[index].ModelOf(isLeft).View());
         if (view == _shown)
             return;
         _shown?.IsOn = false;

@@ -8,14 +8,15 @@ internal static class CleaningGear
 {
     public const string MopStrandsNode = "Strands";
 
-    private const float MopLength = 0.66f;
+    private const float MopLength = 0.56f;
+    private const int Strands = 56;
 
     private static Model MopHandle => field ??= Handles.Long(Palette.Steel, Handles.Teal, MopLength).Add(
         Handles.Teal,
         Shape.Lathe([(0.0125f, -0.09f), (0.017f, -0.085f), (0.018f, -0.04f), (0.03f, -0.015f), (0.05f, 0), (0.052f, 0.022f), (0, 0.022f)], 20)
             .Stretched(z: 0.7f).At(y: MopLength));
 
-    private static Model MopStrands => field ??= new Model().Add(Palette.Fabric(Color.White), Shape.Many(64, Strand));
+    private static Model MopStrands => field ??= new Model().Add(Palette.Fabric(Color.White), Shape.Many(Strands, Strand));
 
     private static Model Vacuum => field ??= Handles.Long(Palette.Steel, Handles.Graphite, 0.74f)
         .Add(Handles.Red, Shape.Cylinder(0.043f, 0.07f, bevel: 0.012f).At(y: 0.33f, z: -0.03f))
@@ -33,7 +34,7 @@ internal static class CleaningGear
     public static SceneObject Mop()
     {
         var strands = MopStrands.ToObject(MopStrandsNode);
-        strands.LocalPosition = new Vector3(0, MopLength + 0.015f, 0);
+        (strands.LocalPosition, strands.LocalScale) = (new Vector3(0, MopLength + 0.015f, 0), new Vector3(1.15f));
         return MopHandle.ToObject("Mop").With(new MopToolController()).Holding(strands);
     }
 
@@ -43,7 +44,7 @@ internal static class CleaningGear
     private static Shape Strand(int i)
     {
         var (sin, cos) = MathF.SinCos(i * 2.4f);
-        var rim = MathF.Sqrt((i + 0.5f) / 64);
+        var rim = MathF.Sqrt((i + 0.5f) / Strands);
         var (side, top) = (cos * rim, sin * rim);
         var (wave, fall) = (Noise.Hash(i) - 0.5f, 0.15f + 0.04f * Noise.Hash(i, 1));
         var reach = 0.06f + 0.045f * top;

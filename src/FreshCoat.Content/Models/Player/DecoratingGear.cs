@@ -10,6 +10,7 @@ internal static class DecoratingGear
     public const float TileSize = 0.17f;
 
     private const float AxleHeight = 0.215f;
+    private const float RollRadius = 0.03f, RollBottom = 0.09f, RollTop = 0.32f;
     private const float TileThickness = 0.009f;
 
     /// <summary>A finish is shown smaller than on a wall, so that its pattern can be seen in the hand.</summary>
@@ -45,13 +46,16 @@ internal static class DecoratingGear
 
     private static Mesh Dollop => field ??= Shape.Ball(0.03f, sides: 20).Roughened(0.0022f).Stretched(1.25f, 0.75f, 0.42f).At(y: 0.164f, z: 0.009f).Mesh;
 
+    /// <summary>The roll stands on a dispenser; the paper comes first, since the finish goes to the first slot.</summary>
     private static Model Roll => field ??= new Model()
-        .Add(Palette.Sheet(Color.White), Paper(inset: 0))
-        .Add(Palette.Matt(Hues.Cream), Paper(inset: 0.0008f), Shape.Lathe([(0.025f, 0.249f), (0.012f, 0.249f), (0.012f, 0.15f)]))
-        .Add(Palette.Matt(Hues.Tan), Shape.Ring(0.012f, 0.003f).At(y: 0.25f), Shape.Ring(0.019f, 0.001f).At(y: 0.249f));
+        .Add(Palette.Sheet(Color.White), Paper(inside: false), Paper(inside: true))
+        .Add(Palette.Matt(Hues.Cream), Shape.Disc(RollRadius, sides: 20).At(y: RollTop))
+        .Add(Handles.Short(Handles.Teal))
+        .Add(Handles.Teal, Shape.Cylinder(0.038f, 0.008f, bevel: 0.003f, sides: 24).At(y: RollBottom - 0.008f))
+        .Add(Handles.Teal, Shape.Cylinder(0.014f, 0.016f, bevel: 0.005f).At(y: RollTop));
 
     private static Model TileModel => field ??= new Model()
-        .Add(Palette.Porcelain, Sample(Shape.Box(TileSize, TileSize, TileThickness, bevel: 0.002f).Projected().Centered()))
+        .Add(Palette.Porcelain, Sample(Shape.Box(TileSize, TileSize, TileThickness, bevel: 0.002f).Centered().Projected()))
         .Add(Palette.Stone(Hues.Terracotta), Shape.Box(TileSize - 0.006f, TileSize - 0.006f, 0.002f, bevel: 0).Centered().At(z: -TileThickness / 2));
 
     /// <summary>Combed ridges, a metre long until they are scaled.</summary>
@@ -83,23 +87,26 @@ internal static class DecoratingGear
 
     private static Shape Sample(Shape shape) => shape.Mapped(vertex => vertex with { Uv = vertex.Uv * SampleShrink });
 
-    /// <summary>Once around the roll, then a loose end that curls; with an inset it is the paper's back.</summary>
-    private static Shape Paper(float inset)
+    /// <summary>One face of the paper: once around the roll, then a loose end that leaves it on the far side.</summary>
+    private static Shape Paper(bool inside)
     {
         const int Rolled = 20, Loose = 12;
         var builder = new MeshBuilder();
         builder.Grid(Rolled + Loose + 1, 2, (step, end) =>
         {
-            var length = step <= Rolled ? 0.157f * (step / (float)Rolled - 1) : 0.15f * (step - Rolled) / Loose;
-            var outwards = Vector3.Cross(Along(length + 1e-3f) - Along(length), Direction.Up).Unit();
-            var point = Along(length) - outwards * inset + Direction.Up * (end * 0.33f - 0.08f);
-            return new Vertex(point, inset > 0 ? -outwards : outwards, new Vector2(-length, point.Y));
+            var length = step <= Rolled
+                ? MathF.Tau * RollRadius * (step / (float)Rolled - 1)
+                : 0.17f * (step - Rolled) / Loose;
+            var normal = Vector3.Cross(Along(length + 1e-3f) - Along(length), inside ? Direction.Up : Direction.Down).Unit();
+            var point = Along(length) + normal * 0.0004f + Direction.Up * float.Lerp(RollBottom, RollTop, end);
+            var shade = inside ? 0.55f + 0.45f * Noise.Step(0.02f, 0.09f, length) : 1;
+            return new Vertex(point, normal, new Vector2(-length, point.Y), Color.Grey(shade).Pack());
         });
         return Sample(builder.ToShape());
 
         static Vector3 Along(float length) => length <= 0
-            ? new Vector3(MathF.Sin(length / 0.025f), 0, MathF.Cos(length / 0.025f)) * (0.026f + length * 0.006f)
-            : new Vector3(length, 0, 0.026f - 0.9f * length * length - 5 * length * length * length);
+            ? new Vector3(MathF.Sin(length / RollRadius), 0, -MathF.Cos(length / RollRadius)) * RollRadius
+            : new Vector3(length, 0, 14 * MathF.Pow(length, 3) - RollRadius);
     }
 
     /// <summary>A path with its corners rounded, as a wire is bent.</summary>

@@ -2,14 +2,19 @@ using FreshCoat.Content.Kit;
 
 namespace FreshCoat.Content.Models.Player;
 
-/// <summary>A work glove on a right hand: leather, with a stitched fabric back and a knitted cuff.</summary>
+/// <summary>A work glove on a right hand: leather, with a fabric back, a knuckle guard and a knitted cuff.</summary>
 internal sealed class Glove
 {
-    private const float Detail = 0.004f;
+    public const float CuffLength = 0.032f;
 
-    private static readonly Material Leather = Palette.Leather(Color.Hex(0xF0B04C));
-    private static readonly Material Fabric = Palette.Fabric(Color.Hex(0x35505F));
-    private static readonly Color Thread = Color.Hex(0xB98F68);
+    public static readonly Material Fabric = Palette.Fabric(Color.Hex(0x2B9BB0));
+
+    /// <summary>The side of the cubes that the hand is modelled in; halving it makes four times the triangles.</summary>
+    private const float Detail = 0.0055f;
+
+    private static readonly Material Leather = Palette.Leather(Color.Hex(0xFFD47A));
+    private static readonly Material Patches = Palette.Leather(Color.Hex(0xE0A050));
+    private static readonly Color Thread = Color.Hex(0x8A6A50);
 
     private static readonly (Vector3 Knuckle, float Length, float Radius)[] Anatomy =
     [
@@ -23,7 +28,7 @@ internal sealed class Glove
 
     private readonly List<Bone> _palm = [new(new(0.021f, -0.008f, 0.025f), new(0.028f, -0.009f, 0.062f), 0.016f, 0.012f)];
     private readonly List<Bone[]> _digits = [];
-    private readonly List<Bone> _back = [];
+    private readonly List<Shape> _patches = [];
 
     private Glove(HandPose pose)
     {
@@ -43,14 +48,24 @@ internal sealed class Glove
         var bounds = glove._digits.SelectMany(bones => bones).Concat(glove._palm)
             .Select(bone => Box.Between(bone.From, bone.To)).Aggregate((a, b) => a.Union(b)).Grown(0.034f);
         var (_, hand) = Sculpture.Skin(glove.Hand, bounds, Detail).Split(point => point.Z + 0.018f);
-        var (back, rest) = hand.Split(glove.Back);
-        var (seam, leather) = rest.Split(point => glove.Back(point) - 0.0011f);
-        return new Model().Add(Leather, leather, seam.Tinted(Thread)).Add(Fabric, back).Add(Cuff());
+        var (back, rest) = hand.Split(Back);
+        var (seam, leather) = rest.Split(point => Back(point) - 0.0011f);
+        return new Model().Add(Leather, leather, seam.Tinted(Thread)).Add(Fabric, back).Add(Patches, glove._patches)
+            .Add(Palette.Paint(Hues.Navy), KnuckleGuard()).Add(Cuff());
+    }
+
+    private static Shape KnuckleGuard()
+    {
+        Vector3[] crest = [.. Anatomy.Select(finger => finger.Knuckle + new Vector3(0, finger.Radius, -0.007f))];
+        var flat = new Vector3(1, 1, 0.55f);
+        return (Shape.Curve(0.0046f, [.. crest.Select(point => point * flat)], steps: 3, sides: 10)
+            + Shape.Ball(0.0046f, sides: 10).At(crest[0] * flat) + Shape.Ball(0.0046f, sides: 10).At(crest[^1] * flat))
+            .Stretched(z: 1 / flat.Z);
     }
 
     private static Model Cuff()
     {
-        var knit = Shape.Lathe([(0.020f, -0.05f), (0.0265f, -0.05f), (0.0255f, -0.02f), (0.026f, -0.006f), (0.020f, -0.003f)], 20);
+        var knit = Shape.Lathe([(0.0255f, -CuffLength), (0.026f, -0.006f), (0.020f, -0.003f)], 20);
         var strap = Shape.Lathe([(0.025f, -0.026f), (0.0282f, -0.025f), (0.0282f, -0.010f), (0.025f, -0.009f)], 20);
         return new Model()
             .Add(Fabric, OnWrist(knit))
@@ -64,7 +79,6 @@ internal sealed class Glove
     {
         var root = new Vector3(knuckle.X * 0.45f, 0.001f, 0.012f);
         _palm.Add(new Bone(root, knuckle, 0.013f, radius + 0.0012f));
-        _back.Add(new Bone(root + new Vector3(0, 0.017f, 0.004f), knuckle + new Vector3(0, 0.013f, -0.004f), 0.011f, 0.009f));
 
         var (bones, joint, bend) = (new Bone[3], knuckle, 0f);
         for (var i = 0; i < bones.Length; i++)
@@ -74,8 +88,8 @@ internal sealed class Glove
             bones[i] = new Bone(joint, next, radius * (1 - 0.05f * i), radius * (0.95f - 0.05f * i));
             if (i == 0)
             {
-                var lift = turn.Apply(Direction.Up) * 0.011f;
-                _back.Add(new Bone(Vector3.Lerp(joint, next, 0.4f) + lift, Vector3.Lerp(joint, next, 0.8f) + lift, 0.0062f, 0.0062f));
+                var patch = Patch(0.007f, length * 0.14f).At(y: radius - 0.0014f);
+                _patches.Add(patch.Turned(turn).At(Vector3.Lerp(joint, next, 0.6f)));
             }
 
             joint = next;
@@ -101,11 +115,16 @@ internal sealed class Glove
         return Sculpture.Melt(palm, digits, 0.005f);
     }
 
-    private float Back(Vector3 point)
+    /// <summary>The fabric panel: the upper side, from the wrist to a curve across the knuckles.</summary>
+    private static float Back(Vector3 point)
     {
-        var distance = 1f;
-        foreach (var bone in _back)
-            distance = Sculpture.Melt(distance, bone.DistanceTo(point), 0.006f);
-        return distance;
+        var pastKnuckles = point.Z - 0.092f + 9 * MathF.Pow(point.X + 0.006f, 2);
+        var belowEdge = 0.003f - point.Y - 0.09f * MathF.Abs(point.X);
+        var onThumb = -0.02f - 0.2f * point.Z - point.X;
+        return -Sculpture.Melt(-MathF.Max(pastKnuckles, onThumb), -belowEdge, 0.008f);
     }
+
+    /// <summary>A patch that lies along z.</summary>
+    private static Shape Patch(float halfWidth, float halfLength) =>
+        Shape.Lathe([(1, -0.6f), (1, 0.2f), (0.8f, 0.8f), (0, 1)], sides: 10).Stretched(halfWidth, 0.0026f, halfLength);
 }

@@ -9,7 +9,7 @@ namespace FreshCoat.Content.Models.Player;
 internal static class Handles
 {
     /// <summary>How far down a long handle the left hand holds it.</summary>
-    public const float SecondGrip = 0.24f;
+    public const float SecondGrip = 0.2f;
 
     public static Material Teal { get; } = Palette.Glaze(Color.Hex(0x1FA3B5));
 

@@ -59,6 +59,7 @@ public static class PlayerModels
 
     private static SceneObject Equipment()
     {
+        HandPose.Prepare();
         var equipment = new SceneObject("Equipment").Holding(Rigs.All.Select(rig => rig.ToObject()));
         equipment.FindAllBelow<HandsController>()[0].WeaponPlacer.Add<EmptyHandsToolController>();
         return equipment.With(new PlayerEquipmentViewController());

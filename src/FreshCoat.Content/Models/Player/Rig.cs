@@ -56,7 +56,7 @@ internal sealed record Rig(string Name, Vector3 Grip, Vector3 Along)
         var joint = parent.AddChild(name);
         joint.LocalPosition = position;
         foreach (var arm in arms)
-            arm.ToObject().MoveUnder(joint, keepWorldPose: true);
+            arm.ToObject(parent).MoveUnder(joint, keepWorldPose: true);
         return joint;
     }
 }

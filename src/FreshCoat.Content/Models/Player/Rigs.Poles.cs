@@ -8,39 +8,39 @@ namespace FreshCoat.Content.Models.Player;
 internal static partial class Rigs
 {
     /// <summary>Scrubs in small circles, the strands dragging behind.</summary>
-    private static Rig Mop() => OnPole("mop", Work(0.7f)
+    private static Rig Mop() => OnPole("mop", dip: 0.02f, Work(0.7f)
         .Path(Main, new(-0.03f, 0.01f, 0.10f), new(-0.06f, 0.01f, 0.04f), new(-0.03f, 0.01f, -0.02f), new(0, 0.01f, 0.04f))
         .Swing(Main, new(-3, -1, 0), new(-2, -6, 4), new(0, -1, 0), new(-2, 4, -4))
         .Swing(CleaningGear.MopStrandsNode, new(-14, 0, 0), new(0, 16, 0), new(14, 0, 0), new(0, -16, 0)));
 
     /// <summary>Pushes and pulls in long, even strokes.</summary>
-    private static Rig VacuumCleaner() => OnPole("vacuum_cleaner", Work(1.3f)
+    private static Rig VacuumCleaner() => OnPole("vacuum_cleaner", dip: 0.12f, Work(1.3f)
         .Path(Main, new(-0.02f, 0.01f, -0.02f), new(-0.06f, 0.01f, 0.14f))
         .Swing(Main, new(1, 0, 0), new(-3, -1, 0)));
 
     /// <summary>Sweeps from side to side, low over the ground, and trembles with its motor.</summary>
-    private static Rig GrassTrimmer() => OnPole("grass_trimmer", Work(1.4f)
+    private static Rig GrassTrimmer() => OnPole("grass_trimmer", dip: 0.02f, Work(1.4f)
         .Path(Main, new(0, 0.01f, 0.02f), new(-0.07f, 0.01f, 0.04f))
         .Swing(Main, new(5, 5, -4), new(5, -13, 5))
         .Path(Both, [.. Enumerable.Range(0, 20).Select(i => new Vector3(0, i % 2 * 0.0012f, 0))]));
 
     /// <summary>Reaches out, drops the tines and drags them back.</summary>
-    private static Rig Rake() => OnPole("rake", Work(0.9f)
+    private static Rig Rake() => OnPole("rake", dip: 0.15f, Work(0.9f)
         .Path(Main, new(-0.02f, 0.02f, 0.02f), new(-0.06f, 0.03f, 0.15f), new(-0.06f, 0.01f, 0.13f), new(-0.01f, 0.02f, -0.03f))
-        .Swing(Main, new(0, -2, 0), new(-3, -3, 0), new(7, -3, 0), new(9, -3, 0))
+        .Swing(Main, new(0, 0, 0), new(-2, -1, 0), new(6, -1, 0), new(7, -1, 0))
         .Event(0.42f, RakeItemController.StrokeEvent));
 
-    /// <summary>A long handle in both hands, the left one further down.</summary>
-    private static Rig OnPole(string name, Clip action)
+    /// <summary>A long handle in both hands, the left one further down; it falls by the dip in each metre.</summary>
+    private static Rig OnPole(string name, float dip, Clip action)
     {
-        var (grip, along) = (new Vector3(0.30f, -0.205f, 0.50f), new Vector3(-0.2f, -0.09f, 1).Unit());
+        var (grip, along) = (new Vector3(0.325f, -0.195f, 0.53f), new Vector3(-0.34f, -dip, 1).Unit());
         return new Rig(name, grip, along)
         {
             Facing = Direction.Up,
             Arms =
             [
-                Arm.Gripping(grip, along, new(0.52f, -0.42f, 0.30f)),
-                Arm.Gripping(grip + along * Handles.SecondGrip, along, new(-0.02f, -0.50f, 0.48f), left: true),
+                Arm.Gripping(grip, along, new(0.52f, -0.46f, 0.36f)),
+                Arm.Gripping(grip + along * Handles.SecondGrip, along, new(0.02f, -0.50f, 0.46f), left: true),
             ],
             Clips = With(action),
         };

@@ -9,20 +9,18 @@ internal static class YardGear
     private const int Tines = 19;
 
     /// <summary>The trimmer's head stands upright, leaning towards the player so that its top shows.</summary>
-    private static readonly Vector3 HeadPosition = new(0, 0.80f, -0.10f), HeadTurn = new(112, 0, 0);
+    private static readonly Vector3 HeadPosition = new(0, 0.68f, -0.15f), HeadTurn = new(112, 0, 0);
 
-    private static readonly Material Green = Palette.Glaze(Color.Hex(0x3FA24C));
-
-    private static Model RakeModel => field ??= Handles.Long(Palette.Oak, Green, 0.56f).Add(new Model()
-        .Add(Green, Shape.Cone(0.015f, 0.02f, 0.1f).At(y: -0.09f))
-        .Add(Green, Shape.Extrude([(-0.018f, 0), (0.018f, 0), (0.062f, 0.085f), (0, 0.098f), (-0.062f, 0.085f)], 0.014f, bevel: 0.004f))
-        .Add(Green, Shape.Curve(0.006f, [.. Enumerable.Range(0, 5).Select(i => OnTine(i / 2f - 1, 0.19f))], sides: 6))
+    private static Model RakeModel => field ??= Handles.Long(Palette.Teak, Handles.Red, 0.46f).Add(new Model()
+        .Add(Handles.Red, Shape.Cone(0.015f, 0.02f, 0.1f).At(y: -0.09f))
+        .Add(Handles.Red, Shape.Extrude([(-0.018f, 0), (0.018f, 0), (0.062f, 0.085f), (0, 0.098f), (-0.062f, 0.085f)], 0.014f, bevel: 0.004f))
+        .Add(Handles.Red, Shape.Curve(0.006f, [.. Enumerable.Range(0, 5).Select(i => OnTine(i / 2f - 1, 0.19f))], sides: 6))
         .Add(Palette.Steel, Shape.Many(Tines, i => Tine(i * 2f / (Tines - 1) - 1)))
-        .Turned(x: 14).At(y: 0.56f));
+        .Scaled(1.1f).Turned(x: 30).At(y: 0.46f));
 
-    private static Model TrimmerShaft => field ??= Handles.Long(Palette.Steel, Palette.Rubber, 0.56f)
-        .Add(Palette.Steel, Shape.Curve(0.0125f, [new(0, 0.54f, 0), new(0, 0.62f, 0), new(0, 0.70f, -0.006f), new(0, 0.765f, -0.024f)], sides: 12))
-        .Add(Handles.Orange, Shape.Rounded(0.05f, 0.075f, 0.054f, 0.02f).At(y: 0.075f), Shape.Cylinder(0.02f, 0.06f, 0.005f).At(y: 0.44f))
+    private static Model TrimmerShaft => field ??= Handles.Long(Palette.Steel, Palette.Rubber, 0.46f)
+        .Add(Palette.Steel, Shape.Curve(0.0125f, [new(0, 0.44f, 0), new(0, 0.52f, -0.002f), new(0, 0.60f, -0.02f), new(0, 0.65f, -0.066f)], sides: 12))
+        .Add(Handles.Orange, Shape.Rounded(0.05f, 0.075f, 0.054f, 0.02f).At(y: 0.075f), Shape.Cylinder(0.02f, 0.06f, 0.005f).At(y: 0.36f))
         .Add(Handles.Red, Shape.Rounded(0.016f, 0.024f, 0.012f, 0.005f).At(y: 0.092f, z: 0.027f));
 
     private static Model TrimmerHead => field ??= new Model()
@@ -43,7 +41,7 @@ internal static class YardGear
     {
         var blade = TrimmerLine.ToObject("Blade");
         var head = TrimmerHead.ToObject("Head").Holding(blade);
-        (head.LocalPosition, head.LocalEuler) = (HeadPosition, HeadTurn);
+        (head.LocalPosition, head.LocalEuler, head.LocalScale) = (HeadPosition, HeadTurn, new Vector3(1.15f));
         var clippings = head.AddChild("Clippings").Add(new ParticleEmitter(Clipping, Palette.Matt(Color.Hex(0x86B84A)))
         {
             PerSecond = 120,
@@ -64,7 +62,7 @@ internal static class YardGear
         Rotations.FromEuler(0, 0, across * 36).Apply(new Vector3(0, length, -drop));
 
     private static Shape Tine(float across) => Shape.Curve(
-        0.0032f,
+        0.0038f,
         [OnTine(across, 0.05f), OnTine(across, 0.22f), OnTine(across, 0.30f, 0.004f), OnTine(across, 0.325f, 0.025f), OnTine(across, 0.33f, 0.065f)],
         steps: 2,
         sides: 5);
