@@ -13,7 +13,7 @@ public static class ShopTemplates
     private const float CategoryWidth = 272;
     private const float CategoryHeight = 96;
     private const float CellWidth = 256;
-    private const float CellHeight = 304;
+    private const float CellHeight = 320;
 
     private static readonly string[] CategoryIcons = ["sofa", "bath", "tv", "tiles", "painting", "door", "tree"];
 
@@ -61,10 +61,12 @@ public static class ShopTemplates
         var tile = CardButton(
             CellWidth - Space.Small,
             CellHeight - Space.Small,
-            Plate(Theme.Mist).FromTop(Space.Tiny, 166, Space.Tiny, Space.Tiny).Holding(Image(150, 150).As(out var picture)),
+            Plate(Theme.Line).FromTop(Space.Tiny, 172, Space.Tiny, Space.Tiny).Holding(
+                Pill(Theme.Mist).Sized(156, 156),
+                Image(150, 150).As(out var picture)),
             Caption().InBold().Tinted(Theme.Ink).Set(label => label.FontSize = 22)
-                .FromTop(178, 56, Space.Small, Space.Small).As(out var name),
-            Money(124, 36, out var price, out var coin).Pinned(Spot.Bottom, Space.Tiny, 12));
+                .FromTop(186, 60, Space.Small, Space.Small).As(out var name),
+            Money(124, 36, out var price, out var coin).Pinned(Spot.Bottom, Space.Tiny, Space.Small));
 
         return tile.Named("ShopSlot").With(new ShopSlotView
         {

@@ -53,10 +53,12 @@ public static class SlotTemplates
 
     private static SceneObject Tooltip()
     {
-        var card = Card(520, 220).Named("ItemHolderTooltip").Set(w => w.Alpha = 0).Holding(
+        // A tooltip is lifted by a share of its height; the spare room below the card clears the slot.
+        var root = Group("ItemHolderTooltip", Card(520, 176).Pinned(Spot.Top).Holding(
             Body().InBold().OneLine().FromTop(Space.Small, 52, Space.Medium, Space.Medium).As(out var name),
-            Caption().Stretched(Space.Medium, 72, Space.Medium, Space.Small).As(out var description));
-        return card.With(new ItemHolderTooltip { MainRoot = card.Owner, NameLabel = name, DescriptionLabel = description })
+            Caption().Stretched(Space.Medium, 72, Space.Medium, Space.Small).As(out var description)));
+        return root.Sized(520, 228).Set(w => w.Alpha = 0)
+            .With(new ItemHolderTooltip { MainRoot = root.Owner, NameLabel = name, DescriptionLabel = description })
             .Owner;
     }
 
