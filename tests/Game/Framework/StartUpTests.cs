@@ -1,0 +1,63 @@
+using FreshCoat.Engine.Storage;
+using FreshCoat.Game.Framework.Audio;
+using FreshCoat.Game.Framework.Flow;
+using FreshCoat.Game.Framework.Resources;
+using FreshCoat.Game.Framework.Settings;
+using FreshCoat.Game.Framework.Ui;
+using FreshCoat.Workbench;
+
+namespace FreshCoat.Tests.Game.Framework;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void TheFirstStartShowsTheLoaderWithMusicAndStoresTheSettings()
+    {
+        using var game = Headless.Launch().Play(1);
+
+        Assert.NotNull(Scene.Find<ILoaderView>());
+        Assert.Equal("music_1", SoundManager.Instance.SoundSources?.MusicSources[0].SoundName);
+        Assert.Equal([SettingsManager.StorageKey], game.Saves.Entries.Keys);
+        Assert.Single(game.Logged, entry => entry.Message.Contains("start_session"));
+    }
+
+    [Fact]
+    public void MutedMusicIsSilentFromTheFirstFrame()
+    {
+        var saves = new MemoryMedium();
+        saves.Entries[SettingsManager.StorageKey] = """{"mute_music": true, "graphics_settings": {}}""";
+        using var game = Headless.Launch(new Platform { Saves = saves });
+
+        var mixer = SoundManager.Instance.SoundSources?.Mixer;
+        Assert.Equal((-80f, 0f), (mixer?["MusicVolume"].Decibels, mixer?["SoundVolume"].Decibels));
+    }
+
+    [Fact]
+    public void ASecondRootRemovesItself()
+    {
+        using var game = Headless.Launch();
+        var (first, second) = (GameManager.Instance, Scene.Add("Second").Add<GameManager>());
+        game.Step();
+
+        Assert.Equal(["Second GameManager creating attempt!"], game.TakeErrors());
+        Assert.True(second.IsGone);
+        Assert.Same(first, GameManager.Instance);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("damaged")]
+    [InlineData("locked")]
+    public void AnArchiveThatCannotBeReadStopsTheStartByName(string fault)
+    {
+        var stop = Assert.Throws<CannotRunException>(() => Headless.Launch(beforeStart: () =>
+        {
+            if (fault == "locked")
+                ProgramSettings.Current = ProgramSettings.Current.With("archive_password", "wrong");
+            else
+                Assets.Add(ReferencesManager.ArchiveName, () => fault == "damaged" ? new byte[99] : File.ReadAllBytes("none"));
+        }));
+
+        Assert.Contains("\"data_ref\"", stop.Message);
+    }
+}
