@@ -45,31 +45,14 @@ public sealed class VectorPicture(Vector2 size, Action<SKCanvas> paint) : Pictur
     /// <summary>Paints into clear pixels of straight alpha.</summary>
     internal static uint[] Rasterise(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        draw(canvas);
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
-        BleedColours(pixels, width);
-        return pixels;
-    }
+        // Painting is several times faster with premultiplied alpha, which is undone once at the end.
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
+        draw(surface.Canvas);
 
-    // Filtering mixes in the colour of clear pixels too; left black, it would put a dark fringe on a scaled sprite.
-    private static void BleedColours(uint[] pixels, int width)
-    {
-        const uint Opacity = 0xFF000000;
-        ReadOnlySpan<int> neighbours = [-1, 1, -width, width];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            if ((pixels[i] & Opacity) != 0)
-                continue;
-            pixels[i] = ~Opacity;
-            foreach (var step in neighbours)
-            {
-                if ((uint)(i + step) < pixels.Length && (pixels[i + step] & Opacity) != 0)
-                    pixels[i] = pixels[i + step] & ~Opacity;
-            }
-        }
+        using var straight = new SKBitmap(format.WithAlphaType(SKAlphaType.Unpremul));
+        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
+        return MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()).ToArray();
     }
 
     private Texture Add(int width, int height)

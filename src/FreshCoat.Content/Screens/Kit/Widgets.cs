@@ -82,10 +82,10 @@ public static partial class Widgets
     }
 
     /// <summary>A key of the keyboard, as a hint.</summary>
-    public static Sprite KeyCap(string legend) => Plate(Theme.Ink, Space.Tiny).Named("KeyCap")
+    public static Sprite KeyCap(string legend) => Plate(Theme.Paper, Space.Tiny + 2).Named("KeyCap")
         .Sized(Math.Max(40, 20 + legend.Length * 15), 40)
         .Holding(
-            Rim(Theme.Paper, Space.Tiny, width: 2),
+            Plate(Theme.Ink, Space.Tiny).Stretched(2),
             Caption().InBold().OneLine().Tinted(Theme.Paper).Stretched(6, 6, 6, 8).Set(label => label.Text = legend));
 
     /// <summary>The active children side by side; the row is as large as they are.</summary>
