@@ -22,7 +22,7 @@ internal static class LoaderPanel
             Body("loader-tagline").InBold().OneLine().Sized(700, 50).At(-520, 20),
             Row(
                 Space.Medium,
-                TextButton("loader-new_game", 320, icon: "sparkles").As(out var newGame),
+                TextButton("loader-new_game", 320, ButtonLook.Paper, "sparkles").As(out var newGame),
                 TextButton("loader-reset_settings", 380, ButtonLook.Paper, "settings").As(out var reset)).At(-520, -90),
             Footer(out var bar),
             Caption().OverWorld().Aligned(Spot.Right).Sized(200, 36).Pinned(Spot.BottomRight, -Space.Medium, Space.Small)
@@ -37,10 +37,10 @@ internal static class LoaderPanel
         });
     }
 
-    /// <summary>The title picture over the whole window. It keeps its scale unless the window is too large for that.</summary>
-    public static Widget Backdrop(Color? tint = null)
+    // The picture keeps its scale, and so its place beside the title, unless the window is too large for that.
+    private static Widget Backdrop()
     {
-        var picture = Image(0, 0, "loader").Tinted(tint ?? Color.White).Set(sprite => sprite.Fit = PictureFit.Crop);
+        var picture = Image(0, 0, "loader").Set(sprite => sprite.Fit = PictureFit.Crop);
         picture.UseNaturalSize();
         var natural = picture.Size;
         var window = Layer("Backdrop", picture).Blocking();
@@ -49,7 +49,7 @@ internal static class LoaderPanel
     }
 
     private static Widget Logo() => Image(860, 420, "logo").Holding(
-        Title().InBold().OneLine().Tinted(Theme.Paper).Sized(620, 190).At(-36, 26).Set(title =>
+        Title().OneLine().Tinted(Theme.Paper).Sized(620, 190).At(-36, 26).Set(title =>
         {
             (title.Text, title.FontSize) = ("Fresh Coat", 124);
             title.Owner.LocalEuler = new Vector3(0, 0, 3);

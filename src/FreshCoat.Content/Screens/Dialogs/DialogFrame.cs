@@ -42,6 +42,11 @@ internal sealed class DialogFrame
     public static Widget Badge(string icon, float size, Color color) =>
         Pill(color.WithAlpha(0.14f)).Sized(size, size).Holding(Icon(icon, MathF.Round(size * 0.6f), color));
 
+    /// <summary>A sum of money on white, for a gold button.</summary>
+    public static Widget PriceTag(float width, out Label price) => Pill(Theme.Paper).Sized(width, 64).Holding(
+        Coin(44).Pinned(Spot.Left, 12),
+        Body().InBold().OneLine().Tinted(Theme.GoldInk).Stretched(56, 0, Space.Medium, 0).As(out price));
+
     /// <summary>Adds a cross to the card's corner, and returns it together with the background.</summary>
     public SceneObject[] ClosingAreas()
     {

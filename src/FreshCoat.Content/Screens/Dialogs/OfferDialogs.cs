@@ -94,8 +94,7 @@ internal static class OfferDialogs
     {
         var button = TextButton(key, 520, ButtonLook.Gold);
         button.Caption.Stretched(Space.Medium, Space.Tiny, 256, Space.Tiny);
-        button.Face.Holding(
-            Pill(Theme.Paper).Sized(228, 64).Pinned(Spot.Right, -12).Holding(Money(196, 44, out price, out _)));
+        button.Face.Holding(PriceTag(220, out price).Pinned(Spot.Right, -Space.Small));
         return button;
     }
 

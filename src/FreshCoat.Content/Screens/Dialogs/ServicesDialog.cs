@@ -35,8 +35,8 @@ internal static class ServicesDialog
     private static Widget Service(string icon, string key, out ServiceButton view, string remark = "services-nothing_to_do")
     {
         var button = TextButton(null, 252, ButtonLook.Gold).Named(key).Pinned(Spot.Bottom, y: Space.Medium);
-        button.Face.Holding(Icon("dollar_icon_flat", Space.Huge).Pinned(Spot.Left, Space.Large));
-        view = new ServiceButton(button.Owner, button.Caption.Stretched(88, Space.Tiny, Space.Large, Space.Tiny));
+        button.Face.Holding(PriceTag(196, out var price));
+        view = new ServiceButton(button.Owner, price);
         return Plate(Theme.Mist, Space.Medium).Sized(300, 400).Holding(
             Badge(icon, 144, Theme.Accent).Pinned(Spot.Top, y: -Space.Medium),
             Body(key).InBold().FromTop(180, 96, Space.Small, Space.Small),

@@ -18,6 +18,7 @@ internal static class Tablet
     // The panel lifts a tab's background to 4.
     private const int TabContentDepth = 5;
 
+    private static readonly Color Wall = Color.Hex(0x3F86C0);
     private static readonly Color Shell = Color.Hex(0x0A1522);
     private static readonly Color Rim = Color.Hex(0x5D7186);
     private static readonly Color IdleTab = Color.Hex(0x21456A);
@@ -26,8 +27,6 @@ internal static class Tablet
     {
         var sidebar = Group(
             "Sidebar",
-            Plate(Theme.Ink, Space.Large).Stretched(),
-            Plate(Theme.Ink, radius: 0).Stretched(SidebarWidth - Space.Large, 0, 0, 0),
             Icon("paint_roller", 56, Theme.Accent).Pinned(Spot.TopLeft, Space.Medium, -44),
             Body().InBold().OneLine().Tinted(Theme.Paper).Aligned(Spot.Left).FromTop(44, 56, 92, Space.Small)
                 .Set(brand => brand.Text = "Fresh Coat"),
@@ -39,14 +38,16 @@ internal static class Tablet
                 Tab("coins", "pda-coins", out var coins),
                 Tab("settings", "pda-settings", out var settings)).Pinned(Spot.Top, y: -148))
             .Sized(SidebarWidth, 960).Pinned(Spot.Left);
-        var screen = Plate(Theme.Mist, Space.Large).Named("Screen").Sized(1792, 960).Holding(
+        var screen = Plate(Theme.Ink, Space.Large).Named("Screen").Sized(1792, 960).Holding(
             sidebar,
-            Title().OneLine().Aligned(Spot.Left).FromTop(Space.Large, 80, SidebarWidth + Space.Huge, 500).As(out var title),
-            Card(280, 80, 40).Pinned(Spot.TopRight, -152, -Space.Large)
-                .Holding(Money(230, 52, out var balance, out var coin)),
-            IconButton("close", 80).Pinned(Spot.TopRight, -Space.Huge, -Space.Large).Controlled(out var close),
+            Plate(Theme.Mist, Space.Medium).Stretched(SidebarWidth, Space.Tiny, Space.Tiny, Space.Tiny),
+            Title().OneLine().Aligned(Spot.Left).FromTop(Space.Large, 80, SidebarWidth + 56, 500).As(out var title),
+            Card(260, 80, 40).Pinned(Spot.TopRight, -168, -Space.Large).Holding(
+                Coin(52).Pinned(Spot.Left, Space.Small).As(out var coin),
+                Body().InBold().OneLine().Tinted(Theme.GoldInk).Stretched(72, 0, Space.Medium, 0).As(out var balance)),
+            IconButton("close", 80).Pinned(Spot.TopRight, -64, -Space.Large).Controlled(out var close),
             Group("Pages").Sized(PageWidth, PageHeight).Pinned(Spot.BottomRight, -Space.Huge, 40).As(out var pages));
-        var root = Layer("Tablet", LoaderPanel.Backdrop(Color.Hex(0x4F6A8C)), Casing().Holding(screen));
+        var root = Layer("Tablet", Ground(), Casing().Holding(screen));
         return Layer("Pda", root).Set(w => w.Depth = Depth).With(new UiPlayerPdaPanel
         {
             MainRoot = root.Owner,
@@ -65,10 +66,24 @@ internal static class Tablet
         });
     }
 
+    // The world is not drawn behind the PDA. The tools show only where the window is wider or taller than the casing.
+    private static Widget Ground()
+    {
+        string[] tools = ["paint_roller", "mop", "putty_knife", "bucket", "rake", "sofa", "grass_trimmer"];
+        var wallpaper =
+            from column in Enumerable.Range(-6, 13)
+            from row in Enumerable.Range(-3, 7)
+            where Math.Abs(column) > 4 || Math.Abs(row) > 2
+            select Icon(tools[(column + 3 * row + 21) % tools.Length], 96, Theme.Paper.WithAlpha(0.16f))
+                .At(column * 212, row * 212);
+        return Plate(Wall, radius: 0).Named("Ground").Stretched().Blocking().Holding(wallpaper);
+    }
+
     private static Widget Casing() => Group(
         "Casing",
-        Plate(Rim, 4).Sized(110, 16).Pinned(Spot.TopRight, -140, 6),
-        Plate(Rim, 4).Sized(70, 16).Pinned(Spot.TopRight, -280, 6),
+        Shadow(64, Space.Large, strength: 0.5f),
+        Plate(Shell, 4).Sized(110, 16).Pinned(Spot.TopRight, -140, 6),
+        Plate(Shell, 4).Sized(70, 16).Pinned(Spot.TopRight, -280, 6),
         Plate(Shell, 64).Stretched(),
         Node("Rim", new Sprite { Picture = Plates.Outline(64, 4), Color = Rim }).Stretched(),
         Pill(IdleTab).Sized(14, 14).Pinned(Spot.Left, 12))

@@ -7,7 +7,7 @@ namespace FreshCoat.Game.Player.View;
 /// <summary>Turns the on-screen sticks, the HUD's buttons, the keys and the captured mouse into commands.</summary>
 public sealed partial class PlayerControlsAdapter : IScreenMovementJoystickCommandsAdapter, IPcFpsControlsAdapter
 {
-    /// <summary>At sensitivity 0; the settings make it up to twice as much.</summary>
+    /// <summary>At sensitivity 0; the settings make it up to nine times as much.</summary>
     public const float DegreesPerMouseCount = 0.1f;
 
     private readonly ScreenMovementJoystick _screenMovementJoystick = new();

@@ -41,7 +41,7 @@ public sealed partial class PlayerMovementController : Component
     /// <summary>Sideways, in metres a second.</summary>
     public float SideSpeed { get; set; }
 
-    /// <summary>The control sensitivity of the settings, 0 to 1.</summary>
+    /// <summary>The control sensitivity of the settings, 0 to 8.</summary>
     public float SensivityMult { get; set; }
 
     private Walker Body => field ??= Owner.Require<Walker>();
