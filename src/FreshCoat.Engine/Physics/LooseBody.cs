@@ -6,11 +6,10 @@ namespace FreshCoat.Engine.Physics;
 /// <summary>Lets its object fall, tumble and come to rest, shaped by its own colliders and its children's.</summary>
 public sealed class LooseBody : Component
 {
-    // A body put down at rest settles a little. Until some part of it moves this far, it keeps the pose it was given.
+    // A body put down at rest would slip before its contacts have formed. For its first steps it is therefore braked
+    // and quick to fall asleep, and its object keeps the very pose it was given, unless it strays too far.
+    private const int SettlingSteps = 30;
     private const float SettlingMetres = 0.03f;
-
-    // The share of its speed that it keeps in each step meanwhile, so that its contacts form before it can slip.
-    private const float SettlingDrag = 0.5f;
 
     private const float RecoilMetres = 0.02f;
 
@@ -21,7 +20,7 @@ public sealed class LooseBody : Component
 
     private Solid? _solid;
     private Vector3 _centreBeforeStep;
-    private int _leftPlacement;
+    private int _settlingStepsLeft;
 
     /// <summary>In kilograms.</summary>
     public float Mass { get; init; } = 1;
@@ -46,7 +45,7 @@ public sealed class LooseBody : Component
     {
         foreach (var body in Working.Value)
         {
-            if (body.Solid.Rigid is { IsActive: true } rigid)
+            if (body.Solid.Rigid is { } rigid)
                 body.Follow(rigid);
         }
     }
@@ -55,10 +54,16 @@ public sealed class LooseBody : Component
     {
         var inertia = InertiaPerKilogram * Mass;
         rigid.SetMassInertia(new JSymmetricMatrix { M11 = inertia, M22 = inertia, M33 = inertia }, Mass);
-        rigid.Damping = (0.002f, 0.05f);
         rigid.DeactivationThreshold = (2, 0.1f);
         rigid.Friction = 0.6f;
         rigid.EnableCcd = true;
+    }
+
+    internal void BeginSettling(RigidBody rigid)
+    {
+        rigid.Velocity = rigid.AngularVelocity = JVector.Zero;
+        (rigid.Damping, rigid.DeactivationTime) = ((0.5f, 0.5f), TimeSpan.FromSeconds(0.1));
+        _settlingStepsLeft = SettlingSteps;
     }
 
     protected override void OnActivated()
@@ -78,20 +83,27 @@ public sealed class LooseBody : Component
 
     private void Follow(RigidBody rigid)
     {
+        if (_settlingStepsLeft > 0 && (--_settlingStepsLeft == 0 || HasStrayed(rigid)))
+            EndSettling(rigid);
+        if (!rigid.IsActive)
+            return;
+
         KeepOnThisSide(rigid);
-        var pose = Solid.PoseOf(rigid);
-        var halfTurnSine = (pose.Rotation * Quaternion.Conjugate(Owner.Rotation)).AsVector4().AsVector3().Length();
-        var strayed = Vector3.Distance(pose.Position, Owner.Position) + 2 * halfTurnSine * Solid.Radius;
-        if (_leftPlacement == Solid.Placements || strayed >= SettlingMetres)
-        {
-            _leftPlacement = Solid.Placements;
-            Solid.Show(pose);
-        }
-        else if (rigid.Contacts.Count > 0)
-        {
-            rigid.Velocity *= SettlingDrag;
-            rigid.AngularVelocity *= SettlingDrag;
-        }
+        if (_settlingStepsLeft == 0)
+            Solid.Show(Solid.PoseOf(rigid));
+    }
+
+    private void EndSettling(RigidBody rigid)
+    {
+        (rigid.Damping, rigid.DeactivationTime) = ((0.002f, 0.05f), TimeSpan.FromSeconds(1));
+        _settlingStepsLeft = 0;
+    }
+
+    private bool HasStrayed(RigidBody rigid)
+    {
+        var (position, rotation) = Solid.PoseOf(rigid);
+        var halfTurnSine = (rotation * Quaternion.Conjugate(Owner.Rotation)).AsVector4().AsVector3().Length();
+        return Vector3.Distance(position, Owner.Position) + 2 * halfTurnSine * Solid.Radius > SettlingMetres;
     }
 
     // The solver can squeeze a body through a wall; its centre is never let across one.

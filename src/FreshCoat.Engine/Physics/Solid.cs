@@ -25,9 +25,6 @@ internal sealed class Solid(SceneObject frame, LooseBody? body)
     /// <summary>How far it reaches from its centre.</summary>
     public float Radius { get; private set; }
 
-    /// <summary>How often the game has placed or reshaped it.</summary>
-    public int Placements { get; private set; }
-
     public void Add(Collider collider) => _members.Add(new Member(collider));
 
     public void Remove(Collider collider)
@@ -58,7 +55,6 @@ internal sealed class Solid(SceneObject frame, LooseBody? body)
 
         WakeNeighbours();
         _placed = pose;
-        Placements++;
         if (_needsCutting)
             Cut();
         else if (_rigid is not null)
@@ -100,8 +96,7 @@ internal sealed class Solid(SceneObject frame, LooseBody? body)
     {
         rigid.Position = _placed.Position + _placed.Rotation.Apply(_centre);
         rigid.Orientation = _placed.Rotation;
-        if (body is not null)
-            rigid.Velocity = rigid.AngularVelocity = JVector.Zero;
+        body?.BeginSettling(rigid);
     }
 
     // What lay on the solid has to fall, and what it was moved into has to give way.

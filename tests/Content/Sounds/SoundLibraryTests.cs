@@ -1,5 +1,7 @@
+using FreshCoat.Content;
 using FreshCoat.Content.Sounds;
 using FreshCoat.Engine.Audio;
+using FreshCoat.Game.Framework.Resources;
 
 namespace FreshCoat.Tests.Content.Sounds;
 
@@ -44,6 +46,18 @@ public sealed class SoundLibraryTests
         Assert.All(
             music.Samples.ToArray().Chunk(Sound.SampleRate),
             halfSecond => Assert.InRange(Loudness(halfSecond), 0.04f, 0.35f));
+    }
+
+    [Fact]
+    public void The_asset_registry_lists_every_sound_under_its_own_name()
+    {
+        using var run = new Runtime(new Platform());
+        GameContent.Register();
+
+        var listed = new ReferencesManager().GetDocument(ReferencesNames.Paths)["sounds"]!.AsObject();
+
+        Assert.Equal(SoundLibrary.All.Count, listed.Count);
+        Assert.All(listed, entry => Assert.Equal(entry.Key, Assets.Load<Sound>($"{entry.Value}")?.Name));
     }
 
     private static Sound Named(string name) => SoundLibrary.All.Single(sound => sound.Name == name);
