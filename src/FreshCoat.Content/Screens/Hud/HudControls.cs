@@ -10,16 +10,16 @@ namespace FreshCoat.Content.Screens.Hud;
 public static class HudControls
 {
     private const float Margin = Space.Large;
-    private const float UseSize = 168;
-    private const float JumpSize = 112;
-    private const float MenuSize = 88;
+    private const float UseSize = 148;
+    private const float JumpSize = 100;
+    private const float MenuSize = 80;
     private const float WalletHeight = 72;
 
     public static Widget Wallet(out UiMoneyWidgetView view)
     {
-        var card = Card(220, WalletHeight, radius: WalletHeight / 2).Named("Money").Pinned(Spot.TopRight, -Margin, -Margin)
-            .Holding(Money(180, 52, out var amount, out var coin).Pinned(Spot.Left, 10));
-        amount.Aligned(Spot.Right);
+        var card = Card(208, WalletHeight, radius: WalletHeight / 2).Named("Money").Pinned(Spot.TopRight, -Margin, -Margin)
+            .Holding(Money(176, 52, out var amount, out var coin).Pinned(Spot.Left, 10));
+        amount.Aligned(Spot.Centre);
         return card.With(view = new UiMoneyWidgetView { MainRoot = card.Owner, MoneyAmountLabel = amount, MoneyIcon = coin });
     }
 

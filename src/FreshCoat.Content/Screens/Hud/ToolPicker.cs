@@ -9,7 +9,7 @@ namespace FreshCoat.Content.Screens.Hud;
 /// <summary>The dock with the hands and the current tool, and the wheel of all tools that it opens.</summary>
 public static class ToolPicker
 {
-    public const float Height = 112;
+    public const float Height = 104;
 
     private const float WheelSize = 760;
     private const float ToolSize = 212;
@@ -28,23 +28,24 @@ public static class ToolPicker
     public static Widget Build(out UiToolSelectionWidget view)
     {
         const float Size = Height - Space.Small;
-        var flat = new ButtonLook(Theme.Mist, Theme.Ink, Shadow: 0);
+        var flat = ButtonLook.Paper with { Shadow = 0 };
         var buttons = Row(
             Space.Tiny,
             IconButton("hand", Size, flat).Named("HandsButton").Controlled(out var hands),
             IconButton("mop", Size, flat).Named("CurrentToolButton").Controlled(out var current),
-            IconButton("toolbox", Size, flat with { Ground = Theme.Ink, Content = Theme.Paper })
-                .Named("SelectToolButton").Controlled(out var select));
-        var layer = Layer(
-            "ToolSelection",
-            Card(buttons.Width + Space.Small, Height, radius: Height / 2).Blocking().Holding(buttons).Pinned(Spot.Bottom, y: Space.Large),
-            Wheel(out var wheel));
+            Plate(Theme.Line, radius: 0).Sized(2, Space.Huge),
+            IconButton("toolbox", Size, flat).Named("SelectToolButton").Controlled(out var select));
+        var mark = Pill(Theme.Accent.WithAlpha(0.12f)).Named("SelectionMark").Sized(Size, Size)
+            .Holding(Rim(Theme.Accent, Size / 2, width: 4));
+        var dock = Card(buttons.Width + Space.Small, Height, radius: Height / 2).Blocking().Holding(buttons, mark);
+        var layer = Layer("ToolSelection", dock.Pinned(Spot.Bottom, y: Space.Large), Wheel(out var wheel));
         view = layer.Owner.Add(new UiToolSelectionWidget
         {
             MainRoot = layer.Owner,
             HandsButton = hands,
             CurrentToolButton = current,
             SelectToolButton = select,
+            SelectionMark = mark.Owner,
             QuickInventoryView = wheel,
         });
         return layer;

@@ -1,3 +1,4 @@
+using FreshCoat.Engine.Tweening;
 using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Framework.Ui;
 
@@ -10,6 +11,7 @@ public enum CurrentToolType { Hands, Mop, PaintRoller, SaleTerminal, PuttyKnife,
 public sealed class UiToolSelectionWidget : UiBaseWidgetView, IUiButtonLinkedView, ISubscriber
 {
     private const string SelectEmptyHands = "SelectEmptyHands";
+    private const float SlideSeconds = 0.15f;
 
     private CurrentToolType _lastActiveTool = CurrentToolType.Mop;
     private bool _handsMode = true;
@@ -19,6 +21,9 @@ public sealed class UiToolSelectionWidget : UiBaseWidgetView, IUiButtonLinkedVie
     public required UiButtonController CurrentToolButton { get; init; }
 
     public required UiButtonController SelectToolButton { get; init; }
+
+    /// <summary>Slides to the button of what is held; it lies in the same space as the buttons.</summary>
+    public required SceneObject SelectionMark { get; init; }
 
     public required UiQuickInventoryWidget QuickInventoryView { get; init; }
 
@@ -65,6 +70,7 @@ public sealed class UiToolSelectionWidget : UiBaseWidgetView, IUiButtonLinkedVie
     {
         HandsButton.SetIconSpriteColor(IconColor(selected: _handsMode));
         CurrentToolButton.SetIconSpriteColor(IconColor(selected: !_handsMode));
+        SelectionMark.TweenLocalPosition((_handsMode ? HandsButton : CurrentToolButton).Owner.LocalPosition, SlideSeconds);
 
         static Color IconColor(bool selected) =>
             GameColorSchemesData.GetColor(selected ? "selected_tool_icon" : "not_selected_tool_icon");
