@@ -13,7 +13,6 @@ internal sealed class Glove
     private const float Detail = 0.0055f;
 
     private static readonly Material Leather = Palette.Leather(Color.Hex(0xFFD47A));
-    private static readonly Material Patches = Palette.Leather(Color.Hex(0xE0A050));
     private static readonly Color Thread = Color.Hex(0x8A6A50);
 
     private static readonly (Vector3 Knuckle, float Length, float Radius)[] Anatomy =
@@ -28,7 +27,6 @@ internal sealed class Glove
 
     private readonly List<Bone> _palm = [new(new(0.021f, -0.008f, 0.025f), new(0.028f, -0.009f, 0.062f), 0.016f, 0.012f)];
     private readonly List<Bone[]> _digits = [];
-    private readonly List<Shape> _patches = [];
 
     private Glove(HandPose pose)
     {
@@ -50,7 +48,7 @@ internal sealed class Glove
         var (_, hand) = Sculpture.Skin(glove.Hand, bounds, Detail).Split(point => point.Z + 0.018f);
         var (back, rest) = hand.Split(Back);
         var (seam, leather) = rest.Split(point => Back(point) - 0.0011f);
-        return new Model().Add(Leather, leather, seam.Tinted(Thread)).Add(Fabric, back).Add(Patches, glove._patches)
+        return new Model().Add(Leather, leather, seam.Tinted(Thread)).Add(Fabric, back)
             .Add(Palette.Paint(Hues.Navy), KnuckleGuard()).Add(Cuff());
     }
 
@@ -86,12 +84,6 @@ internal sealed class Glove
             var turn = Rotations.FromEuler(bend += bends[i], yaw, 0);
             var next = joint + turn.Apply(Direction.Forward) * length * PhalanxShares[i];
             bones[i] = new Bone(joint, next, radius * (1 - 0.05f * i), radius * (0.95f - 0.05f * i));
-            if (i == 0)
-            {
-                var patch = Patch(0.007f, length * 0.14f).At(y: radius - 0.0014f);
-                _patches.Add(patch.Turned(turn).At(Vector3.Lerp(joint, next, 0.6f)));
-            }
-
             joint = next;
         }
 
@@ -123,8 +115,4 @@ internal sealed class Glove
         var onThumb = -0.02f - 0.2f * point.Z - point.X;
         return -Sculpture.Melt(-MathF.Max(pastKnuckles, onThumb), -belowEdge, 0.008f);
     }
-
-    /// <summary>A patch that lies along z.</summary>
-    private static Shape Patch(float halfWidth, float halfLength) =>
-        Shape.Lathe([(1, -0.6f), (1, 0.2f), (0.8f, 0.8f), (0, 1)], sides: 10).Stretched(halfWidth, 0.0026f, halfLength);
 }

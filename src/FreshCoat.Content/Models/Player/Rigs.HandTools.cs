@@ -14,18 +14,18 @@ internal static partial class Rigs
             .Swing(Main, new(12, 0, 0), new(-4, 0, 0))
             .Swing(DecoratingGear.RollerSpinNode, default, new(-420, 0, 0)),
         Work(0.6f, HandsController.GetPaint)
-            .Path(Main, new(-0.04f, 0, 0.0f), new(-0.06f, -0.01f, 0.08f))
-            .Swing(Main, new(36, -10, 14), new(44, -10, 14))
+            .Path(Main, new(-0.05f, -0.04f, 0), new(-0.07f, -0.06f, 0.08f))
+            .Swing(Main, new(28, -14, 0), new(34, -14, 0))
             .Swing(DecoratingGear.RollerSpinNode, default, new(-200, 0, 0))));
 
     /// <summary>Spreads in an arc with the blade laid over; scoops with a turn of the wrist.</summary>
     private static Rig PuttyKnife() => InOneHand("putty_knife", new(0.225f, -0.175f, 0.45f), new(-0.3f, 1, 0.45f), With(
         Work(0.8f)
             .Path(Main, new(-0.04f, 0.02f, 0.10f), new(0.01f, 0.05f, 0.11f), new(0.06f, 0.02f, 0.10f), new(0, 0, 0.05f))
-            .Swing(Main, new(4, 12, 24), new(4, 4, 6), new(6, -6, -12), new(-6, 0, 6)),
+            .Swing(Main, new(4, 12, 12), new(4, 4, -2), new(6, -6, -18), new(-6, 0, 6)),
         Work(0.9f, HandsController.GetPutty)
-            .Path(Main, new(-0.02f, 0.02f, 0.05f), new(-0.03f, -0.02f, 0.12f), new(-0.06f, -0.02f, 0.12f), new(-0.04f, 0.02f, 0.05f))
-            .Swing(Main, new(24, -6, 10), new(44, -8, 26), new(32, -18, 22), new(8, -8, 4))));
+            .Path(Main, new(-0.02f, 0.02f, 0.05f), new(-0.03f, -0.06f, 0.11f), new(-0.07f, -0.06f, 0.11f), new(-0.04f, 0.02f, 0.05f))
+            .Swing(Main, new(18, -6, 0), new(34, -10, 8), new(24, -24, 8), new(6, -10, 0))));
 
     /// <summary>A jab at the item, as if scanning it.</summary>
     private static Rig SaleTerminal() => InOneHand("sale_terminal", new(0.20f, -0.185f, 0.42f), new(-0.06f, 1, 0.3f), With(

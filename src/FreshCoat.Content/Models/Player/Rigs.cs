@@ -22,11 +22,11 @@ internal static partial class Rigs
     /// <summary>The right hand reaches out, closes on something and draws it back.</summary>
     private static Rig EmptyHands()
     {
-        var right = Arm.Posed(HandPose.Open, new(0.225f, -0.195f, 0.52f), new(-0.16f, 0.62f, 1), new(-0.12f, 1, -0.4f), new(0.33f, -0.39f, 0.20f));
+        var right = Arm.Posed(HandPose.Open, new(0.225f, -0.208f, 0.52f), new(-0.16f, 0.62f, 1), new(-0.12f, 1, -0.4f), new(0.33f, -0.39f, 0.20f));
         return new Rig("empty", right.Handle, Direction.Up)
         {
             Arms = [right with { Closes = true }],
-            OtherArm = right.Mirrored() with { Handle = new(-0.235f, -0.21f, 0.51f) },
+            OtherArm = right.Mirrored() with { Handle = new(-0.235f, -0.222f, 0.51f) },
             Clips = With(Resting().Drive<PosedHand>(Arm.ClosingHandNode, Close, (0, 0)),
             [
                 Work(0.75f)

@@ -2,10 +2,13 @@ using FreshCoat.Content.Kit;
 
 namespace FreshCoat.Content.Models.Player;
 
-/// <summary>A flannel sleeve that stays pointed from the wrist at the elbow, however the hand turns.</summary>
+/// <summary>A flannel sleeve that keeps running from the wrist towards the elbow as the hand turns.</summary>
 internal sealed class Sleeve(SceneObject hand, SceneObject body, Vector3 elbow) : Component, ILateFrame
 {
     private const int Sides = 20;
+
+    /// <summary>How much the forearm follows the hand rather than the elbow.</summary>
+    private const float WristStiffness = 0.6f;
 
     /// <summary>The ring of the profile at which the turned-back cuff ends.</summary>
     private const int CuffEdge = 6;
@@ -28,7 +31,8 @@ internal sealed class Sleeve(SceneObject hand, SceneObject body, Vector3 elbow) 
         .Add(Flannel, Cloth())
         .Add(Glove.Fabric, Shape.Ball(0.0265f, sides: 16).Stretched(x: 1.2f, y: 0.95f));
 
-    public void OnLateFrame() => Owner.Rotation = Rotations.Facing(Owner.Position - body.ToWorld(elbow), hand.Up);
+    public void OnLateFrame() => Owner.Rotation =
+        Rotations.Facing((Owner.Position - body.ToWorld(elbow)).Unit() + hand.Forward * WristStiffness, hand.Up);
 
     private static Shape Cloth()
     {
