@@ -5,8 +5,10 @@ using FreshCoat.Game.Career.Screens;
 using FreshCoat.Game.Career.Work;
 using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Framework.Flow;
+using FreshCoat.Game.Framework.Ui;
 using FreshCoat.Game.Framework.Util;
 using FreshCoat.Game.Items.Money;
+using FreshCoat.Game.Items.Shop;
 using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.World.House;
 using FreshCoat.Workbench;
@@ -28,7 +30,9 @@ public sealed class CareerJourney : IDisposable
 
     private static RealtyHouseController SecondHouse => PlayerCareer.Realty.GetAllHouses()[1];
 
-    private static IReadOnlyList<RoomController> Rooms => LevelManager.Instance.GameplayManager.HouseManager.GetAllRooms();
+    private static GameplayManager Level => LevelManager.Instance.GameplayManager;
+
+    private static IReadOnlyList<RoomController> Rooms => Level.HouseManager.GetAllRooms();
 
     public void Dispose() => _game.Dispose();
 
@@ -91,6 +95,8 @@ public sealed class CareerJourney : IDisposable
     public void AHouseIsBoughtCleanedAndSoldAndNoCrashUndoesADeal()
     {
         var template = SecondHouse.GetTemplate();
+        Assert.Equal((false, true), (SecondHouse.BuyHouse(), DisplayManager.Instance.IsDialogOpen));
+
         HardCurrency.Instance.Earn(template.StartPrice);
         Assert.True(SecondHouse.BuyHouse());
         _game.Step().Crash();
@@ -149,7 +155,7 @@ public sealed class CareerJourney : IDisposable
         var job = TakeAJob();
         _game.Close().Saves.Entries[$"common_component_{record}"] = "{ torn";
 
-        _game.Relaunch().Arrive();
+        _game.Relaunch().PlayUntil(() => Place is not null).Step().Crash();
 
         Assert.Contains("damaged", _game.TakeErrors()[0]);
         Assert.Equal((job.GameLocationName, job.WorkQuest, 1300), (Place, Quest.QuestId, Money));
@@ -161,11 +167,12 @@ public sealed class CareerJourney : IDisposable
         TakeAJob();
         var hud = Assert.IsType<UiLocationCurrentWorkQuestsView>(Scene.Find<UiLocationCurrentWorkQuestsView>());
         var rooms = Quest.Rooms.Where(room => room.HasTasks()).ToList();
-        Assert.Equal(($"0 / {rooms.Count}", false), (hud.AllRoomsProgress.ProgressLabel.Text, hud.IsLeaveButtonPulsing));
+        Assert.Equal($"0 / {rooms.Count}", hud.AllRoomsProgress.ProgressLabel.Text);
+        Assert.False(hud.IsLeaveButtonPulsing);
 
         foreach (var room in rooms)
         {
-            LevelManager.Instance.GameplayManager.Player.Owner.Position = RoomOf(room).Floors[0].Owner.Require<Collider>().Bounds.Center;
+            Level.Player.Owner.Position = RoomOf(room).Floors[0].Owner.Require<Collider>().Bounds.Center;
             _game.Play(1.5f);
             var panel = Assert.Single(hud.Owner.FindAllBelow<UiRoomTasksInfoWidget>());
             Assert.Equal((room.GetParentRoomName(), "0%"), (panel.RoomNameLabel.Key, panel.PercentLabel.Text));
@@ -177,12 +184,47 @@ public sealed class CareerJourney : IDisposable
         Assert.True(hud.IsLeaveButtonPulsing);
     }
 
+    [Fact]
+    public void APlacingTaskCountsOnlyItsOwnRoomAndIsReopenedByASale()
+    {
+        var stool = ItemBasePool.Instance.GetItem("oak_stool");
+        var template = new WorkQuestRoomTemplate(Rooms[0].UniqueId, StrictJson.ParseObject("""
+            { "room_tasks": { "t": { "task_type": "place_item", "required_item": "oak_stool", "required_count": 1 } } }
+            """));
+        var task = new WorkQuestRoomController(template).GetTasks()[0];
+        Level.FurnitureItemsManager.PlacedItems.ToList().ForEach(item => item.Sell());
+
+        Rooms[1].PlaceFurniture([stool], isWorkLocation: true);
+        Assert.False(task.IsCompleted);
+
+        Rooms[0].PlaceFurniture([stool], isWorkLocation: true);
+        Assert.True(task.IsCompleted);
+
+        Level.FurnitureItemsManager.PlacedItems[^1].Sell();
+        Assert.Equal((false, 1), (task.IsCompleted, task.TaskAmount));
+    }
+
+    [Fact]
+    public void AGoodChosenInTheShopComesToHandUnpaid()
+    {
+        _game.Tap("PdaButton").Play(2);
+        var tile = Assert.IsType<ShopSlotView>(Scene.Find<ShopSlotView>());
+
+        _game.Tap(tile.Owner).Play(2);
+
+        Assert.Same(tile.SlotItem, Level.Player.PlayerEquipmentViewController.CurrentItemController?.SelectedItem.Item);
+        Assert.Equal(300, Money);
+    }
+
     private static RoomController RoomOf(WorkQuestRoomController room) =>
         Rooms.Single(candidate => candidate.UniqueId == room.GetParentRoomId());
 
-    private static string Career() => string.Join(
-        '\n',
-        [Place, Money, PlayerCareer.Realty.GetSaveData(), PlayerCareer.Work.GetSaveData(), PlayerCareer.Quests.GetSaveData()]);
+    private static string Career() => $"""
+        {Place} {Money}
+        {PlayerCareer.Realty.GetSaveData()}
+        {PlayerCareer.Work.GetSaveData()}
+        {PlayerCareer.Quests.GetSaveData()}
+        """;
 
     private static void DoOneOf(WorkQuestTask task, RoomController room)
     {
@@ -197,7 +239,8 @@ public sealed class CareerJourney : IDisposable
                 break;
             case WorkQuestTaskType.ChangeRoomSurfaceItem:
                 room.Surfaces.Select(surface => surface.InteractiveSurface)
-                    .First(surface => surface.AppliedItem != item && item.SurfaceProperties.BuildingParts.Contains(surface.BuildingPart))
+                    .Where(surface => item.SurfaceProperties.BuildingParts.Contains(surface.BuildingPart))
+                    .First(surface => surface.AppliedItem != item)
                     .SetState(item, notifyOnChanged: true);
                 break;
             default:
@@ -239,6 +282,7 @@ public sealed class CareerJourney : IDisposable
     private void LeaveTheJob()
     {
         _game.Tap("LeaveWork").Play(1);
-        _game.Tap(Assert.IsType<UiLeavingWorkDialogView>(Scene.Find<UiLeavingWorkDialogView>()).LeaveButton).PlayUntil(() => !_game.IsPlaying);
+        var dialog = Assert.IsType<UiLeavingWorkDialogView>(Scene.Find<UiLeavingWorkDialogView>());
+        _game.Tap(dialog.LeaveButton).PlayUntil(() => !_game.IsPlaying);
     }
 }

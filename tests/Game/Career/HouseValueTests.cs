@@ -25,7 +25,8 @@ public sealed class HouseValueTests : ConfiguredTest
     private static int Value(int maxComfort, HouseSurvey survey)
     {
         var template = new RealtyHouseTemplate(Json($$"""
-            { "names": ["h"], "start_price": 1000, "price_range": { "max": 2000 }, "max_comfort_coefficient": {{maxComfort}} }
+            { "names": ["h"], "start_price": 1000, "price_range": { "max": 2000 },
+              "max_comfort_coefficient": {{maxComfort}} }
             """));
         var house = new RealtyHouseInfoData(template);
         house.RecordFirstVisit(new HouseSurvey { Dirt = 6, Garbage = 4 });

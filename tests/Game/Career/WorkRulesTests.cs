@@ -79,8 +79,11 @@ public sealed class WorkRulesTests : ConfiguredTest
         Assert.Empty(PlayerWorkController.DrawOffers(2000));
         int[] rewards = [1000, 900, 500, 2200];
         var quests = rewards.Select(reward => $$""" "{{reward}}": { "full_reward_price": {{reward}} } """);
-        var jobs = rewards.Select(id => $$""" "{{id}}": { "names": ["{{id}}"], "work_quest": "{{id}}", "roll_chance": 1 } """);
-        Load(work: $$"""{ "work_quests": { {{string.Join(',', quests)}} }, "locations": { {{string.Join(',', jobs)}} } }""");
+        var jobs = rewards.Select(id =>
+            $$""" "{{id}}": { "names": ["{{id}}"], "work_quest": "{{id}}", "roll_chance": 1 } """);
+        Load(work: $$"""
+            { "work_quests": { {{string.Join(',', quests)}} }, "locations": { {{string.Join(',', jobs)}} } }
+            """);
 
         var draws = Enumerable.Range(0, 100)
             .Select(_ => string.Join('+', PlayerWorkController.DrawOffers(2000).Select(job => job.Id).Order()));
@@ -107,7 +110,8 @@ public sealed class WorkRulesTests : ConfiguredTest
     private static WorkQuest Quest(params int[] sofas)
     {
         var rooms = sofas.Select((count, room) => $$"""
-            "{{room}}": { "room_tasks": { "t": { "task_type": "place_item", "required_item": "sofa", "required_count": {{count}} } } }
+            "{{room}}": { "room_tasks": { "t": {
+              "task_type": "place_item", "required_item": "sofa", "required_count": {{count}} } } }
             """);
         Load(work: $$"""
             { "work_quests": { "q": { "full_reward_price": 1000, "room_templates": { {{string.Join(',', rooms)}} } } } }

@@ -1,3 +1,4 @@
+using FreshCoat.Engine.Input;
 using FreshCoat.Game.Framework.Resources;
 using FreshCoat.Game.Items.Money;
 using FreshCoat.Game.Items.Shop;
@@ -21,6 +22,22 @@ public sealed class ShopScreenTests : ScreenTest
         Game.Play(0.5f);
         var widened = shop.CategoryButtons.Where(button => button.BackgroundSprite?.Owner.LocalScale.X > 1);
         Assert.Equal("garden_items", Assert.Single(widened).ButtonId);
+    }
+
+    [Fact]
+    public void TheWheelScrollsToTheLastGood()
+    {
+        var shop = Show<UiItemsShopView>("ItemsShopView");
+        var finishes = shop.CategoryButtons.Single(button => button.ButtonId == "surface_items");
+        var last = InAppPurchasesController.ShopData.GoodsOf(finishes.ButtonId)[^1];
+        Game.Tap(finishes.Owner);
+
+        InputFeed.MouseMoved(CentreOf(shop.ScrollListWrapper), default);
+        InputFeed.Wheel(-200);
+        Game.Play(3);
+
+        var tile = Assert.Single(shop.Owner.FindAllBelow<ShopSlotView>(), tile => tile.SlotItem == last);
+        Assert.True(shop.GetRootWidget().ScreenArea.Contains(CentreOf(tile)));
     }
 
     [Fact]

@@ -21,7 +21,10 @@ public sealed class TemplateTests : ConfiguredTest
     [Fact]
     public void ALaterEntryTakesOverASharedIdAndEqualityFollowsTheFirstId()
     {
-        Load("""{ "g": { "1": { "names": ["a", "b"] }, "2": { "names": ["b"], "upgrade_data": { "item_to_upgrade": "a" } } } }""");
+        Load("""
+            { "g": { "1": { "names": ["a", "b"] },
+                     "2": { "names": ["b"], "upgrade_data": { "item_to_upgrade": "a" } } } }
+            """);
 
         Assert.NotSame(Item("a"), Item("b"));
         Assert.True(Item("a").Equals(Item("b")));

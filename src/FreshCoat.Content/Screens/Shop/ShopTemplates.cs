@@ -28,7 +28,10 @@ public static class ShopTemplates
     private static SceneObject GoodsTab()
     {
         var buttons = UiItemsShopView.Categories.Zip(CategoryIcons, CategoryButton).ToList();
-        var list = new EndlessScrollListWrapper { MaxPerLine = GoodsToARow, CellWidth = CellWidth, CellHeight = CellHeight };
+        var list = new EndlessScrollListWrapper
+        {
+            MaxPerLine = GoodsToARow, CellWidth = CellWidth, CellHeight = CellHeight,
+        };
         var root = Layer(
             "ItemsShopView",
             Column(Space.Small, buttons).Pinned(Spot.TopLeft, y: -Space.Tiny),
@@ -80,8 +83,10 @@ public static class ShopTemplates
         var root = Layer(
             "InappShopView",
             Layer("Packs").With(grid),
-            TextButton("shop-watch_video", 420, ButtonLook.Quiet, "play").Pinned(Spot.Bottom).Controlled(out var watch));
-        return root.With(new UiInappShopView { MainRoot = root.Owner, WatchAdButton = watch, InappSlotsGrid = grid }).Owner;
+            TextButton("shop-watch_video", 420, ButtonLook.Quiet, "play")
+                .Pinned(Spot.Bottom).Controlled(out var watch));
+        return root.With(new UiInappShopView { MainRoot = root.Owner, WatchAdButton = watch, InappSlotsGrid = grid })
+            .Owner;
     }
 
     private static SceneObject CoinTile()

@@ -6,7 +6,7 @@ using static FreshCoat.Content.Screens.Kit.Widgets;
 
 namespace FreshCoat.Content.Screens.Slots;
 
-/// <summary>The widgets that show stacks: a slot, the dragged stack, its tooltip and the dialog that splits it.</summary>
+/// <summary>A slot, the dragged stack, its tooltip and the dialog that splits it.</summary>
 public static class SlotTemplates
 {
     private const float SlotSide = 144;
@@ -29,6 +29,7 @@ public static class SlotTemplates
             Well().Stretched(4).Holding(Image(IconSide, IconSide).As(out var icon)),
             Image(40, 40).Pinned(Spot.TopLeft, Space.Tiny, -Space.Tiny).As(out var category),
             Amount().As(out var amount));
+        var badge = new ItemCategoryIconWidgetView { MainRoot = category.Owner, CategoryIcon = category };
 
         return slot.Sized(SlotSide, SlotSide).With(new UILongTap(), new ItemHolderSlotViewController
         {
@@ -36,8 +37,7 @@ public static class SlotTemplates
             Background = rim,
             ItemIcon = icon,
             ItemAmountLabel = amount,
-            ItemCategoryWidgetView =
-                category.Owner.Add(new ItemCategoryIconWidgetView { MainRoot = category.Owner, CategoryIcon = category }),
+            ItemCategoryWidgetView = category.Owner.Add(badge),
         }).Owner;
     }
 
@@ -45,7 +45,8 @@ public static class SlotTemplates
     {
         var ghost = Group(
             "InventoryDraggableItem",
-            Well().Stretched().Holding(Image(IconSide, IconSide).As(out var icon), Amount().As(out var amount)).As(out var face));
+            Well().Stretched().As(out var face)
+                .Holding(Image(IconSide, IconSide).As(out var icon), Amount().As(out var amount)));
         face.Alpha = 0.85f;
         return ghost.Sized(SlotSide, SlotSide)
             .With(new InventoryDraggableItem { MainRoot = face.Owner, IconSprite = icon, AmountLabel = amount }).Owner;
@@ -66,7 +67,8 @@ public static class SlotTemplates
     {
         const float textLeft = 260;
         var root = Layer("MoveToInventoryPanel", Veil(), Card(860, 580).As(out var card).Holding(
-            Well().Sized(180, 180).Pinned(Spot.TopLeft, Space.Huge, -Space.Huge).Holding(Image(140, 140).As(out var icon)),
+            Well().Sized(180, 180).Pinned(Spot.TopLeft, Space.Huge, -Space.Huge)
+                .Holding(Image(140, 140).As(out var icon)),
             Title().OneLine().Aligned(Spot.Left).FromTop(Space.Huge, 64, textLeft, Space.Huge).As(out var name),
             Caption().Aligned(Spot.TopLeft).FromTop(120, 108, textLeft, Space.Huge).As(out var description),
             Title().FromTop(256, 70).As(out var amount),

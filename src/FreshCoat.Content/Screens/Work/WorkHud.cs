@@ -22,14 +22,14 @@ public static class WorkHud
     /// <summary>A layer of the HUD that keeps to the top left corner.</summary>
     public static Widget Build(out UiLocationCurrentWorkQuestsView view)
     {
-        var root = Layer("WorkQuests", Layer(
+        const float pastButton = ButtonSide + Space.Small;
+        var block = Group(
             "Block",
-            IconButton("leave", ButtonSide).Named("LeaveWork").Pinned(Spot.TopLeft, Space.Large, -Space.Large).As(out var leave),
-            Tally(out var tally).Pinned(Spot.TopLeft, Space.Large + ButtonSide + Space.Small, -Space.Large - Space.Tiny),
-            Group("Rooms").Sized(PanelWidth, HeaderHeight)
-                .Pinned(Spot.TopLeft, Space.Large, -Space.Large - ButtonSide - Space.Small).As(out var rooms)).As(out var block));
+            IconButton("leave", ButtonSide).Named("LeaveWork").Pinned(Spot.TopLeft).As(out var leave),
+            Tally(out var tally).Pinned(Spot.TopLeft, pastButton, -Space.Tiny),
+            Group("Rooms").Sized(PanelWidth, HeaderHeight).Pinned(Spot.TopLeft, y: -pastButton).As(out var rooms));
 
-        return root.With(view = new UiLocationCurrentWorkQuestsView
+        return Layer("WorkQuests", block.Stretched(Space.Large)).With(view = new UiLocationCurrentWorkQuestsView
         {
             MainRoot = block.Owner,
             LeaveWorkButton = leave.Owner,
@@ -48,13 +48,15 @@ public static class WorkHud
             Icon("house", 40, Theme.Accent).Pinned(Spot.Left, Space.Medium),
             Body().InBold().OneLine().Stretched(72, Space.Tiny, Space.Medium, Space.Tiny).As(out var label),
             Check().Pinned(Spot.TopRight, Space.Tiny, Space.Tiny).As(out var check));
-        return card.With(view = new AllRoomsProgressWidget { MainRoot = card.Owner, ProgressLabel = label, CompletedSprite = check });
+        view = new AllRoomsProgressWidget { MainRoot = card.Owner, ProgressLabel = label, CompletedSprite = check };
+        return card.With(view);
     }
 
     private static SceneObject RoomPanel()
     {
         var table = new Table { Gap = new Vector2(6), Align = Spot.Top };
-        var panel = Card(PanelWidth, HeaderHeight).Named("RoomTasksInfoWidget").Set(w => w.Pivot = Spot.Left).Stretched().Holding(
+        var panel = Card(PanelWidth, HeaderHeight).Named("RoomTasksInfoWidget").Set(w => w.Pivot = Spot.Left);
+        panel.Stretched().Holding(
             Layer(
                 "Header",
                 Body().InBold().OneLine().Aligned(Spot.Left).FromTop(12, 48, Space.Medium, 136).As(out var name),
@@ -79,9 +81,11 @@ public static class WorkHud
     private static SceneObject TaskRow()
     {
         var row = Plate(Theme.Paper.WithAlpha(0.92f)).Named("RoomTaskItemView").Sized(PanelWidth, 60).Holding(
-            Pill(Theme.Line).Sized(CheckSide, CheckSide).Pinned(Spot.Left, Space.Small).Holding(Check().As(out var check)),
+            Pill(Theme.Line).Sized(CheckSide, CheckSide).Pinned(Spot.Left, Space.Small)
+                .Holding(Check().As(out var check)),
             Caption().Tinted(Theme.Ink).Aligned(Spot.Left).Stretched(68, 6, 112, 6).As(out var name),
-            Caption().InBold().OneLine().Aligned(Spot.Right).Stretched(PanelWidth - 108, 6, Space.Medium, 6).As(out var amount));
+            Caption().InBold().OneLine().Aligned(Spot.Right)
+                .Stretched(PanelWidth - 108, 6, Space.Medium, 6).As(out var amount));
         return row.With(new UiRoomWorkTaskView
         {
             MainRoot = row.Owner, TaskNameLabel = name, AmountLabel = amount, CompletedSprite = check,

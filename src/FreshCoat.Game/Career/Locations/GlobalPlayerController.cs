@@ -4,7 +4,7 @@ using FreshCoat.Game.Player.View;
 
 namespace FreshCoat.Game.Career.Locations;
 
-/// <summary>The part of the player that outlives every location: what they carry, where they are, their career.</summary>
+/// <summary>The part of the player that outlives every location: their belongings, place and career.</summary>
 public sealed class GlobalPlayerController : GlobalObjectController
 {
     public GlobalPlayerController(GlobalWorldController world) : base(world)

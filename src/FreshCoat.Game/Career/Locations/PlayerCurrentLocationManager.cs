@@ -31,7 +31,7 @@ public sealed class PlayerCurrentLocationManager
 
     internal GameLocationsManager Locations => _player.GetWorldController().GameLocationManager;
 
-    /// <summary>Restores the career and enters the saved location; home, when the save no longer fits the game.</summary>
+    /// <summary>Restores the career and enters the saved location; or home, when that is not possible.</summary>
     public void RestoreFromSaveData()
     {
         if (!PlayerRealtyController.TryRestoreFromModel())

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using FreshCoat.Engine.Storage;
 using FreshCoat.Game.Framework.Resources;
 using FreshCoat.Game.Framework.Util;
 using FreshCoat.Game.Items.Inventories;
@@ -25,7 +26,7 @@ public sealed class PlayerDataSerializationController(GlobalPlayerController pla
         else if (Saver.Read(this, PlayerSaveModel.Read) is { } record)
             Restore(record);
         else
-            ResetInventoryAndPose(); // The money has records of its own, which are not to suffer for this one.
+            RecoverFromDamage();
     }
 
     /// <summary>Starts a new game. Purchased money is kept.</summary>
@@ -46,6 +47,14 @@ public sealed class PlayerDataSerializationController(GlobalPlayerController pla
         Inventory.GetModel());
 
     protected override JsonObject GetRecord() => GetModel().GetSerializedJson();
+
+    // The money is not to suffer for this record. Nor may the store be left without one until the first save:
+    // the next start would take that for a new game.
+    private void RecoverFromDamage()
+    {
+        Store.Current.Hold();
+        ResetInventoryAndPose();
+    }
 
     private void ResetInventoryAndPose()
     {

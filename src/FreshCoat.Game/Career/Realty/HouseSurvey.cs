@@ -3,8 +3,9 @@ using FreshCoat.Game.World.House;
 
 namespace FreshCoat.Game.Career.Realty;
 
-/// <summary>What a house's value is made from: the comfort of its items and finishes, their price, and its mess.</summary>
-public readonly record struct HouseSurvey(float ItemsComfort, int ItemsCost, float SurfaceComfort, int Dirt, int Garbage)
+/// <summary>What a house's value is made from: its comfort, the price of its items, and its mess.</summary>
+public readonly record struct HouseSurvey(
+    float ItemsComfort, int ItemsCost, float SurfaceComfort, int Dirt, int Garbage)
 {
     /// <summary>Surveys the played level; its surface comfort is the mean over the rooms.</summary>
     public static HouseSurvey Of(GameplayManager level, IReadOnlyList<RoomController> rooms)

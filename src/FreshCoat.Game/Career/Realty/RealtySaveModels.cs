@@ -39,7 +39,8 @@ public sealed record HouseSaveModel(RealtyHouseTemplate Template, bool PlayerIsO
 }
 
 /// <summary>The saved form of a house's value and of the mess that it was found in.</summary>
-public sealed record RealtyHouseInfoSaveModel(bool IsNewHouse, int CurrentCost, int StartDirtCount, int StartGarbageCount)
+public sealed record RealtyHouseInfoSaveModel(
+    bool IsNewHouse, int CurrentCost, int StartDirtCount, int StartGarbageCount)
 {
     public static RealtyHouseInfoSaveModel Read(JsonObject json) => new(
         json.GetBoolField("new_house"),

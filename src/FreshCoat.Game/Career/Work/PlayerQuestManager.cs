@@ -16,7 +16,8 @@ public sealed class PlayerQuestManager(PlayerCurrentLocationManager locationMana
     public override bool IsDirty() => true;
 
     /// <summary>False when the saved quest is one that the game no longer has.</summary>
-    public bool CanResume() => ReadRecord() is not { } record || ModelsData.QuestTemplates.ContainsKey(record.WorkQuestId);
+    public bool CanResume() =>
+        ReadRecord() is not { } record || ModelsData.QuestTemplates.ContainsKey(record.WorkQuestId);
 
     /// <summary>Takes up the saved quest or, on the first visit, starts the job's.</summary>
     public void CreateQuestFromSaveData()
@@ -27,8 +28,11 @@ public sealed class PlayerQuestManager(PlayerCurrentLocationManager locationMana
             CreateQuestFromTemplate();
     }
 
-    public void CreateQuestFromTemplate() => Replace(
-        locationManager.PlayerWorkController.GetCurrentWorkLocation() is { } job ? new WorkQuest(job.QuestTemplate) : null);
+    public void CreateQuestFromTemplate()
+    {
+        var job = locationManager.PlayerWorkController.GetCurrentWorkLocation();
+        Replace(job is null ? null : new WorkQuest(job.QuestTemplate));
+    }
 
     /// <summary>Makes the cleaning tasks count what the restored house really holds.</summary>
     public void UpdateQuestDataFromLevel()

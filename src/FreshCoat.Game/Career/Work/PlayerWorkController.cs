@@ -30,7 +30,7 @@ public sealed class PlayerWorkController(PlayerCurrentLocationManager locationMa
 
     public double GetLeftSecondsToSpawn() => WorkCooldownSeconds - (Clock.UtcNow - _spawnTime).TotalSeconds;
 
-    /// <summary>Draws templates by their chance, each at most once, and keeps those whose reward fits the budget.</summary>
+    /// <summary>Draws jobs by their chance, each at most once, and keeps those that fit the budget.</summary>
     public static List<WorkLocationTemplate> DrawOffers(int budget)
     {
         WeightedList<WorkLocationTemplate> candidates = [];
@@ -110,7 +110,8 @@ public sealed class PlayerWorkController(PlayerCurrentLocationManager locationMa
             .GetSerializedJson();
 
     private WorkLocationController? Restored(WorkLocationSaveModel? record) =>
-        record is not null && ModelsData.WorkLocationsTemplates.TryGetValue(record.LocationTemplateName, out var template)
+        record is not null
+        && ModelsData.WorkLocationsTemplates.TryGetValue(record.LocationTemplateName, out var template)
             ? new WorkLocationController(template, this, record.OwnerNameLocalized, record.OwnerSurnameLocalized)
             : null;
 }

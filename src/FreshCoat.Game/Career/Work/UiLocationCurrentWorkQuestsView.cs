@@ -8,7 +8,7 @@ using FreshCoat.Game.World.House;
 
 namespace FreshCoat.Game.Career.Work;
 
-/// <summary>The HUD's block for a job: the leave button, the tally of rooms and the panel of the current room.</summary>
+/// <summary>The HUD's block for a job: the leave button, the tally of rooms and the current room's panel.</summary>
 public sealed class UiLocationCurrentWorkQuestsView : UiBaseWidgetView, ISubscriber
 {
     private const float PulseScale = 1.2f;

@@ -36,7 +36,9 @@ public sealed class UiRoomWorkTaskView : UiBaseWidgetView, IModelViewSubscriber
     protected override void OnRefreshView()
     {
         TaskNameLabel.Text = _activeTask is null ? "" : NameOf(_activeTask);
-        AmountLabel.Text = _activeTask is { StartTaskAmount: var start } ? $"{start - _activeTask.TaskAmount}/{start}" : "";
+        AmountLabel.Text = _activeTask is { StartTaskAmount: var all, TaskAmount: var left }
+            ? $"{all - left}/{all}"
+            : "";
         CompletedSprite.Owner.Active = _linkedTasks.TrueForAll(task => task.GetProgress() >= 1);
     }
 

@@ -71,7 +71,7 @@ public sealed class WorkQuest
         return (int)MathF.Floor((LeastShare + FinishingShare * t * t * t) * QuestTemplate.FullRewardPrice);
     }
 
-    /// <summary>Whether the item costs nothing here, because an open task asks for it or every job provides it.</summary>
+    /// <summary>Whether the item is free here, because an open task asks for it or every job provides it.</summary>
     public bool IsItemForAnyTask(ItemBase item) =>
         _rooms.SelectMany(room => room.GetTasks()).Any(task => AsksFor(task, item))
         || item.Names.Any(FreeAtEveryJob.Contains);

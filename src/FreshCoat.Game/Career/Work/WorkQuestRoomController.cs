@@ -82,7 +82,8 @@ public sealed class WorkQuestRoomController : ISubscriber
         }
     }
 
-    public WorkQuestRoomSaveModel GetSaveModel() => new(GetParentRoomId(), _tasks.ConvertAll(task => task.GetSaveModel()));
+    public WorkQuestRoomSaveModel GetSaveModel() =>
+        new(GetParentRoomId(), _tasks.ConvertAll(task => task.GetSaveModel()));
 
     public void ManualDestroy()
     {

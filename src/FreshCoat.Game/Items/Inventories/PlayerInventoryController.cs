@@ -11,7 +11,7 @@ public sealed class PlayerInventoryController : ISubscriber
 
     public PlayerInventory PlayerInventory { get; } = new();
 
-    /// <summary>Several items dropped on a free slot open the dialog that splits them; all else moves at once.</summary>
+    /// <summary>Several items dropped on a free slot open the split dialog; all else moves at once.</summary>
     public static void MoveBetweenSlots(ItemHolderSlot source, ItemHolderSlot destination)
     {
         if (source.PlacedItem.GetItemAmount() > 1 && destination.IsFree()

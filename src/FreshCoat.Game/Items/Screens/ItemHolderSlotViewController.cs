@@ -144,7 +144,8 @@ public class ItemHolderSlotViewController : UiBaseWidgetView, ISubscriber, ICanU
         ItemHolderSlot.Unsubscribe(this);
     }
 
-    protected virtual void AfterSlotClicked() => EventBus.Instance.Publish(new ItemHolderSelectedMessage(ItemHolderSlot));
+    protected virtual void AfterSlotClicked() =>
+        EventBus.Instance.Publish(new ItemHolderSelectedMessage(ItemHolderSlot));
 
     protected virtual void AfterSlotLongTapClicked() { }
 

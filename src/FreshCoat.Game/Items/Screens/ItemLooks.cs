@@ -28,7 +28,8 @@ public static class ItemLooks
     public static void ShowNumber(this Label label, int number) =>
         label.Text = number.ToString(CultureInfo.InvariantCulture);
 
-    public static void ShowInCapitals(this Label label, string textKey) => (label.Key, label.Capitals) = (textKey, true);
+    public static void ShowInCapitals(this Label label, string textKey) =>
+        (label.Key, label.Capitals) = (textKey, true);
 
     /// <summary>Shows a stack's amount, or nothing for an item that does not stack.</summary>
     public static void ShowAmountOf(this Label label, ItemHolder stack)

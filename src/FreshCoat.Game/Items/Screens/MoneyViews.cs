@@ -12,7 +12,7 @@ public abstract class UiMoneyView : UiBaseWidgetView, ISubscriber
 
     public void ReceiveMessage(BaseEventBusMessage message)
     {
-        if (message is { MessageType: Topic.MoneyEvents, MessageName: HardCurrency.MoneyChanged, CustomData: int total })
+        if (message is { MessageName: HardCurrency.MoneyChanged, CustomData: int total })
             MoneyAmountLabel.ShowNumber(total);
     }
 

@@ -12,7 +12,7 @@ public sealed class UiPlayerInventoryRightButtonBlockWidgetView : UiBaseWidgetVi
 {
     private static readonly Choice Craft = UiChoice("ui-button_craft", "CraftButtonClicked");
 
-    private static readonly Dictionary<PlayerInventoryRightButtonBlockState, (Choice First, Choice Second)> Choices = new()
+    private static readonly Dictionary<PlayerInventoryRightButtonBlockState, (Choice, Choice)> Choices = new()
     {
         [PlayerInventoryRightButtonBlockState.EquipmentPanel] =
             (Craft, UiChoice("ui-button_inbox", "InventoryButtonClicked")),
@@ -45,8 +45,11 @@ public sealed class UiPlayerInventoryRightButtonBlockWidgetView : UiBaseWidgetVi
     private static Choice UiChoice(string textKey, string eventName) =>
         new(textKey, () => UiEventsBroadcaster.Instance.Publish(UiEventType.UiButtonClicked, eventName));
 
-    private Choice? ChoiceOf(UiButtonController button) =>
-        Choices.TryGetValue(WidgetState, out var pair) ? button == FirstButton ? pair.First : pair.Second : null;
+    private Choice? ChoiceOf(UiButtonController button)
+    {
+        var (first, second) = Choices.GetValueOrDefault(WidgetState);
+        return button == FirstButton ? first : second;
+    }
 
     private void Caption(UiButtonController button)
     {

@@ -2,7 +2,7 @@ using FreshCoat.Engine.Ui;
 
 namespace FreshCoat.Game.Items.Screens;
 
-/// <summary>A row of the character dialog. The player has no skills to raise, so it shows what its template holds.</summary>
+/// <summary>A row of the character dialog. With no skills to raise, it shows what its template holds.</summary>
 public sealed class UpgradableStatView : Component
 {
     public Sprite? StatIcon { get; init; }

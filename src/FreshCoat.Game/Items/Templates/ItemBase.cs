@@ -47,7 +47,7 @@ public class ItemBase : TemplateBase
     /// <summary>A property group by its type; only the common properties of a real item are found this way.</summary>
     public T? GetItemProperty<T>() where T : ItemProperties => IsNull ? null : BaseProperties as T;
 
-    /// <summary>Whether this item answers to the other's first id. Not symmetric; the null item equals nothing.</summary>
+    /// <summary>Whether this has the other's first id. Not symmetric; the null item equals nothing.</summary>
     public bool Equals(ItemBase other) => !IsNull && !other.IsNull && Names.Contains(other.Id);
 
     public override string ToString() => Id;
