@@ -96,7 +96,9 @@ public sealed partial class Headless : IDisposable
     /// <summary>Kills the game, starts it again on what had been committed and waits until it is played.</summary>
     public Headless Crash() => Relaunch().Arrive();
 
-    /// <summary>Saves as closing the window does; <see cref="Saves"/> may be changed before <see cref="Relaunch"/>.</summary>
+    /// <summary>
+    /// Saves as closing the window does; <see cref="Saves"/> may be changed before <see cref="Relaunch"/>.
+    /// </summary>
     public Headless Close()
     {
         Runtime.Close();
@@ -129,7 +131,8 @@ public sealed partial class Headless : IDisposable
     }
 
     private static string Describe(IEnumerable<LogEntry> failures) =>
-        string.Join('\n', failures.DistinctBy(entry => entry.Message).Take(5).Select(e => $"{e.Message}\n{e.StackTrace}"));
+        string.Join(
+            '\n', failures.DistinctBy(entry => entry.Message).Take(5).Select(e => $"{e.Message}\n{e.StackTrace}"));
 
     private Runtime Boot()
     {

@@ -25,7 +25,8 @@ public sealed class RewardCard(Sprite bar, Label countdown, Action watched) : Co
                 Body("ui-reward_card_text").Tinted(Theme.FaintInk).FromTop(304, 110, Space.Huge, Space.Huge),
                 ProgressBar(100, Space.Medium, out var bar).FromBottom(72, Space.Medium, Space.Huge, 120),
                 Body().InBold().OneLine().Sized(56, 56).Pinned(Spot.BottomRight, -Space.Huge, 56).As(out var countdown),
-                IconButton("close", 72, ButtonLook.Quiet).Pinned(Spot.TopRight, -Space.Medium, -Space.Medium).As(out var close)));
+                IconButton("close", 72, ButtonLook.Quiet).Pinned(Spot.TopRight, -Space.Medium, -Space.Medium)
+                    .As(out var close)));
 
         root.Depth = AboveEverything;
         Touchable.On(close.Owner).Clicked += root.Owner.Destroy;

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace FreshCoat.Engine.Hosting;
 
-/// <summary>The texts of the settings file beside the program: passwords and addresses that are no part of the code.</summary>
+/// <summary>
+/// The texts of the settings file beside the program: passwords and addresses that are no part of the code.
+/// </summary>
 public sealed class ProgramSettings(IReadOnlyDictionary<string, string> values)
 {
     public const string FileName = "settings.json";
@@ -31,7 +33,8 @@ public sealed class ProgramSettings(IReadOnlyDictionary<string, string> values)
     }
 
     /// <summary>A copy with one setting changed.</summary>
-    public ProgramSettings With(string name, string value) => new(new Dictionary<string, string>(values) { [name] = value });
+    public ProgramSettings With(string name, string value) =>
+        new(new Dictionary<string, string>(values) { [name] = value });
 
     private static CannotRunException Unusable(string why)
     {

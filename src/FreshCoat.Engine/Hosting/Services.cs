@@ -1,6 +1,8 @@
 namespace FreshCoat.Engine.Hosting;
 
-/// <summary>The application around the game, called by method name; it answers through <see cref="Runtime.Post"/>.</summary>
+/// <summary>
+/// The application around the game, called by method name; it answers through <see cref="Runtime.Post"/>.
+/// </summary>
 public interface IHost
 {
     void Call(string method, IReadOnlyList<string> arguments);

@@ -24,9 +24,11 @@ public sealed class SaveFile : IStoreMedium, IDisposable
             {
                 _connection = Connect(path);
             }
-            catch (SqliteException problem) when (problem.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+            catch (SqliteException problem)
+                when (problem.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
             {
-                Notice = $"The saved game was damaged, so a new one begins; the old file is kept as \"{MoveAside(path)}\".";
+                Notice =
+                    $"The saved game was damaged, so a new one begins; the old file is kept as \"{MoveAside(path)}\".";
                 _connection = Connect(path);
             }
         }
@@ -40,7 +42,9 @@ public sealed class SaveFile : IStoreMedium, IDisposable
     /// <summary>A sentence for the player when a damaged file had to be moved aside.</summary>
     public string? Notice { get; }
 
-    /// <summary>Open this before anything else in the folder is touched: it finds out whether the folder is ours.</summary>
+    /// <summary>
+    /// Open this before anything else in the folder is touched: it finds out whether the folder is ours.
+    /// </summary>
     /// <exception cref="CannotRunException">Another copy uses the folder, or it cannot be written.</exception>
     public static SaveFile Open(string folder)
     {
@@ -51,13 +55,15 @@ public sealed class SaveFile : IStoreMedium, IDisposable
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or SqliteException)
         {
             throw new CannotRunException(
-                $"The game cannot save in \"{folder}\"; make that folder writable or choose another with --data-dir.", problem);
+                $"The game cannot save in \"{folder}\"; make that folder writable or choose another with --data-dir.",
+                problem);
         }
     }
 
     public Dictionary<string, object> ReadAll()
     {
-        using var command = new SqliteCommand("SELECT key, value FROM entries WHERE key NOTNULL AND value NOTNULL", _connection);
+        using var command =
+            new SqliteCommand("SELECT key, value FROM entries WHERE key NOTNULL AND value NOTNULL", _connection);
         using var rows = command.ExecuteReader();
         Dictionary<string, object> entries = [];
         while (rows.Read())
@@ -105,12 +111,14 @@ public sealed class SaveFile : IStoreMedium, IDisposable
         }
         catch (IOException problem) when (IsSharingViolation(problem))
         {
-            throw new CannotRunException($"The game is already running on \"{folder}\"; close that copy first.", problem);
+            throw new CannotRunException(
+                $"The game is already running on \"{folder}\"; close that copy first.", problem);
         }
     }
 
     // EWOULDBLOCK on Linux and on macOS, and ERROR_SHARING_VIOLATION on Windows.
-    private static bool IsSharingViolation(IOException problem) => problem.HResult is 11 or 35 or unchecked((int)0x80070020);
+    private static bool IsSharingViolation(IOException problem) =>
+        problem.HResult is 11 or 35 or unchecked((int)0x80070020);
 
     private static SqliteConnection Connect(string path)
     {

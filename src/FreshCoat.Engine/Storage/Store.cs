@@ -21,7 +21,9 @@ public sealed class Store(IStoreMedium medium)
 
     public IReadOnlyCollection<string> Keys => _entries.Keys;
 
-    /// <summary>While held, nothing is committed, so that a change that takes many frames is kept whole or not at all.</summary>
+    /// <summary>
+    /// While held, nothing is committed, so that a change that takes many frames is kept whole or not at all.
+    /// </summary>
     public bool IsHeld { get; private set; }
 
     public bool Has(string key) => _entries.ContainsKey(key);
@@ -56,11 +58,11 @@ public sealed class Store(IStoreMedium medium)
             Commit();
     }
 
-    /// <summary>Commits now, unless held. False when the medium refused; the changes then stay pending.</summary>
+    /// <summary>Commits now, unless held. False while changes that the medium refused are pending.</summary>
     public bool Commit()
     {
         if (IsHeld)
-            return true;
+            return _retryAt == 0;
 
         try
         {

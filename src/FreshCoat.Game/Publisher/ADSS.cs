@@ -1,6 +1,8 @@
 namespace FreshCoat.Game.Publisher;
 
-/// <summary>The game's single entry for advertisements; the host reports a watched video to its object by name.</summary>
+/// <summary>
+/// The game's single entry for advertisements; the host reports a watched video to its object by name.
+/// </summary>
 public sealed class ADSS : Component, IMessageTarget
 {
     public const string Interstitial = "ShowAD_YS";

@@ -16,15 +16,17 @@ public sealed class SaveFileTests : IDisposable
     {
         using (var file = SaveFile.Open(_folder))
         {
-            file.Write(new Dictionary<string, object?> { ["text"] = "300", ["'; --"] = 300L, ["gone"] = "x", ["n"] = 1L });
+            file.Write(
+                new Dictionary<string, object?> { ["text"] = "300", ["'; --"] = 300L, ["gone"] = "x", ["n"] = 1L });
             file.Write(new Dictionary<string, object?> { ["gone"] = null, ["n"] = 2L });
-            Execute("CREATE TRIGGER refuse BEFORE INSERT ON entries WHEN NEW.key = 'z' BEGIN SELECT RAISE(ABORT, 'full'); END");
+            Execute("CREATE TRIGGER t INSERT ON entries WHEN NEW.key = 'z' BEGIN SELECT RAISE(ABORT, 'full'); END");
             Assert.Throws<IOException>(() => file.Write(new Dictionary<string, object?> { ["n"] = 3L, ["z"] = 3L }));
         }
 
         using var reopened = SaveFile.Open(_folder);
         Assert.Null(reopened.Notice);
-        Assert.Equal(new Dictionary<string, object> { ["text"] = "300", ["'; --"] = 300L, ["n"] = 2L }, reopened.ReadAll());
+        Assert.Equal(
+            new Dictionary<string, object> { ["text"] = "300", ["'; --"] = 300L, ["n"] = 2L }, reopened.ReadAll());
     }
 
     [Fact]
@@ -32,7 +34,8 @@ public sealed class SaveFileTests : IDisposable
     {
         using var first = SaveFile.Open(_folder);
         Assert.Contains("already running", Assert.Throws<CannotRunException>(() => SaveFile.Open(_folder)).Message);
-        Assert.Contains("cannot save", Assert.Throws<CannotRunException>(() => SaveFile.Open(Path.Combine(Database, "x"))).Message);
+        Assert.Contains(
+            "cannot save", Assert.Throws<CannotRunException>(() => SaveFile.Open(Path.Combine(Database, "x"))).Message);
     }
 
     [Theory]
@@ -46,7 +49,8 @@ public sealed class SaveFileTests : IDisposable
         if (damage == "another table")
             Execute("ALTER TABLE entries RENAME value TO other");
         else
-            File.WriteAllBytes(Database, damage == "cut short" ? File.ReadAllBytes(Database)[..9000] : [.. "not a database"u8]);
+            File.WriteAllBytes(
+                Database, damage == "cut short" ? File.ReadAllBytes(Database)[..9000] : [.. "not a database"u8]);
         var damaged = File.ReadAllBytes(Database);
         File.WriteAllText(Path.Combine(_folder, "saves.damaged-1.db"), "earlier");
 

@@ -44,7 +44,10 @@ public sealed class StoreTests : EngineTest
         Assert.Single(TakeErrors());
         Assert.Throws<CannotRunException>(Runtime.Close);
         Assert.Single(TakeErrors());
+        Store.Current.Hold();
+        Assert.Throws<CannotRunException>(Runtime.Close);
 
+        Store.Current.Release();
         Medium.IsFull = false;
         Play(6);
         Assert.Equal(5L, Medium.Entries["money"]);

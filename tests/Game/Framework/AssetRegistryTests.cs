@@ -10,11 +10,16 @@ public sealed class AssetRegistryTests : EngineTest
     public AssetRegistryTests()
     {
         _parent = Scene.Add(new SceneObject { LocalPosition = new Vector3(10, 0, 0), Layer = 5 });
-        Assets.AddTemplate("Templates/Chair", () =>
-            new SceneObject { LocalPosition = Vector3.UnitX, LocalEuler = new Vector3(0, 90, 0), LocalScale = new Vector3(2) });
+        Assets.AddTemplate("Templates/Chair", () => new SceneObject
+        {
+            LocalPosition = Vector3.UnitX,
+            LocalEuler = new Vector3(0, 90, 0),
+            LocalScale = new Vector3(2),
+        });
         new AssetResourcesManager().Initialize(new ReferencesManager(new Dictionary<string, string>
         {
-            ["Paths.json"] = """{"prefabs": {"Chair": "Templates/Chair", "Lost": "Nowhere"}, "materials": {}, "sounds": {}}""",
+            ["Paths.json"] =
+                """{"prefabs": {"Chair": "Templates/Chair", "Lost": "Nowhere"}, "materials": {}, "sounds": {}}""",
         }));
     }
 
@@ -35,7 +40,8 @@ public sealed class AssetRegistryTests : EngineTest
         {
             Assert.True(expected.Made is { IsActiveInScene: true });
             var made = expected.Made;
-            AssertNear(new(expected.X, expected.Yaw, expected.Scale), new(made.Position.X, made.Euler.Y, made.LocalScale.X));
+            AssertNear(
+                new(expected.X, expected.Yaw, expected.Scale), new(made.Position.X, made.Euler.Y, made.LocalScale.X));
             Assert.Equal(expected.Layer, made.Layer);
         });
     }

@@ -32,7 +32,8 @@ public sealed class ChannelAndMachineTests : EngineTest
             Bus.Publish(House, "inner");
         };
         Bus.Publish(House, "outer");
-        Assert.Equal(["meddler outer", "late inner", "meddler inner", "b inner", "a inner", "b outer", "a outer"], _calls);
+        Assert.Equal(
+            ["meddler outer", "late inner", "meddler inner", "b inner", "a inner", "b outer", "a outer"], _calls);
     }
 
     [Fact]

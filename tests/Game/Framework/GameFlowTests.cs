@@ -80,7 +80,8 @@ public sealed class GameFlowTests
         var saved = game.Saves.ReadAll();
         game.Relaunch().Play(1);
         if (afterChoosingANewGame)
-            game.Tap("loader-new_game").Play(1).Tap("ui-yes").PlayUntil(() => PlayerCareer.CurrentLocation is not null).Step();
+            game.Tap("loader-new_game").Play(1).Tap("ui-yes").PlayUntil(() => PlayerCareer.CurrentLocation is not null)
+                .Step();
 
         Assert.Equal(saved, game.Close().Saves.Entries);
     }
@@ -93,7 +94,8 @@ public sealed class GameFlowTests
         foreach (var (key, _) in sound.Where(entry => entry.Value is string { Length: > 0 }))
         {
             game.Saves.Entries.Clear();
-            game.Saves.Write(sound.ToDictionary(entry => entry.Key, entry => entry.Key == key ? "{\"cut" : (object?)entry.Value));
+            game.Saves.Write(
+                sound.ToDictionary(entry => entry.Key, entry => entry.Key == key ? "{\"cut" : (object?)entry.Value));
             game.Relaunch().Arrive();
 
             Assert.Contains(key, Assert.Single(game.TakeErrors()));

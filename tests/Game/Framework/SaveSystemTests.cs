@@ -75,6 +75,7 @@ public sealed class SaveSystemTests : EngineTest, ISaveScope
     [Theory]
     [InlineData("""{"rooms": [{"at": [1, 2""")]
     [InlineData("[1, 2]")]
+    [InlineData("""{"houses": []}""")]
     [InlineData("""{"rooms": [], "rooms": []}""")]
     [InlineData("""{"rooms": 5}""")]
     [InlineData("""{"rooms": ["kitchen"]}""")]

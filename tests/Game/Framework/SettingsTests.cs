@@ -20,9 +20,9 @@ public sealed class SettingsTests() : EngineTest(new Platform { Language = "sv" 
         EventBus.Instance.Subscribe(Topic.PlayerEvents, this);
         var settings = Start();
         Assert.Equal("Chinese", Translations.Language);
-        Assert.Equal(
-            ["English", "Chinese", "Japanese"],
-            new[] { settings.SetAndReturnNextLanguage(), settings.SetAndReturnPrevLanguage(), settings.SetAndReturnPrevLanguage() });
+        Assert.Equal("English", settings.SetAndReturnNextLanguage());
+        Assert.Equal("Chinese", settings.SetAndReturnPrevLanguage());
+        Assert.Equal("Japanese", settings.SetAndReturnPrevLanguage());
 
         settings.SaveSettings();
         settings.SaveSettings();
@@ -33,10 +33,12 @@ public sealed class SettingsTests() : EngineTest(new Platform { Language = "sv" 
     [Fact]
     public void ASavedRecordKeepsOnlyTheLevelsThatExist()
     {
-        Store.Current.SetText(SettingsManager.StorageKey, """{"graphics_settings": {"shadows": 1, "texture_resolution": 5}}""");
+        Store.Current.SetText(
+            SettingsManager.StorageKey, """{"graphics_settings": {"shadows": 1, "texture_resolution": 5}}""");
         var graphics = Start().CurrentPreset.GraphicsSettings;
         graphics.ShadowsQuality = 4;
-        Assert.Equal(new ShadowSettings(ShadowStyle.Hard, ShadowFit.Close, 15, ShadowDetail.Medium, 3, 0), graphics.Shadows);
+        Assert.Equal(
+            new ShadowSettings(ShadowStyle.Hard, ShadowFit.Close, 15, ShadowDetail.Medium, 3, 0), graphics.Shadows);
         Assert.Equal((0, 0), (graphics.MasterTextureLimit, graphics.GrassAmount));
     }
 

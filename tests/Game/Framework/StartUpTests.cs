@@ -55,7 +55,8 @@ public sealed class StartUpTests
             if (fault == "locked")
                 ProgramSettings.Current = ProgramSettings.Current.With("archive_password", "wrong");
             else
-                Assets.Add(ReferencesManager.ArchiveName, () => fault == "damaged" ? new byte[99] : File.ReadAllBytes("none"));
+                Assets.Add(
+                    ReferencesManager.ArchiveName, () => fault == "damaged" ? new byte[99] : File.ReadAllBytes("none"));
         }));
 
         Assert.Contains("\"data_ref\"", stop.Message);

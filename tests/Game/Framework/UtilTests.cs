@@ -35,13 +35,17 @@ public sealed class UtilTests : EngineTest
     public void CompoundFieldsHaveTheirDefaults()
     {
         var json = StrictJson.ParseObject("""
-            {"range": {"max": 5}, "none": null, "empty": [], "hex": "#FF000080", "bad": "#F00", "ints": {"b": 2.5, "a": 1}}
+            {"range": {"max": 5}, "none": null, "empty": [], "hex": "#FF000080", "bad": "#F00",
+             "ints": {"b": 2.5, "a": 1}}
             """);
         json.AddVector3(new Vector3(0.1f, 2, -3), "at");
 
-        Assert.Equal((new IntRange(0, 5), new IntRange(0, 1)), (json.GetRange("range", 0, 1), json.GetRange("none", 0, 1)));
-        Assert.Equal((new Vector3(0.1f, 2, -3), Vector3.Zero), (json.GetVector3Field("at"), json.GetVector3Field("empty")));
-        Assert.Equal((new Color(1, 0, 0, 128 / 255f), Color.White), (json.GetColorHexField("hex"), json.GetColorHexField("bad")));
+        Assert.Equal(
+            (new IntRange(0, 5), new IntRange(0, 1)), (json.GetRange("range", 0, 1), json.GetRange("none", 0, 1)));
+        Assert.Equal(
+            (new Vector3(0.1f, 2, -3), Vector3.Zero), (json.GetVector3Field("at"), json.GetVector3Field("empty")));
+        Assert.Equal((new Color(1, 0, 0, 128 / 255f), Color.White),
+            (json.GetColorHexField("hex"), json.GetColorHexField("bad")));
         Assert.Equal(["[b, 2]", "[a, 1]"], json.GetDictStringInt("ints").Select(entry => entry.ToString()));
         Assert.Empty(json.GetObjectListField("hex"));
         Assert.False(json.HasField("none"));

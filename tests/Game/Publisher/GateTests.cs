@@ -26,7 +26,8 @@ public sealed class GateTests() : EngineTest(new Platform { WallClock = new Eigh
         AreaAdMgr.Ins.CreateInstance();
 
         Assert.Equal(isWorkingTime, AreaAdMgr.Ins.IsWorkDay);
-        Assert.Equal([8, 30], AreaAdMgr.SpecialDayList?.SpecialDays.CountBy(day => day.Holiday).Select(n => n.Value).Order());
+        Assert.Equal(
+            [8, 30], AreaAdMgr.SpecialDayList?.SpecialDays.CountBy(day => day.Holiday).Select(n => n.Value).Order());
     }
 
     [Theory]
@@ -87,7 +88,8 @@ public sealed class GateTests() : EngineTest(new Platform { WallClock = new Eigh
     private void AskOwnServer()
     {
         _server.Start();
-        ProgramSettings.Current = ProgramSettings.Current.With("city_service_address", $"http://{_server.LocalEndpoint}/");
+        ProgramSettings.Current =
+            ProgramSettings.Current.With("city_service_address", $"http://{_server.LocalEndpoint}/");
         AreaAdMgr.Ins.CreateInstance();
     }
 

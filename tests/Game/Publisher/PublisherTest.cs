@@ -23,7 +23,9 @@ public sealed class ScriptedHost : IHost
     }
 }
 
-/// <summary>A test of the publisher's components in small scenes, under a scripted host unless another is given.</summary>
+/// <summary>
+/// A test of the publisher's components in small scenes, under a scripted host unless another is given.
+/// </summary>
 public abstract class PublisherTest(IHost? host = null) : EngineTest(new Platform { Host = host ?? new ScriptedHost() })
 {
     protected static string? LoadedScene => SceneLoader.Loaded?.Name;

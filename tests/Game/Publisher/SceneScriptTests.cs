@@ -122,7 +122,8 @@ public sealed class SceneScriptTests : PublisherTest
     [Fact]
     public void AnAnchorWaitsForItsViewport()
     {
-        var anchor = Scene.Add("Anchor").With(new ViewportAnchor { AnchorType = AnchorType.TopLeft, AnchorOffset = Vector3.UnitX });
+        var anchor = Scene.Add("Anchor")
+            .With(new ViewportAnchor { AnchorType = AnchorType.TopLeft, AnchorOffset = Vector3.UnitX });
         Step(3);
         Scene.Add(new SceneObject().With(new Camera(), new CameraViewportHandler { UnitsSize = 16 }));
         Step();

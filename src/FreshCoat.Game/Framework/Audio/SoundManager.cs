@@ -46,7 +46,8 @@ public sealed class SoundManager : Component
     public void PlayGameFxForced(string soundName, float fadeIn = 0, float volume = 1, bool looped = false) =>
         Play(SoundSources?.GameFxSources, soundName, fadeIn, volume, looped, forced: true);
 
-    public void StopGameFx(string soundName, float fadeOut = 0) => Stop(SoundSources?.GameFxSources, soundName, fadeOut);
+    public void StopGameFx(string soundName, float fadeOut = 0) =>
+        Stop(SoundSources?.GameFxSources, soundName, fadeOut);
 
     public void PlayUiSound(string soundName, float fadeIn = 0, float volume = 1, bool looped = false) =>
         Play(SoundSources?.UiSoundSources, soundName, fadeIn, volume, looped);

@@ -35,7 +35,8 @@ public sealed class GlobalWorldController : Component
     }
 
     public GameLocation GetCurrentPlayerLocation() =>
-        EntityManager.PlayerController.CurrentLocation ?? throw new InvalidOperationException("The player is nowhere yet.");
+        EntityManager.PlayerController.CurrentLocation
+            ?? throw new InvalidOperationException("The player is nowhere yet.");
 
     public void OnLocalLevelLoaded()
     {

@@ -74,7 +74,9 @@ public sealed class MainGameLogicManager : Component
         Store.Current.Hold();
     }
 
-    /// <summary>Saves the played location and tears it down; nothing is committed until the first save on arrival.</summary>
+    /// <summary>
+    /// Saves the played location and tears it down; nothing is committed until the first save on arrival.
+    /// </summary>
     public void PrepareToLeaveScene()
     {
         Store.Current.Hold();

@@ -25,7 +25,9 @@ public abstract class ComponentSaver<TComponent>(string nounInErrors) where TCom
             Log.Error($"{nounInErrors} NOT exists in list. Cant remove it!");
     }
 
-    /// <summary>Writes the dirty components; one that fails stays dirty and does not keep the others from saving.</summary>
+    /// <summary>
+    /// Writes the dirty components; one that fails stays dirty and does not keep the others from saving.
+    /// </summary>
     public void SaveAllComponents(bool sync)
     {
         foreach (var component in _components.ToArray())
@@ -46,5 +48,6 @@ public abstract class ComponentSaver<TComponent>(string nounInErrors) where TCom
     /// <inheritdoc cref="StoredRecord.TryRead"/>
     public bool TryRead(TComponent component, Action<JsonObject> read) => StoredRecord.TryRead(KeyOf(component), read);
 
-    protected void Save(TComponent component, bool sync) => Storage.Save(KeyOf(component), component.GetSaveData(), sync);
+    protected void Save(TComponent component, bool sync) =>
+        Storage.Save(KeyOf(component), component.GetSaveData(), sync);
 }

@@ -11,7 +11,9 @@ public sealed class FileReadWriteSaveHelper
 
     public static FileReadWriteSaveHelper Instance => Current.Value;
 
-    /// <summary>Queues a write and performs the key's oldest. Texts are stored as they are, whatever the password.</summary>
+    /// <summary>
+    /// Queues a write and performs the key's oldest. Texts are stored as they are, whatever the password.
+    /// </summary>
     public void StartSaveJob(string moduleName, string rawJson, string filePass)
     {
         Log.Info($"Start saving to path: {moduleName}");

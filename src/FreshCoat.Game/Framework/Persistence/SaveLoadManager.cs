@@ -50,7 +50,9 @@ public sealed class SaveLoadManager(ISaveScope scope) : Component, ISubscriber
         Log.Info("保存游戏");
     }
 
-    /// <summary>One auto-save step. The first after a trip makes the game whole again, and so ends the store's hold.</summary>
+    /// <summary>
+    /// One auto-save step. The first after a trip makes the game whole again, and so ends the store's hold.
+    /// </summary>
     public void SaveGame()
     {
         Save(sync: false);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 using FreshCoat.Engine.Storage;
 using FreshCoat.Game.Framework.Util;
@@ -9,8 +10,9 @@ namespace FreshCoat.Game.Framework.Persistence;
 /// error is logged, and its owner is answered as if there were none, so that it starts from its defaults.
 /// </summary>
 /// <remarks>
-/// A record is damaged when it is no JSON object, when a list or an object in it is something else, when a number in it
-/// is absurd, or when its parser throws, for instance through <see cref="Require"/>.
+/// A record is damaged when it is no JSON object, when none of its fields is one that the parser asks
+/// <see cref="MyJsonHelper"/> for, when a list or an object in it is something else, when a number in it is absurd, or
+/// when its parser throws, for instance through <see cref="Require"/>.
 /// </remarks>
 public static class StoredRecord
 {
@@ -23,12 +25,16 @@ public static class StoredRecord
         return TryRead(key, json => result = parse(json)) ? result : null;
     }
 
-    /// <summary>False when there is no sound record; the caller then resets whatever it has already taken from it.</summary>
+    /// <summary>
+    /// False when there is no sound record; the caller then resets whatever it has already taken from it.
+    /// </summary>
     public static bool TryRead(string key, Action<JsonObject> read) => TryReadText(key, text =>
     {
-        var misfits = MyJsonHelper.MisfitCount;
-        read(StrictJson.ParseObject(text));
+        var (misfits, finds) = (MyJsonHelper.MisfitCount, MyJsonHelper.FindCount);
+        var json = StrictJson.ParseObject(text);
+        read(json);
         Require(MyJsonHelper.MisfitCount == misfits, "A field has the wrong shape or an absurd number.");
+        Require(MyJsonHelper.FindCount != finds || json.Count == 0, "It has none of the expected fields.");
     });
 
     /// <summary>The same for a record that is not a JSON object, such as a number or an encrypted text.</summary>
@@ -50,7 +56,7 @@ public static class StoredRecord
     }
 
     /// <summary>For parsers: declares the record that is being read damaged unless the condition holds.</summary>
-    public static void Require([System.Diagnostics.CodeAnalysis.DoesNotReturnIf(false)] bool condition, string otherwise)
+    public static void Require([DoesNotReturnIf(false)] bool condition, string otherwise)
     {
         if (!condition)
             throw new InvalidDataException(otherwise);

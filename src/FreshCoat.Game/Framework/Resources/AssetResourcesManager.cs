@@ -48,7 +48,9 @@ public sealed class AssetResourcesManager : Component
         return null;
     }
 
-    /// <summary>Under a parent, the object either loses its pose or keeps the template's as its pose in the world.</summary>
+    /// <summary>
+    /// Under a parent, the object either loses its pose or keeps the template's as its pose in the world.
+    /// </summary>
     public static SceneObject? InstantiateFromReference(
         string templateName, SceneObject? parent = null, bool resetTransformData = false) =>
         Instantiate(templateName, parent, keepWorldPose: !resetTransformData, resetTransformData ? ResetPose : null);
@@ -59,14 +61,17 @@ public sealed class AssetResourcesManager : Component
             (made.LocalPosition, made.LocalRotation) = (Vector3.Zero, Quaternion.Identity));
 
     /// <summary>Under a parent, the object keeps its scale and its position.</summary>
-    public static SceneObject? InstantiateFromReferenceScaleAndPositionSaving(string templateName, SceneObject? parent) =>
-        Instantiate(templateName, parent, keepWorldPose: false, static made => made.LocalRotation = Quaternion.Identity);
+    public static SceneObject? InstantiateFromReferenceScaleAndPositionSaving(
+        string templateName, SceneObject? parent) =>
+        Instantiate(
+            templateName, parent, keepWorldPose: false, static made => made.LocalRotation = Quaternion.Identity);
 
     /// <summary>Under a parent, the object keeps its whole local pose.</summary>
     public static SceneObject? InstantiateFromReferenceTransformSaving(string templateName, SceneObject? parent) =>
         Instantiate(templateName, parent, keepWorldPose: false, adjust: null);
 
-    public static Template? LoadObjectFromReference(string templateName) => LoadObjectFromReference<Template>(templateName);
+    public static Template? LoadObjectFromReference(string templateName) =>
+        LoadObjectFromReference<Template>(templateName);
 
     /// <summary>A resource of another kind that is registered among the templates, such as a sprite atlas.</summary>
     public static T? LoadObjectFromReference<T>(string templateName) where T : class =>
@@ -83,7 +88,8 @@ public sealed class AssetResourcesManager : Component
         return resource;
     }
 
-    private static SceneObject? Instantiate(string name, SceneObject? parent, bool keepWorldPose, Action<SceneObject>? adjust)
+    private static SceneObject? Instantiate(
+        string name, SceneObject? parent, bool keepWorldPose, Action<SceneObject>? adjust)
     {
         if (!Paths.TryGetValue(name, out var path) || Load<Template>(name, path)?.Invoke() is not { } made)
             return null;

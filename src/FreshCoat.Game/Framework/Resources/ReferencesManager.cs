@@ -49,7 +49,9 @@ public sealed class ReferencesManager
         return null;
     }
 
-    /// <summary>A document, parsed. The game cannot run without it, so a missing or broken one stops the start.</summary>
+    /// <summary>
+    /// A document, parsed. The game cannot run without it, so a missing or broken one stops the start.
+    /// </summary>
     public JsonObject GetDocument(ReferencesNames name)
     {
         var text = GetReference(name) ?? throw Broken(FileName(name), "missing");
@@ -79,7 +81,8 @@ public sealed class ReferencesManager
         var password = ProgramSettings.Current["archive_password"];
         try
         {
-            var bytes = Assets.Load<byte[]>(ArchiveName) ?? throw new FileNotFoundException("There is no such resource.");
+            var bytes = Assets.Load<byte[]>(ArchiveName)
+                ?? throw new FileNotFoundException("There is no such resource.");
             using var archive = new ZipFile(new MemoryStream(bytes)) { Password = password };
             Dictionary<string, string> texts = [];
             foreach (ZipEntry entry in archive)

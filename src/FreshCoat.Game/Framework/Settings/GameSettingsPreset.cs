@@ -12,7 +12,8 @@ public sealed class GameSettingsPreset(JsonObject json, string language = "")
 
     public GraphicSettingsPreset GraphicsSettings { get; } = new(json.GetJsonObjField(GraphicsKey));
 
-    public string CurrentLanguage { get; set; } = language != "" ? language : json.GetStringField("CurrentLanguage", "English");
+    public string CurrentLanguage { get; set; } =
+        language != "" ? language : json.GetStringField("CurrentLanguage", "English");
 
     public bool MuteMusic { get; set; } = json.GetBoolField("mute_music");
 

@@ -61,9 +61,9 @@ public sealed partial class SettingsManager
 
     private static GameSettingsPreset? ParseSaved(JsonObject json)
     {
-        var saved = json.HasField(GameSettingsPreset.GraphicsKey) ? new GameSettingsPreset(json) : null;
-        StoredRecord.Require(saved is not { ControlSensivity: < 0 or > AbsurdSensitivity }, "The sensitivity is absurd.");
-        return saved;
+        var saved = new GameSettingsPreset(json);
+        StoredRecord.Require(saved.ControlSensivity is >= 0 and <= AbsurdSensitivity, "The sensitivity is absurd.");
+        return json.HasField(GameSettingsPreset.GraphicsKey) ? saved : null;
     }
 
     private static GameSettingsPreset ReadDefault(ReferencesManager references)
@@ -74,7 +74,8 @@ public sealed partial class SettingsManager
             : throw ReferencesManager.Lacks(ReferencesNames.GameSettingsPresets, GameSettingsPreset.GraphicsKey);
     }
 
-    private int LanguageIndex() => Array.FindIndex(Languages, language => language.Key == CurrentPreset.CurrentLanguage);
+    private int LanguageIndex() =>
+        Array.FindIndex(Languages, language => language.Key == CurrentPreset.CurrentLanguage);
 
     private string SetLanguage(int index) =>
         CurrentPreset.CurrentLanguage = Languages[(index + Languages.Length) % Languages.Length].Key;

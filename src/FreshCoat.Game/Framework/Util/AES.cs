@@ -12,7 +12,8 @@ public static class AES
     public static string Encrypt(string plainText, string password)
     {
         using var cipher = Cipher(password);
-        return Convert.ToBase64String(cipher.EncryptCbc(Encoding.UTF8.GetBytes(plainText), cipher.IV, PaddingMode.Zeros));
+        return Convert.ToBase64String(
+            cipher.EncryptCbc(Encoding.UTF8.GetBytes(plainText), cipher.IV, PaddingMode.Zeros));
     }
 
     /// <summary>Throws when the text is not Base64 or not a whole number of blocks.</summary>

@@ -21,7 +21,9 @@ public sealed class PowerEvaluator(Vector2 a, Vector2 b, float power = 2) : Eval
     protected override float Curve(float x) => Ya + (Yb - Ya) * MathF.Pow((ClampX(x) - Xa) / (Xb - Xa), _p);
 }
 
-/// <summary>A tunable sigmoid from A to B: steep in the middle for a negative k, flat there for a positive one.</summary>
+/// <summary>
+/// A tunable sigmoid from A to B: steep in the middle for a negative k, flat there for a positive one.
+/// </summary>
 public sealed class SigmoidEvaluator(Vector2 a, Vector2 b, float k = -0.6f) : EvaluatorBase(a, b)
 {
     public const float MinK = -0.99999f;

@@ -10,13 +10,18 @@ public static class MyJsonHelper
     /// <summary>No place, angle or scale of the game comes near this.</summary>
     private const float LargestCoordinate = 100_000;
 
-    private static readonly PerRun<int> Misfits = new();
+    private static readonly PerRun<int> Misfits = new(), Finds = new();
 
     /// <summary>
     /// How often a list or an object turned out to be something else, or a number was beyond all reason. It tells a
     /// damaged record from one that merely lacks fields.
     /// </summary>
     internal static int MisfitCount => Misfits.Value;
+
+    /// <summary>
+    /// How often a field was there. It tells a record from an object that is something else altogether.
+    /// </summary>
+    internal static int FindCount => Finds.Value;
 
     public static bool HasField(this JsonNode? json, string field) => Field(json, field) is not null;
 
@@ -88,7 +93,13 @@ public static class MyJsonHelper
     public static void AddVector3(this JsonObject json, Vector3 vector, string fieldName) =>
         json[fieldName] = new JsonArray(vector.X, vector.Y, vector.Z);
 
-    private static JsonNode? Field(JsonNode? json, string field) => (json as JsonObject)?[field];
+    private static JsonNode? Field(JsonNode? json, string field)
+    {
+        if (json is not JsonObject owner || !owner.TryGetPropertyValue(field, out var value))
+            return null;
+        Finds.Value++;
+        return value;
+    }
 
     private static JsonArray Elements(JsonNode? json, string field) => As<JsonArray>(Field(json, field)) ?? [];
 
@@ -99,6 +110,7 @@ public static class MyJsonHelper
         {
             if (read(member) is T value)
                 table[key] = value;
+            Finds.Value++;
         }
 
         return table;
@@ -106,7 +118,8 @@ public static class MyJsonHelper
 
     private static T? As<T>(JsonNode? node) where T : JsonNode => node is null ? null : node as T ?? Misfit<T>();
 
-    private static string? Text(JsonNode? node) => node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+    private static string? Text(JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
     // Going through the number's own digits keeps whole numbers exact, whether the tree was parsed or built in code.
     private static string? Digits(JsonNode? node) =>

@@ -6,7 +6,9 @@ namespace FreshCoat.Game.Framework.Util;
 public static class VibratorWrapper
 {
     private static IVibrator? Vibrator =>
-        Singleton<SettingsManager>.Existing is { CurrentPreset.DisableVibrate: true } ? null : Runtime.Current.Platform.Vibrator;
+        Singleton<SettingsManager>.Existing is { CurrentPreset.DisableVibrate: true }
+            ? null
+            : Runtime.Current.Platform.Vibrator;
 
     public static bool HasVibrator() => Vibrator is not null;
 
@@ -14,7 +16,8 @@ public static class VibratorWrapper
 
     public static void Vibrate(long milliseconds) => Vibrator?.Vibrate(milliseconds);
 
-    public static void Vibrate(float[] pattern, int repeat) => Vibrate(Array.ConvertAll(pattern, FloatToLongTime), repeat);
+    public static void Vibrate(float[] pattern, int repeat) =>
+        Vibrate(Array.ConvertAll(pattern, FloatToLongTime), repeat);
 
     public static void Vibrate(long[] pattern, int repeat) => Vibrator?.Vibrate(pattern, repeat);
 

@@ -1,6 +1,8 @@
 namespace FreshCoat.Game.Publisher.Channel;
 
-/// <summary>A piece of a screen that registers with the host, which answers whether its channel uses the piece.</summary>
+/// <summary>
+/// A piece of a screen that registers with the host, which answers whether its channel uses the piece.
+/// </summary>
 public abstract class ChannelPiece(string hostMethod, string callback, string readyLine) : Component, IMessageTarget
 {
     /// <summary>The answer of a channel that does not use a piece.</summary>

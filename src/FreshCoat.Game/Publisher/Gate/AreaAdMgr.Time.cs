@@ -32,7 +32,8 @@ public sealed partial class AreaAdMgr
     public static DateTime GetDateTime(long timeStamp) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, Clock.Wall.LocalTimeZone).AddSeconds(timeStamp);
 
-    public static DateTime GetDateTime(string timeStamp) => GetDateTime(long.Parse(timeStamp, CultureInfo.InvariantCulture));
+    public static DateTime GetDateTime(string timeStamp) =>
+        GetDateTime(long.Parse(timeStamp, CultureInfo.InvariantCulture));
 
     public static bool IsFreeTime(DateTime time) => time.Hour is < 7 or >= 20;
 
@@ -47,7 +48,8 @@ public sealed partial class AreaAdMgr
         if (GotSpecialDayInfo)
             return;
         var entries = string.Concat(HolidayEntry.Matches(HolidayMsg));
-        Table.Value = JsonSerializer.Deserialize<SpecialDayList>($"{{\"specialDays\":[{entries}]}}", JsonSerializerOptions.Web);
+        Table.Value =
+            JsonSerializer.Deserialize<SpecialDayList>($"{{\"specialDays\":[{entries}]}}", JsonSerializerOptions.Web);
         GotSpecialDayInfo = true;
     }
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace FreshCoat.Game.Publisher.Gate;
 
-/// <summary>Finds the facts that an advertising restriction could rest on: the device's city, and working time.</summary>
+/// <summary>
+/// Finds the facts that an advertising restriction could rest on: the device's city, and working time.
+/// </summary>
 public sealed partial class AreaAdMgr : Component
 {
     private const double LongestWaitSeconds = 10;
@@ -13,7 +15,8 @@ public sealed partial class AreaAdMgr : Component
         "武汉市", "合肥市", "成都市", "长沙市", "福州市", "东莞市", "天津市", "苏州市", "郑州市",
     ];
 
-    private static readonly JsonSerializerOptions ReplyFormat = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    private static readonly JsonSerializerOptions ReplyFormat =
+        new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     /// <summary>The kinds of restriction.</summary>
     [Flags]

@@ -40,7 +40,9 @@ public sealed class AdMore : Component
     /// <summary>When the stamina point that is now growing began to.</summary>
     private static long StaminaSince
     {
-        get => long.TryParse(Saved.GetText("beforeTime"), CultureInfo.InvariantCulture, out var seconds) ? seconds : NowSeconds;
+        get => long.TryParse(Saved.GetText("beforeTime"), CultureInfo.InvariantCulture, out var seconds)
+            ? seconds
+            : NowSeconds;
         set => Saved.SetText("beforeTime", value.ToString(CultureInfo.InvariantCulture));
     }
 
