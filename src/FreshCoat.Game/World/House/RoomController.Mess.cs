@@ -22,6 +22,9 @@ public sealed partial class RoomController
     private const float HeapEdge = 1.5f;
     private const float GapBelowCeiling = 0.1f;
 
+    // In metres: garbage that landed on anything taller, such as a wardrobe, could not be seen or aimed at.
+    private const float HighestLanding = 1.2f;
+
     // Long enough for the loose garbage to land, so that it is saved where it lies.
     private const float SettlingSeconds = 2;
 
@@ -136,9 +139,12 @@ public sealed partial class RoomController
                 _allGarbage.Add(garbage);
         }
 
-        Vector3? FindPlaceUnderCeiling(float size) =>
-            baker.BakeTilesWithBottomOffset(height - size - GapBelowCeiling, size, Layers.Tangible).FindRandomSpot(size)
-            - (height - size / 2) * down;
+        Vector3? FindPlaceUnderCeiling(float size)
+        {
+            var bottom = Math.Min(height - size - GapBelowCeiling, HighestLanding);
+            var grid = baker.BakeTilesWithBottomOffset(bottom, height - GapBelowCeiling - bottom, Layers.Tangible);
+            return grid.FindRandomSpot(size) - (height - size / 2) * down;
+        }
     }
 
     private void AddWallHoles(List<BrickHoleInteractive> holes, InteractiveSurface surface)

@@ -1,0 +1,144 @@
+using FreshCoat.Engine.Physics;
+using FreshCoat.Game.Items.Templates;
+using FreshCoat.Game.Player.Controllers;
+using FreshCoat.Game.World.House;
+using FreshCoat.Game.World.Interactives;
+using FreshCoat.Game.World.Outside;
+using FreshCoat.Game.World.Placeables;
+
+namespace FreshCoat.Tests.Game.World;
+
+public sealed class PlacementTests : WorldTest
+{
+    public PlacementTests() => ClearOut();
+
+    private static Vector3 Aside => Middle + Direction.Back * 1.5f;
+
+    [Theory]
+    [InlineData("oak_stool", 0, 0, 0)]
+    [InlineData("putty_bucket", 0, 0, 0)]
+    [InlineData("enamel_pendant", 0, 2.7f, 0)]
+    [InlineData("coat_rack", -1, 1.6f, 2.2f)]
+    public void TwoQuickPressesBuyOneItemWhichSellsForFourFifths(string id, float x, float y, float z)
+    {
+        var (money, price) = (Money, Item(id).BaseProperties.ShopPrice);
+        Hold(id);
+        Aim(Middle + new Vector3(x, y, z), Aside);
+
+        PressUse();
+        PressUse();
+
+        var item = Assert.Single(Scene.FindAll<PlacedItem>());
+        Assert.Equal((money - price, price * 4 / 5, LivingRoom), (Money, item.Price, item.ParentRoomController));
+        Assert.NotNull(Scene.Find<PlacementPreview>());
+    }
+
+    [Fact]
+    public void FurnitureStillColouredValidIsNotBoughtInsideAWall()
+    {
+        Hold("oak_stool");
+        Aim(Middle, Aside);
+        var (preview, money) = (Assert.Single(Scene.FindAll<PlacementPreview>()), Money);
+        var stood = preview.Owner.Position;
+
+        Level.Player.Owner.Position += Direction.Forward * (BakerOf(LivingRoom.Floors[0]).Bounds.HalfSize.Z - 0.1f);
+        Game.PlayUntil(() => preview.Owner.Position != stood);
+        Assert.True(preview.CanPlace);
+        PressUse();
+
+        Assert.Equal(money, Money);
+        Assert.Empty(Scene.FindAll<PlacedItem>());
+    }
+
+    [Fact]
+    public void ABowlGoesOnFurnitureButNotOnTheFloor()
+    {
+        var seat = Buy("oak_stool", Middle, Aside).Owner.Require<Collider>().Bounds;
+        Hold("fruit_bowl");
+        Aim(Middle + Direction.Right, Aside);
+        PressUse();
+        Assert.Empty(Level.SurfacePlacingItemsManager.PlacedItems);
+
+        var bowl = Buy("fruit_bowl", seat.Center with { Y = seat.Max.Y }, Aside);
+
+        Assert.Equal(seat.Max.Y, bowl.Owner.Position.Y, 0.001f);
+        Assert.Same(LivingRoom, bowl.ParentRoomController);
+    }
+
+    [Fact]
+    public void CopiesOfOneItemAddLessComfortThanOne()
+    {
+        LivingRoom.SpawnFurnitureInRoom([new("oak_stool", 6)], isWorkLocation: false);
+        var (comfort, cost, stool) = (0f, 0, Item("oak_stool").BaseProperties);
+
+        Level.FurnitureItemsManager.GetItemsComfortCoefficientAndTotalCost(ref comfort, ref cost);
+
+        Assert.Equal(0.676f * stool.ComfortCoefficient, comfort, 0.002f);
+        Assert.Equal(6 * stool.ShopPrice, cost);
+    }
+
+    [Fact]
+    public void AYardItemKeepsGrassAwayWhereverItIsMovedForFree()
+    {
+        var spot = OpenLawn();
+        var bath = Buy("bird_bath", spot + Direction.Left * 0.8f, spot + Direction.Back);
+        var (first, money) = (bath.Owner.Position, Money);
+        Assert.Equal(GrassManager.InvalidTile, StateAt(first));
+
+        WorkOn(bath, BaseItemController.EmptyHands);
+        Aim(spot + Direction.Right * 0.8f, spot + Direction.Back);
+        PressUse();
+        Game.Play(0.5f);
+
+        Assert.Equal((GrassManager.CanGrowUp, GrassManager.InvalidTile), (StateAt(first), StateAt(bath.Owner.Position)));
+        Assert.Equal(money, Money);
+        Assert.Null(Scene.Find<PlacementPreview>());
+
+        static byte StateAt(Vector3 point) =>
+            Lawn.GrassStates[Lawn.GrassTiles.Index().MinBy(tile => Vector3.Distance(tile.Item.Center, point)).Index];
+    }
+
+    [Fact]
+    public void AFilledSlotRefusesASecondDoor()
+    {
+        var slot = LivingRoom.Placers.First(placer => placer.PlacerType == "single_door");
+        slot.Owner.FindBelow<ISaleObject>()?.Sell();
+        var money = Money;
+        Hold("single_door_oak");
+        Aim(slot.Owner.Position + Direction.Up, slot.Owner.ToWorld(Direction.Back * 1.5f));
+
+        PressUse();
+        PressUse();
+
+        var door = Assert.Single(slot.Owner.FindAllBelow<InteriorPlacerItemPlacedController>());
+        Assert.Equal((money - door.MainItem.BaseProperties.ShopPrice, "single_door_oak"), (Money, door.MainItem.Id));
+    }
+
+    [Fact]
+    public void EveryDoorAndWindowOpensAndSellsFromEitherSide()
+    {
+        var items = ModelsData.AllItemsList.Where(item => item.PlacerProperties.Initialized);
+        Assert.All(from item in items from side in new[] { -1, 1 } select (item, side), test =>
+        {
+            var (item, side) = test;
+            var isDoor = item.PlacerProperties.PlacerType.EndsWith("door", StringComparison.Ordinal);
+            var slot = Scene.Add(new SceneObject { Position = Middle + Direction.Up * (isDoor ? 0 : 1) })
+                .With(new Collider(new Box(default, Vector3.One)))
+                .Add(new InteriorPlacer { PlacerType = item.PlacerProperties.PlacerType });
+            slot.PlaceItemHere(item, isItemPlacedForWork: false, notifyManager: false);
+            var (target, feet) = (Middle + new Vector3(0.25f, 1.3f, 0), Middle + new Vector3(0.25f, 0, 1.3f * side));
+            Aim(target, feet);
+
+            var aimedAt = Level.Player.WorldInteractionController.ObjectUnderCrosshair(2);
+            Assert.Equal(item.BaseProperties.ShopPrice * 3 / 4, aimedAt?.Find<ISaleObject>()?.Price);
+            PressUse();
+            Game.Play(1);
+
+            var opened = Assert.Single(slot.Owner.FindAllBelow<OpeningPart>(), part => part.IsOpened);
+            Assert.True(opened is not RotatingDoor || opened.Owner.Right.Z * side < -0.99f, "It swings away from the player");
+            var inTheWay = Level.Player.WorldInteractionController.ObjectUnderCrosshair(1.6f);
+            Assert.NotSame(opened.Owner, inTheWay);
+            slot.Owner.Destroy();
+        });
+    }
+}
