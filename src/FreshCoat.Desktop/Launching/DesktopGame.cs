@@ -1,5 +1,6 @@
 using FreshCoat.Content;
 using FreshCoat.Content.Host;
+using FreshCoat.Content.Screens.Kit;
 using FreshCoat.Desktop.Windowing;
 using FreshCoat.Engine.Storage;
 
@@ -45,6 +46,7 @@ public static class DesktopGame
         if (saves.Notice is not null)
             Console.Error.WriteLine(saves.Notice);
 
+        Drawings.WarmUp();
         using var window = new GameWindow(options.Size);
         using var runtime = new Runtime(new Platform
         {

@@ -12,7 +12,9 @@ public static class Translations
     /// <summary>The name of the current language.</summary>
     public static string Language { get => Current.Value; set => Current.Value = value; }
 
-    /// <summary>The current language's IETF tag, by which fonts choose between the forms of a shared character.</summary>
+    /// <summary>
+    /// The current language's IETF tag, by which fonts choose between the forms of a shared character.
+    /// </summary>
     public static string LanguageTag => Tables.Value.GetValueOrDefault(Language)?.Tag ?? "en";
 
     /// <summary>Registers a language whose texts are read when they are first needed.</summary>

@@ -10,7 +10,9 @@ public abstract class Arrangement : Component
 
     public Vector2 Gap { get; set; }
 
-    /// <summary>The <see cref="Spot"/> of the block that lies on the same spot of the object's widget, or on its origin.</summary>
+    /// <summary>
+    /// The <see cref="Spot"/> of the block that lies on the same spot of the object's widget, or on its origin.
+    /// </summary>
     public Vector2 Align { get; set; } = Spot.Centre;
 
     /// <summary>Whether the object's widget takes the size of the block.</summary>

@@ -1,6 +1,8 @@
 namespace FreshCoat.Engine.Ui;
 
-/// <summary>A named set of pictures. Anyone may add to it, and a picture is made only when it is first asked for.</summary>
+/// <summary>
+/// A named set of pictures. Anyone may add to it, and a picture is made only when it is first asked for.
+/// </summary>
 public sealed class Atlas
 {
     private static readonly PerRun<Dictionary<string, Atlas>> Atlases = new(() => []);
@@ -23,7 +25,9 @@ public sealed class Atlas
 
     public Picture? Find(string spriteName) => _pictures.GetValueOrDefault(spriteName)?.Value;
 
-    /// <summary>The atlas as a <see cref="Template"/>: an object of its name with an <see cref="AtlasHolder"/>.</summary>
+    /// <summary>
+    /// The atlas as a <see cref="Template"/>: an object of its name with an <see cref="AtlasHolder"/>.
+    /// </summary>
     public SceneObject Build() => new SceneObject(Name).With(new AtlasHolder(this));
 }
 

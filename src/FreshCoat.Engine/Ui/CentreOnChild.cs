@@ -1,6 +1,8 @@
 namespace FreshCoat.Engine.Ui;
 
-/// <summary>Brings an item of the <see cref="ScrollView"/> on its object to the centre; while on, also after each drag.</summary>
+/// <summary>
+/// Brings an item of the <see cref="ScrollView"/> on its object to the centre; while on, also after each drag.
+/// </summary>
 public sealed class CentreOnChild : Component
 {
     private bool _isCentring;

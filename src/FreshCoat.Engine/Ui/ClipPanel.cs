@@ -23,7 +23,9 @@ public sealed class ClipPanel : Widget
 
     internal override Rect SeenArea => Window;
 
-    /// <summary>Sets the clip offset and moves the object against it, so that the window stays and the content moves.</summary>
+    /// <summary>
+    /// Sets the clip offset and moves the object against it, so that the window stays and the content moves.
+    /// </summary>
     public void ScrollTo(Vector2 clipOffset)
     {
         Owner.LocalPosition -= new Vector3(clipOffset - ClipOffset, 0);

@@ -12,7 +12,9 @@ public abstract class Picture(Vector2 size)
 
     public Vector2 Size => size;
 
-    /// <summary>The width of the rim that keeps its size while the middle stretches; 0 when the picture is not sliced.</summary>
+    /// <summary>
+    /// The width of the rim that keeps its size while the middle stretches; 0 when the picture is not sliced.
+    /// </summary>
     public float Border { get; init; }
 
     /// <summary>How far a sliced picture reaches beyond its sprite on every side, as a shadow does.</summary>
@@ -32,10 +34,13 @@ public abstract class Picture(Vector2 size)
     }
 }
 
-/// <summary>A drawing that is painted anew for each size at which it is shown. It paints in its natural size, y down.</summary>
+/// <summary>
+/// A drawing that is painted anew for each size at which it is shown. It paints in its natural size, y down.
+/// </summary>
 public sealed class VectorPicture(Vector2 size, Action<SKCanvas> paint) : Picture(size)
 {
-    private const int MostSizesKept = 48;
+    // Dragging the window's edge asks for a new size in every frame.
+    private const int MostPixelsKept = 2_000_000;
 
     private readonly ConcurrentDictionary<(int, int), Texture> _textures = [];
 
@@ -57,7 +62,7 @@ public sealed class VectorPicture(Vector2 size, Action<SKCanvas> paint) : Pictur
 
     private Texture Add(int width, int height)
     {
-        if (_textures.Count >= MostSizesKept)
+        if (_textures.Values.Sum(texture => texture.Width * texture.Height) > MostPixelsKept)
             _textures.Clear();
 
         return _textures[(width, height)] = new PaintedTexture(width, height, () => Rasterise(width, height, canvas =>

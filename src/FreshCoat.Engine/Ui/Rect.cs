@@ -33,7 +33,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     }
 }
 
-/// <summary>The corners, edges and centre of a rectangle as shares of its size: for pivots, anchors and alignment.</summary>
+/// <summary>
+/// The corners, edges and centre of a rectangle as shares of its size: for pivots, anchors and alignment.
+/// </summary>
 public static class Spot
 {
     public static Vector2 TopLeft => new(0, 1);

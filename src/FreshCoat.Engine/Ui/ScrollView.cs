@@ -1,6 +1,8 @@
 namespace FreshCoat.Engine.Ui;
 
-/// <summary>Scrolls the <see cref="ClipPanel"/> on its object over the widgets below it, by drag, momentum and wheel.</summary>
+/// <summary>
+/// Scrolls the <see cref="ClipPanel"/> on its object over the widgets below it, by drag, momentum and wheel.
+/// </summary>
 public sealed class ScrollView : Component, IEveryFrame
 {
     private const float UnitsPerNotch = 160;
@@ -59,7 +61,9 @@ public sealed class ScrollView : Component, IEveryFrame
     /// <summary>Ends momentum and any glide.</summary>
     public void Stop() => (_speed, _goal) = (0, null);
 
-    /// <summary>Glides until a point of the panel's space is as near to the window's centre as the content allows.</summary>
+    /// <summary>
+    /// Glides until a point of the panel's space is as near to the window's centre as the content allows.
+    /// </summary>
     public void GlideTo(Vector2 point) => (_speed, _goal) = (0, Limited(point[Axis] - Panel.Area.Centre[Axis]));
 
     void IEveryFrame.OnFrame()

@@ -1,6 +1,8 @@
 namespace FreshCoat.Engine.Ui;
 
-/// <summary>Makes the widget on its object a track along which the pointer sets a value from 0, at the left, to 1.</summary>
+/// <summary>
+/// Makes the widget on its object a track along which the pointer sets a value from 0, at the left, to 1.
+/// </summary>
 public sealed class Slider : Component
 {
     private float _value;

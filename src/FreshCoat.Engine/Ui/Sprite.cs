@@ -69,7 +69,8 @@ public sealed class Sprite : Widget
         var texture = TextureOf(picture, size);
 
         ReadOnlySpan<Vector2> cuts = [whole.Min, whole.Grown(-rim).Min, whole.Grown(-rim).Max, whole.Max];
-        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, new Vector2(rim) / size, Vector2.One - new Vector2(rim) / size, Vector2.One];
+        ReadOnlySpan<Vector2> uvs =
+            [Vector2.Zero, new Vector2(rim) / size, Vector2.One - new Vector2(rim) / size, Vector2.One];
         for (var cell = 0; cell < 9; cell++)
         {
             if (cell != 4 || !picture.IsHollow)
@@ -77,7 +78,8 @@ public sealed class Sprite : Widget
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int cell) => new(
-            new Vector2(lines[cell % 3].X, lines[cell / 3].Y), new Vector2(lines[cell % 3 + 1].X, lines[cell / 3 + 1].Y));
+            new Vector2(lines[cell % 3].X, lines[cell / 3].Y),
+            new Vector2(lines[cell % 3 + 1].X, lines[cell / 3 + 1].Y));
     }
 
     private Rect FilledPart(Rect whole) => FillOrigin switch

@@ -31,7 +31,9 @@ public sealed class Touchable : Component
 
     public bool IsHovered { get; private set; }
 
-    /// <summary>Whether the corners are left out, so that only the ellipse within the widget catches the pointer.</summary>
+    /// <summary>
+    /// Whether the corners are left out, so that only the ellipse within the widget catches the pointer.
+    /// </summary>
     public bool IsRound { get; init; }
 
     /// <summary>Where the finger that presses or drags this is, or last was, in pixels from the bottom left.</summary>

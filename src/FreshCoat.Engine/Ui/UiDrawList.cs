@@ -31,7 +31,9 @@ public sealed class UiDrawList
     }
 }
 
-/// <summary>Draws for one widget, in whole pixels from its bottom left corner as they are before it is scaled or turned.</summary>
+/// <summary>
+/// Draws for one widget, in whole pixels from its bottom left corner as they are before it is scaled or turned.
+/// </summary>
 internal readonly struct Brush
 {
     // In virtual units: room for shadows and halos, which reach beyond their widget.
@@ -61,7 +63,8 @@ internal readonly struct Brush
     public Vector2 Size { get; }
 
     public bool ReachesScreen => Size is { X: > 0, Y: > 0 }
-        && !new Rect(Vector2.Zero, Size).Grown(CullingMargin * PixelsPerUnit).Transformed(_toScreen).Intersection(_clip).IsEmpty;
+        && !new Rect(Vector2.Zero, Size).Grown(CullingMargin * PixelsPerUnit).Transformed(_toScreen)
+            .Intersection(_clip).IsEmpty;
 
     /// <summary>Draws as much of <paramref name="area"/> as lies within <paramref name="limit"/>.</summary>
     public void Draw(Texture texture, Rect area, Rect uv, Color color, Rect limit)

@@ -20,7 +20,9 @@ public static class UiSpace
             child.RaiseDepth(by);
     }
 
-    /// <summary>The rectangle around the active widgets below an object, in its space; null when there are none.</summary>
+    /// <summary>
+    /// The rectangle around the active widgets below an object, in its space; null when there are none.
+    /// </summary>
     public static Rect? ContentArea(this SceneObject node) => ContentBelow(node, node);
 
     /// <summary>From the object's own space to UI space.</summary>

@@ -50,7 +50,9 @@ public class Widget : Component
         }
     }
 
-    /// <summary>Added to the depth of the widgets above. Higher draws later; equals draw in the order of the tree.</summary>
+    /// <summary>
+    /// Added to the depth of the widgets above. Higher draws later; equals draw in the order of the tree.
+    /// </summary>
     public int Depth { get; set; }
 
     /// <summary>The tint of this widget alone.</summary>

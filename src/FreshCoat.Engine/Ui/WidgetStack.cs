@@ -49,7 +49,10 @@ internal static class WidgetStack
             if (widget.IsWorking)
                 stack.Add(inherited);
             if (widget is ClipPanel panel)
-                inherited = inherited with { Clip = inherited.Clip.Intersection(panel.Window.Transformed(inherited.ToPixels)) };
+            {
+                var window = panel.Window.Transformed(inherited.ToPixels);
+                inherited = inherited with { Clip = inherited.Clip.Intersection(window) };
+            }
         }
 
         for (var i = 0; i < node.Children.Count; i++)

@@ -5,7 +5,9 @@ namespace FreshCoat.Engine.Ui;
 /// <summary>What a widget tween does when it reaches its end.</summary>
 public enum TweenRepeat { Once, Loop, BackAndForth }
 
-/// <summary>A tween that a template carries as a component. It plays while it is on, and switches itself off when done.</summary>
+/// <summary>
+/// A tween that a template carries as a component. It plays while it is on, and switches itself off when done.
+/// </summary>
 public abstract class WidgetTween : Component, IEveryFrame
 {
     private float _elapsed;
@@ -47,7 +49,9 @@ public abstract class WidgetTween : Component, IEveryFrame
         ShowAt(Repeat == TweenRepeat.BackAndForth ? 1 - Math.Abs(passes % 2 - 1) : passes % 1, finished: false);
     }
 
-    /// <summary>Applies the eased factor: 0 at the start, 1 at the end, and beyond where the easing overshoots.</summary>
+    /// <summary>
+    /// Applies the eased factor: 0 at the start, 1 at the end, and beyond where the easing overshoots.
+    /// </summary>
     protected abstract void OnStep(float factor, bool finished);
 }
 
@@ -72,7 +76,8 @@ public class RotationTween : WidgetTween<Vector3>
 {
     public Quaternion Value { get => Owner.LocalRotation; set => Owner.LocalRotation = value; }
 
-    protected override void OnStep(float factor, bool finished) => Value = Rotations.FromEuler(Vector3.Lerp(From, To, factor));
+    protected override void OnStep(float factor, bool finished) =>
+        Value = Rotations.FromEuler(Vector3.Lerp(From, To, factor));
 }
 
 /// <summary>Scales its object.</summary>
@@ -84,7 +89,8 @@ public sealed class ScaleTween : WidgetTween<Vector3>
 /// <summary>Fades the widget on its object.</summary>
 public sealed class AlphaTween : WidgetTween<float>
 {
-    protected override void OnStep(float factor, bool finished) => Owner.Require<Widget>().Alpha = float.Lerp(From, To, factor);
+    protected override void OnStep(float factor, bool finished) =>
+        Owner.Require<Widget>().Alpha = float.Lerp(From, To, factor);
 }
 
 /// <summary>Starts tweens of a widget's own values from code.</summary>

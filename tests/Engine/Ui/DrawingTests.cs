@@ -29,7 +29,8 @@ public sealed class DrawingTests : UiTest
 
         var quad = Assert.Single(Quads());
         Assert.Equal((72, 43), (quad.Texture.Width, quad.Texture.Height));
-        Assert.Equal((new Vector2(72, 0), new Vector2(0, 43), Vector2.Round(quad.Origin)), (quad.Across, quad.Up, quad.Origin));
+        Assert.Equal(
+            (new Vector2(72, 0), new Vector2(0, 43), Vector2.Round(quad.Origin)), (quad.Across, quad.Up, quad.Origin));
     }
 
     [Fact]
@@ -54,7 +55,8 @@ public sealed class DrawingTests : UiTest
         var quad = Assert.Single(Quads());
         var texture = (PaintedTexture)quad.Texture;
         var ink = texture.Pixels.ToArray().Index().Where(pixel => pixel.Item >> 24 > 100)
-            .Select(pixel => quad.Origin + new Vector2(pixel.Index % texture.Width, texture.Height - pixel.Index / texture.Width))
+            .Select(pixel => Math.DivRem(pixel.Index, texture.Width))
+            .Select(at => quad.Origin + new Vector2(at.Remainder, texture.Height - at.Quotient))
             .ToList();
 
         Assert.True(ink.Count > 100);
@@ -75,7 +77,8 @@ public sealed class DrawingTests : UiTest
     {
         Translations.Add("English", "en", () => new Dictionary<string, string> { ["yes"] = "Yes", ["no"] = "No" });
         Translations.Add("German", "de", () => new Dictionary<string, string> { ["yes"] = "Ja" });
-        Label[] labels = [Add(new Label { Key = "yes" }), Add(new Label { Key = "no" }), Add(new Label { Key = "maybe" })];
+        Label[] labels =
+            [Add(new Label { Key = "yes" }), Add(new Label { Key = "no" }), Add(new Label { Key = "maybe" })];
         var before = Quads();
 
         Translations.Language = "German";
@@ -98,5 +101,6 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    private static VectorPicture Square(float border = 0) => new(new Vector2(24), canvas => canvas.Clear(SKColors.White)) { Border = border };
+    private static VectorPicture Square(float border = 0) =>
+        new(new Vector2(24), canvas => canvas.Clear(SKColors.White)) { Border = border };
 }

@@ -46,7 +46,8 @@ public sealed class LayoutTests : UiTest
     public void ATableStacksItsActiveChildrenByTheirOwnSizes()
     {
         var block = Add(new Widget { Pivot = Spot.Top });
-        var rows = new[] { 40f, 999, 100 }.Select(height => Add(new Widget { Size = new(200, height) }, block)).ToList();
+        var rows =
+            new[] { 40f, 999, 100 }.Select(height => Add(new Widget { Size = new(200, height) }, block)).ToList();
         rows[1].Owner.Active = false;
         block.Owner.Add(new Table { Gap = new(10), ResizesWidget = true });
         Step();
@@ -58,7 +59,12 @@ public sealed class LayoutTests : UiTest
     [Fact]
     public void AGridFillsRowsFromTheTopLeft()
     {
-        var grid = Root.Owner.AddChild("Grid").Add(new Grid { Columns = 2, CellSize = new(100, 50), Align = Spot.TopLeft });
+        var grid = Root.Owner.AddChild("Grid").Add(new Grid
+        {
+            Columns = 2,
+            CellSize = new(100, 50),
+            Align = Spot.TopLeft,
+        });
         var cells = Enumerable.Range(0, 3).Select(_ => grid.Owner.AddChild("Cell")).ToList();
         grid.Arrange();
         Assert.Equal([new(50, -25, 0), new(150, -25, 0), new(50, -75, 0)], cells.Select(cell => cell.Position));

@@ -13,7 +13,8 @@ public sealed class ScrollViewTests : UiTest
     {
         var panel = Add(new ClipPanel { Size = new(400), Anchors = Anchors.Pin(Spot.Centre) });
         _view = panel.Owner.Add<ScrollView>();
-        _rows = [.. Enumerable.Range(0, 20).Select(i => Add(new Widget { Size = new(400, 100) }, panel, y: 150 - 100 * i))];
+        _rows =
+            [.. Enumerable.Range(0, 20).Select(i => Add(new Widget { Size = new(400, 100) }, panel, y: 150 - 100 * i))];
         Step();
     }
 

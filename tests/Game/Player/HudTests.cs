@@ -17,7 +17,8 @@ public sealed class HudTests : IDisposable, ISubscriber, IUiEventSubscriber
     void ISubscriber.ReceiveMessage(BaseEventBusMessage message) => _heard.Add(message.MessageName);
 
     void IUiEventSubscriber.ReceiveUiEvent(UiEventBase message) =>
-        _heard.Add($"{message.MessageName} {(message as UiButtonPressedMessage)?.Pressed ?? message.CustomData}".Trim());
+        _heard.Add(
+            $"{message.MessageName} {(message as UiButtonPressedMessage)?.Pressed ?? message.CustomData}".Trim());
 
     [Fact]
     public void EveryToolOfTheWheelIsSelectedEvenTheOneShownAlready()
@@ -69,7 +70,8 @@ public sealed class HudTests : IDisposable, ISubscriber, IUiEventSubscriber
     [Fact]
     public void TheButtonsAndTheSwipePanelPublishTheirEvents()
     {
-        foreach (var type in new[] { UiEventType.UiButtonClicked, UiEventType.UiButtonPressed, UiEventType.UiTouchWidgetDrag })
+        UiEventType[] types = [UiEventType.UiButtonClicked, UiEventType.UiButtonPressed, UiEventType.UiTouchWidgetDrag];
+        foreach (var type in types)
             UiEventsBroadcaster.Instance.Subscribe(type, this);
         HudModes.Announce(PlayerControlsMode.ConstructionItem);
         _game.Tap("UseButtonRight").Tap("JumpButton").Tap("RotateLeftButton").Tap("RotateRightButton");
@@ -114,7 +116,8 @@ public sealed class HudTests : IDisposable, ISubscriber, IUiEventSubscriber
 
         var stick = Scene.Find<UiJoystickController>()!;
         Assert.Equal(start, Vector2.Round(stick.Owner.Require<Widget>().ScreenArea.Centre));
-        Assert.Equal(start + new Vector2(64, 0), Vector2.Round(stick.ThumbSpriteTransform.Require<Widget>().ScreenArea.Centre));
+        Assert.Equal(
+            start + new Vector2(64, 0), Vector2.Round(stick.ThumbSpriteTransform.Require<Widget>().ScreenArea.Centre));
 
         InputFeed.Touch(0, TouchStage.Lifted, start);
         _game.Step();
@@ -125,7 +128,8 @@ public sealed class HudTests : IDisposable, ISubscriber, IUiEventSubscriber
     public void ANotificationStaysForItsTimeAfterItHasDroppedIn()
     {
         var view = Scene.Find<NotificationWidgetView>()!;
-        UiEventsBroadcaster.Instance.Publish(new UiShowNotificationMessage("ShowPlayerNotification", "Saved", showTime: 1));
+        UiEventsBroadcaster.Instance.Publish(
+            new UiShowNotificationMessage("ShowPlayerNotification", "Saved", showTime: 1));
 
         _game.Play(1.6f);
         Assert.Equal("SAVED", view.Label.Text);
@@ -143,10 +147,12 @@ public sealed class HudTests : IDisposable, ISubscriber, IUiEventSubscriber
         {
             (Display.Current.Width, Display.Current.Height) = size;
             _game.Step();
-            var areas = Scene.FindAll<UiButtonController>().Select(button => button.GetRootWidget().ScreenArea).ToList();
+            var areas =
+                Scene.FindAll<UiButtonController>().Select(button => button.GetRootWidget().ScreenArea).ToList();
 
             Assert.Equal(12, areas.Count);
-            Assert.All(areas, area => Assert.Equal(area, area.Intersection(new Rect(Vector2.Zero, Display.Current.Size))));
+            Assert.All(
+                areas, area => Assert.Equal(area, area.Intersection(new Rect(Vector2.Zero, Display.Current.Size))));
             Assert.All(areas, area => Assert.Single(areas, other => !other.Intersection(area).IsEmpty));
         }
     }

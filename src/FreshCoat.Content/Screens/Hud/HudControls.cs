@@ -17,18 +17,26 @@ public static class HudControls
 
     public static Widget Wallet(out UiMoneyWidgetView view)
     {
-        var card = Card(208, WalletHeight, radius: WalletHeight / 2).Named("Money").Pinned(Spot.TopRight, -Margin, -Margin)
+        var card = Card(208, WalletHeight, radius: WalletHeight / 2).Named("Money")
+            .Pinned(Spot.TopRight, -Margin, -Margin)
             .Holding(Money(176, 52, out var amount, out var coin).Pinned(Spot.Left, 10));
         amount.Aligned(Spot.Centre);
-        return card.With(view = new UiMoneyWidgetView { MainRoot = card.Owner, MoneyAmountLabel = amount, MoneyIcon = coin });
+        return card.With(view = new UiMoneyWidgetView
+        {
+            MainRoot = card.Owner,
+            MoneyAmountLabel = amount,
+            MoneyIcon = coin,
+        });
     }
 
     public static Widget Actions(out UiActionButtonsView view)
     {
         var layer = Layer(
             "ActionButtons",
-            IconButton("tap", JumpSize).Named("UseButton").Controlled(out var useLeft).Pinned(Spot.BottomLeft, Margin, Margin + Space.Small),
-            Keyed(IconButton("tap", UseSize, ButtonLook.Primary), "E").Named("UseButtonRight").Controlled(out var useRight)
+            IconButton("tap", JumpSize).Named("UseButton").Controlled(out var useLeft)
+                .Pinned(Spot.BottomLeft, Margin, Margin + Space.Small),
+            Keyed(IconButton("tap", UseSize, ButtonLook.Primary), "E").Named("UseButtonRight")
+                .Controlled(out var useRight)
                 .Pinned(Spot.BottomRight, -Margin, Margin + Space.Small),
             Column(
                     Space.Small,
@@ -100,7 +108,8 @@ public static class HudControls
         return layer;
     }
 
-    private static Button Keyed(Button button, string key) => button.Holding(KeyCap(key).Pinned(Spot.Bottom, y: -Space.Medium));
+    private static Button Keyed(Button button, string key) =>
+        button.Holding(KeyCap(key).Pinned(Spot.Bottom, y: -Space.Medium));
 
     private static Widget Crosshair(out UiCrosshairView view)
     {
@@ -114,7 +123,8 @@ public static class HudControls
     {
         var group = Group(
             "Interaction",
-            Pill(Theme.Ink.WithAlpha(0.75f)).Sized(280, 26).At(0, -56).Holding(Pill(Theme.Paper).Stretched(3)).As(out var track),
+            Pill(Theme.Ink.WithAlpha(0.75f)).Sized(280, 26).At(0, -56).Holding(Pill(Theme.Paper).Stretched(3))
+                .As(out var track),
             Pill(Theme.Accent).Sized(268, 14).At(0, -56).As(out var progress),
             Body().InBold().OverWorld().Aligned(Spot.Top).Sized(900, 96).At(0, -128).As(out var title));
         view = group.Owner.Add(

@@ -11,14 +11,22 @@ public static class HudTemplates
 {
     public static void Register()
     {
-        foreach (var template in (Template[])[GamePlayScreen, InfoLogTextPanel, PlayerControlsPanel, ScreenEffectsPanel])
-            Assets.AddTemplate($"Templates/{template.Method.Name}", template);
+        Assets.AddTemplate("Templates/GamePlayScreen", GamePlayScreen);
+        Assets.AddTemplate("Templates/InfoLogTextPanel", InfoLogTextPanel);
+        Assets.AddTemplate("Templates/PlayerControlsPanel", PlayerControlsPanel);
+        Assets.AddTemplate("Templates/ScreenEffectsPanel", ScreenEffectsPanel);
     }
 
     private static SceneObject GamePlayScreen()
     {
-        var root = Layer(nameof(GamePlayScreen), Layer("Panels").As(out var panels), Layer("Tooltips").As(out var tooltips)).Owner;
-        return root.With(new GamePlayScreenView { MainRoot = root, PanelsRoot = panels.Owner, TooltipsRoot = tooltips.Owner });
+        var root = Layer(
+            nameof(GamePlayScreen), Layer("Panels").As(out var panels), Layer("Tooltips").As(out var tooltips)).Owner;
+        return root.With(new GamePlayScreenView
+        {
+            MainRoot = root,
+            PanelsRoot = panels.Owner,
+            TooltipsRoot = tooltips.Owner,
+        });
     }
 
     private static SceneObject ScreenEffectsPanel()
@@ -34,7 +42,12 @@ public static class HudTemplates
             .Holding(Body().InBold().Stretched(Space.Huge, Space.Tiny, Space.Huge, Space.Tiny).As(out var label))
             .At(0, NotificationWidgetView.Drop - Space.Large - Height / 2);
         var edge = Group("Notification", card).Sized(0, 0).Pinned(Spot.Top);
-        var notification = edge.Owner.Add(new NotificationWidgetView { MainRoot = edge.Owner, Label = label, Widget = card });
+        var notification = edge.Owner.Add(new NotificationWidgetView
+        {
+            MainRoot = edge.Owner,
+            Label = label,
+            Widget = card,
+        });
 
         var root = Layer(nameof(InfoLogTextPanel), edge).Set(layer => layer.Depth = 100).Owner;
         return root.With(new UiInfoLogTextPanel { MainRoot = root, NotificationWidgetView = notification });

@@ -64,7 +64,12 @@ public static class ToolPicker
         var disc = Pill(Theme.Mist).Sized(WheelSize, WheelSize)
             .Holding(Pill(Theme.Line).Sized(120, 120).Holding(Icon("close", 56, Theme.FaintInk)), ring);
         var layer = Layer("ToolWheel", Veil().As(out var veil), disc).Hidden();
-        view = layer.Owner.Add(new UiQuickInventoryWidget { MainRoot = layer.Owner, CloseCollider = veil.Owner, ToolButtons = buttons });
+        view = layer.Owner.Add(new UiQuickInventoryWidget
+        {
+            MainRoot = layer.Owner,
+            CloseCollider = veil.Owner,
+            ToolButtons = buttons,
+        });
         return layer;
     }
 

@@ -13,7 +13,9 @@ public sealed record ButtonLook(Color Ground, Color Content, float Shadow = 0.3f
     public static ButtonLook Danger { get; } = new(Theme.Danger, Theme.Paper);
 }
 
-/// <summary>The look of a button: it swells and lightens under the mouse, and sinks and darkens while pressed.</summary>
+/// <summary>
+/// The look of a button: it swells and lightens under the mouse, and sinks and darkens while pressed.
+/// </summary>
 public sealed class Button : Widget, IEveryFrame
 {
     private const float Swell = 4;
@@ -41,13 +43,21 @@ public sealed class Button : Widget, IEveryFrame
 
     /// <summary>Adds the controller through which a view hears the button.</summary>
     public Button Controlled(out UiButtonController controller) => this.With(
-        controller = new UiButtonController { MainRoot = Owner, BackgroundSprite = Background, IconSprite = Icon, Label = Label });
+        controller = new UiButtonController
+        {
+            MainRoot = Owner,
+            BackgroundSprite = Background,
+            IconSprite = Icon,
+            Label = Label,
+        });
 
     void IEveryFrame.OnFrame()
     {
         var goal = Touchable.IsPressed ? -1 : Touchable.IsHovered ? 1 : 0;
-        if (_lift != goal)
-            Show(Math.Abs(goal - _lift) < 0.02f ? goal : float.Lerp(goal, _lift, MathF.Exp(-Quickness * Clock.UnscaledDelta)));
+        if (_lift == goal)
+            return;
+        var next = float.Lerp(goal, _lift, MathF.Exp(-Quickness * Clock.UnscaledDelta));
+        Show(Math.Abs(goal - next) < 0.02f ? goal : next);
     }
 
     protected override void OnCreated()
@@ -62,7 +72,7 @@ public sealed class Button : Widget, IEveryFrame
     {
         _lift = lift;
         Face.Owner.LocalScale = new Vector3(1 + lift * 2 * Swell / Math.Max(Width, Height));
-        var isLight = Background.Color.G > 0.85f;
-        Wash.Color = lift < 0 ? Theme.Ink.WithAlpha(-0.14f * lift) : (isLight ? Theme.Accent : Theme.Paper).WithAlpha(0.13f * lift);
+        var glow = Background.Color.G > 0.85f ? Theme.Accent : Theme.Paper;
+        Wash.Color = lift < 0 ? Theme.Ink.WithAlpha(-0.14f * lift) : glow.WithAlpha(0.13f * lift);
     }
 }

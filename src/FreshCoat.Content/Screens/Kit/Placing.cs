@@ -2,7 +2,9 @@ using FreshCoat.Engine.Ui;
 
 namespace FreshCoat.Content.Screens.Kit;
 
-/// <summary>Sizes, places and fills widgets. Each call returns its widget, so that a screen reads as one expression.</summary>
+/// <summary>
+/// Sizes, places and fills widgets. Each call returns its widget, so that a screen reads as one expression.
+/// </summary>
 public static class Placing
 {
     extension<T>(T widget) where T : Widget
@@ -59,7 +61,8 @@ public static class Placing
         private T Band(float edge, float y, float height, float left, float right) => widget.Set(w =>
         {
             w.Height = height;
-            w.Anchors = new Anchors(new Vector2(0, edge), new Vector2(1, edge)) { Left = left, Right = -right, Bottom = y };
+            w.Anchors =
+                new Anchors(new Vector2(0, edge), new Vector2(1, edge)) { Left = left, Right = -right, Bottom = y };
         });
     }
 

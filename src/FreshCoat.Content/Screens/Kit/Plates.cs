@@ -32,10 +32,12 @@ public static class Plates
             using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f) : null;
             using var paint = new SKPaint
             {
-                Color = SKColors.White, IsAntialias = true, IsStroke = stroke > 0, StrokeWidth = stroke, MaskFilter = softness,
+                Color = SKColors.White, IsAntialias = true, IsStroke = stroke > 0, StrokeWidth = stroke,
+                MaskFilter = softness,
             };
             var inset = blur + stroke / 2;
-            canvas.DrawRoundRect(new SKRect(inset, inset, side - inset, side - inset), new SKSize(radius - stroke / 2, radius - stroke / 2), paint);
+            var corner = radius - stroke / 2;
+            canvas.DrawRoundRect(new SKRect(inset, inset, side - inset, side - inset), corner, corner, paint);
         })
         {
             Border = border,

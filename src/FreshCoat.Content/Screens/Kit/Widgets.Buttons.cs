@@ -29,7 +29,8 @@ public static partial class Widgets
     {
         look ??= ButtonLook.Paper;
         var sprite = Icon(icon, MathF.Round(height * 0.44f), look.Content).Pinned(Spot.Top, y: -height * 0.12f);
-        var label = Caption(key).InBold().Tinted(look.Content).FromBottom(height * 0.05f, height * 0.36f, Space.Tiny, Space.Tiny);
+        var label = Caption(key).InBold().Tinted(look.Content)
+            .FromBottom(height * 0.05f, height * 0.36f, Space.Tiny, Space.Tiny);
         return MakeButton(icon, look, Space.Medium, sprite, label).Sized(width, height);
     }
 

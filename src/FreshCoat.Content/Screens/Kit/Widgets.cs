@@ -3,18 +3,20 @@ using FreshCoat.Engine.Ui;
 namespace FreshCoat.Content.Screens.Kit;
 
 /// <summary>
-/// The pieces that screens are made of, meant for <c>using static</c>. Each is a widget on a detached object of its own;
-/// a template returns the <see cref="Component.Owner"/> of the outermost.
+/// The pieces that screens are made of, meant for <c>using static</c>. Each is a widget on a detached object of its
+/// own; a template returns the <see cref="Component.Owner"/> of the outermost.
 /// </summary>
 public static partial class Widgets
 {
     private const int UiLayer = 5;
 
     /// <summary>Puts a widget on a new object.</summary>
-    public static T Node<T>(string name, T widget) where T : Widget => new SceneObject(name) { Layer = UiLayer }.Add(widget);
+    public static T Node<T>(string name, T widget) where T : Widget =>
+        new SceneObject(name) { Layer = UiLayer }.Add(widget);
 
     /// <summary>An invisible frame to place children in.</summary>
-    public static Widget Group(string name, params IEnumerable<Widget> children) => Node(name, new Widget()).Holding(children);
+    public static Widget Group(string name, params IEnumerable<Widget> children) =>
+        Node(name, new Widget()).Holding(children);
 
     /// <summary>A group that fills its parent.</summary>
     public static Widget Layer(string name, params IEnumerable<Widget> children) => Group(name, children).Stretched();
@@ -42,8 +44,11 @@ public static partial class Widgets
     /// <summary>Dims and blocks everything behind it.</summary>
     public static Sprite Veil() => Plate(Theme.Veil, radius: 0).Named("Veil").Stretched().Blocking();
 
-    /// <summary>One of the <see cref="Drawings"/>. Icons are white, and take the colour given: ink by default.</summary>
-    public static Sprite Icon(string name, float size, Color? color = null) => Image(size, size, name).Tinted(color ?? Theme.Ink);
+    /// <summary>
+    /// One of the <see cref="Drawings"/>. Icons are white, and take the colour given: ink by default.
+    /// </summary>
+    public static Sprite Icon(string name, float size, Color? color = null) =>
+        Image(size, size, name).Tinted(color ?? Theme.Ink);
 
     /// <summary>A picture in its own colours and proportions: a drawing, or none until a view sets one.</summary>
     public static Sprite Image(float width, float height, string? name = null) =>
@@ -65,7 +70,8 @@ public static partial class Widgets
     public static Widget Money(float width, float height, out Label amount, out Sprite coin) => Group(
         "Money",
         Coin(height).Pinned(Spot.Left).As(out coin),
-        Body().InBold().OneLine().Tinted(Theme.GoldInk).Aligned(Spot.Left).Stretched(height + Space.Tiny, 0, 0, 0).As(out amount))
+        Body().InBold().OneLine().Tinted(Theme.GoldInk).Aligned(Spot.Left).Stretched(height + Space.Tiny, 0, 0, 0)
+            .As(out amount))
         .Sized(width, height);
 
     /// <summary>A track with a bar whose <see cref="Sprite.Fill"/> is the progress.</summary>
@@ -89,7 +95,8 @@ public static partial class Widgets
             Caption().InBold().OneLine().Tinted(Theme.Paper).Stretched(6, 6, 6, 8).Set(label => label.Text = legend));
 
     /// <summary>The active children side by side; the row is as large as they are.</summary>
-    public static Widget Row(float gap, params IEnumerable<Widget> children) => Arranged("Row", int.MaxValue, gap, children);
+    public static Widget Row(float gap, params IEnumerable<Widget> children) =>
+        Arranged("Row", int.MaxValue, gap, children);
 
     /// <summary>The active children from the top down; the column is as large as they are.</summary>
     public static Widget Column(float gap, params IEnumerable<Widget> children) => Arranged("Column", 1, gap, children);
@@ -104,10 +111,12 @@ public static partial class Widgets
     public static Widget ScrollList(float width, float height, out ScrollView view)
     {
         view = new ScrollView();
+        var beside =
+            new Anchors(Spot.BottomRight, Spot.TopRight) { Left = 28, Bottom = Space.Small, Top = -Space.Small };
         var thumb = Pill(Theme.Accent).Sized(12, 100);
         var bar = Group("ScrollBar", Pill(Theme.Line).Stretched(8, 0, 8, 0), thumb)
             .Sized(28, height)
-            .Set(w => w.Anchors = new Anchors(Spot.BottomRight, Spot.TopRight) { Left = 28, Bottom = Space.Small, Top = -Space.Small })
+            .Set(w => w.Anchors = beside)
             .With(new ScrollBar { View = view, Thumb = thumb });
         return Group("ScrollList", Node("Window", new ClipPanel()).Stretched().With(view), bar).Sized(width, height);
     }

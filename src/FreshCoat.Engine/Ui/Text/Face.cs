@@ -6,7 +6,9 @@ using SkiaSharp.HarfBuzz;
 
 namespace FreshCoat.Engine.Ui.Text;
 
-/// <summary>Glyphs of one face in a row; distances are in font sizes, from the start of the run on the baseline.</summary>
+/// <summary>
+/// Glyphs of one face in a row; distances are in font sizes, from the start of the run on the baseline.
+/// </summary>
 internal sealed record GlyphRun(Face Face, ushort[] Glyphs, SKPoint[] Places, float Width);
 
 /// <summary>One of the system's typefaces, ready to shape text.</summary>
@@ -60,7 +62,8 @@ internal sealed class Face
 
         return Fallbacks.GetOrAdd((character, language, bold), _ =>
         {
-            // A family that is made for the script looks better beside the preferred one than the system's first choice.
+            // A family that is made for the script looks better beside the preferred one than the system's first
+            // choice.
             var family = LineBreaks.IsThai(character.Value) ? "Noto Sans Thai" : Families[0];
             var tag = language is "ja" or "ko" || character.Value < 0x2E80 ? language : "zh-CN";
             var match = SKFontManager.Default.MatchCharacter(family, StyleOf(bold), [tag], character.Value);

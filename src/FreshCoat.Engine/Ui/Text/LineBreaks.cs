@@ -24,7 +24,8 @@ public static class LineBreaks
 
     internal static bool IsThai(int character) => character is >= 0x0E00 and <= 0x0E7F;
 
-    private static bool IsIdeographic(char character) => character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
+    private static bool IsIdeographic(char character) =>
+        character is (>= '\u2E80' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
 
     private static bool MayBreak(char before, char after, bool guessesThai)
     {

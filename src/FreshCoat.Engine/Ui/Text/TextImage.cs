@@ -21,7 +21,8 @@ internal sealed class TextImage
         var bounds = _layout.Bounds.Grown(_layout.FontSize * Margin + 1);
         _painted = new Rect(Vector2.Round(bounds.Min), Vector2.Round(bounds.Max));
         Area = new Rect(
-            _painted.Min with { Y = request.Box.Y - _painted.Max.Y }, _painted.Max with { Y = request.Box.Y - _painted.Min.Y });
+            _painted.Min with { Y = request.Box.Y - _painted.Max.Y },
+            _painted.Max with { Y = request.Box.Y - _painted.Min.Y });
     }
 
     /// <summary>Where the textures belong, from the bottom left of the text's box.</summary>
@@ -43,7 +44,8 @@ internal sealed class TextImage
     private PaintedTexture Paint(bool asHalo)
     {
         var (width, height) = ((int)_painted.Size.X, (int)_painted.Size.Y);
-        return new PaintedTexture(width, height, () => VectorPicture.Rasterise(width, height, canvas => Draw(canvas, asHalo)));
+        return new PaintedTexture(
+            width, height, () => VectorPicture.Rasterise(width, height, canvas => Draw(canvas, asHalo)));
     }
 
     private void Draw(SKCanvas canvas, bool asHalo)
@@ -65,7 +67,8 @@ internal sealed class TextImage
         {
             using var font = new SKFont(run.Face.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.Slight };
             builder.AddPositionedRun(
-                run.Glyphs, font, [.. run.Places.Select(at => new SKPoint(start.X + at.X * size, start.Y + at.Y * size))]);
+                run.Glyphs, font,
+                [.. run.Places.Select(at => new SKPoint(start.X + at.X * size, start.Y + at.Y * size))]);
         }
 
         using var blob = builder.Build();

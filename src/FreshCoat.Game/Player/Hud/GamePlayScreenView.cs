@@ -10,7 +10,8 @@ public sealed class GamePlayScreenView : UiBaseScreenView
 
     protected override void OnInitialize()
     {
-        _controllers = [new UiPlayerFullScreenPanelsController(), new UiCommonHudCotroller(), new UiControlsHudController()];
+        _controllers =
+            [new UiPlayerFullScreenPanelsController(), new UiCommonHudCotroller(), new UiControlsHudController()];
         _screenEffectsPanel = ShowPanelView("ScreenEffectsPanel") as UiScreenEffectsPanel;
 
         HudModes.Announce(CommonHudMode.Full);

@@ -22,11 +22,13 @@ public abstract class UiInteractionListener : UiBaseWidgetView, IUiEventSubscrib
 
     protected abstract void OnProgress(float progress);
 
-    protected override void OnInitialize() => UiEventsBroadcaster.Instance.Subscribe(UiEventType.InteractWithObject, this);
+    protected override void OnInitialize() =>
+        UiEventsBroadcaster.Instance.Subscribe(UiEventType.InteractWithObject, this);
 
     protected override void OnManualDestroy() => OnDestroyed();
 
-    protected override void OnDestroyed() => UiEventsBroadcaster.Instance.Unsubscribe(UiEventType.InteractWithObject, this);
+    protected override void OnDestroyed() =>
+        UiEventsBroadcaster.Instance.Unsubscribe(UiEventType.InteractWithObject, this);
 }
 
 /// <summary>The hint about what the player aims at, and the progress of the work on it.</summary>

@@ -3,7 +3,9 @@ using FreshCoat.Game.Framework.Ui;
 
 namespace FreshCoat.Game.Player.Hud;
 
-/// <summary>Looks after some panels of the HUD, listening to one type of UI event from its creation to its end.</summary>
+/// <summary>
+/// Looks after some panels of the HUD, listening to one type of UI event from its creation to its end.
+/// </summary>
 public abstract class UiPanelsControllerBase : IUiEventSubscriber
 {
     private readonly UiEventType _heard;

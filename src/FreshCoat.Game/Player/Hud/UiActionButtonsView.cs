@@ -23,7 +23,8 @@ public sealed class UiActionButtonsView : UiBaseWidgetView, IUiButtonLinkedView
     public void ButtonPressed(UiButtonController button, bool pressed)
     {
         if (button == UseButton || button == UseButtonRight)
-            UiEventsBroadcaster.Instance.Publish(new UiButtonPressedMessage("UseButtonPressed", pressed, longTap: false));
+            UiEventsBroadcaster.Instance.Publish(
+                new UiButtonPressedMessage("UseButtonPressed", pressed, longTap: false));
     }
 
     public void ButtonClicked(UiButtonController button)

@@ -25,5 +25,6 @@ public sealed class UiInfoLogTextPanel : UiBasePanelView, IUiEventSubscriber
 
     protected override void OnManualUpdate(float deltaTime) => NotificationWidgetView.ManualUpdate(deltaTime);
 
-    protected override void OnManualDestroy() => UiEventsBroadcaster.Instance.Unsubscribe(UiEventType.ShowNotification, this);
+    protected override void OnManualDestroy() =>
+        UiEventsBroadcaster.Instance.Unsubscribe(UiEventType.ShowNotification, this);
 }

@@ -44,5 +44,6 @@ public sealed class UiJoystickController : Component, IUiEventSubscriber
         ThumbSpriteTransform.PlaceAt(point - _joystickInitialPosition);
     }
 
-    protected override void OnDestroyed() => UiEventsBroadcaster.Instance.Unsubscribe(UiEventType.ScreenJoystickMove, this);
+    protected override void OnDestroyed() =>
+        UiEventsBroadcaster.Instance.Unsubscribe(UiEventType.ScreenJoystickMove, this);
 }

@@ -18,7 +18,8 @@ public sealed class UiPlayerControlsPanel : UiBasePanelView, IUiEventSubscriber
 
     public required UiCommonPlayerControlsView CommonPlayerControlsView { get; init; }
 
-    private UiBaseWidgetView[] StandingBlocks => [MoneyWidgetView, CurrentQuestsView, ActionButtons, CommonPlayerControlsView];
+    private UiBaseWidgetView[] StandingBlocks =>
+        [MoneyWidgetView, CurrentQuestsView, ActionButtons, CommonPlayerControlsView];
 
     public void SetControlsMode(PlayerControlsMode mode)
     {

@@ -70,7 +70,8 @@ public sealed class UiToolSelectionWidget : UiBaseWidgetView, IUiButtonLinkedVie
     {
         HandsButton.SetIconSpriteColor(IconColor(selected: _handsMode));
         CurrentToolButton.SetIconSpriteColor(IconColor(selected: !_handsMode));
-        SelectionMark.TweenLocalPosition((_handsMode ? HandsButton : CurrentToolButton).Owner.LocalPosition, SlideSeconds);
+        SelectionMark.TweenLocalPosition(
+            (_handsMode ? HandsButton : CurrentToolButton).Owner.LocalPosition, SlideSeconds);
 
         static Color IconColor(bool selected) =>
             GameColorSchemesData.GetColor(selected ? "selected_tool_icon" : "not_selected_tool_icon");
