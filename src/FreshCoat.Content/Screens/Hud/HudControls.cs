@@ -18,7 +18,7 @@ public static class HudControls
     public static Widget Wallet(out UiMoneyWidgetView view)
     {
         var card = Card(208, WalletHeight, radius: WalletHeight / 2).Named("Money")
-            .Pinned(Spot.TopRight, -Margin, -Margin)
+            .Pinned(Spot.TopRight, -Margin, -Margin - Space.Tiny)
             .Holding(Money(176, 52, out var amount, out var coin).Pinned(Spot.Left, 10));
         amount.Aligned(Spot.Centre);
         return card.With(view = new UiMoneyWidgetView
@@ -43,7 +43,7 @@ public static class HudControls
                     IconButton("pda", MenuSize, ButtonLook.Primary).Named("PdaButton").Controlled(out var pda),
                     IconButton("help", MenuSize).Named("HelpButton").Controlled(out var help),
                     IconButton("services", MenuSize).Named("RealtyHelperButton").Controlled(out var services))
-                .Pinned(Spot.TopRight, -Margin, -Margin - WalletHeight - Space.Medium),
+                .Pinned(Spot.TopRight, -Margin, -Margin - WalletHeight - Space.Large),
             ToolPicker.Build(out var tools));
         view = layer.Owner.Add(new UiActionButtonsView
         {

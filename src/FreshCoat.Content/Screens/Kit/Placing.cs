@@ -75,6 +75,6 @@ public static class Placing
         public Label OneLine() => label.Set(l => l.Wraps = false);
 
         /// <summary>White with a dark halo, to be read over the world.</summary>
-        public Label OverWorld() => label.Set(l => (l.Color, l.Halo) = (Theme.Paper, Theme.Ink.WithAlpha(0.85f)));
+        public Label OverWorld() => label.Set(l => (l.Color, l.Halo) = (Theme.Paper, Theme.Ink.WithAlpha(0.92f)));
     }
 }

@@ -51,13 +51,13 @@ internal sealed class TextImage
     private void Draw(SKCanvas canvas, bool asHalo)
     {
         var size = _layout.FontSize;
-        using var blur = asHalo ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.06f) : null;
+        using var blur = asHalo ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, size * 0.02f) : null;
         using var paint = new SKPaint
         {
             Color = SKColors.White,
             IsAntialias = true,
             Style = asHalo ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = size * 0.2f,
+            StrokeWidth = size * 0.24f,
             StrokeJoin = SKStrokeJoin.Round,
             MaskFilter = blur,
         };
