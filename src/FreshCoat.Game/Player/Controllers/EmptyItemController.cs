@@ -29,4 +29,6 @@ public sealed class EmptyItemController : BaseItemController, IToolWielder
     protected override void OnInitialize() => Tool.Initialize();
 
     protected override void OnActivate() => ActionFsm.GoTo(IdleState);
+
+    protected override void OnDeactivate() => Tool.OnObjectPulled();
 }

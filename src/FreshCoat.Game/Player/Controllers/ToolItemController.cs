@@ -40,13 +40,10 @@ public abstract class ToolItemController<TTool> : HeldItemController<TTool>, ITo
 
     protected sealed override void OnActivate()
     {
-        if (!ShowsHints)
-            ToolBaseController.ShowHint(false);
+        // Not every tool has hints of its own to replace the last one with.
+        ToolBaseController.ShowHint(false);
         base.OnActivate();
         Tool.SetSelectedItem(SelectedItem.Item);
         ActionFsm.GoTo(EnterState);
     }
-
-    // A tool without hints of its own would leave the previous tool's on the screen.
-    private static bool ShowsHints => typeof(TTool).IsAssignableTo(typeof(TargetingToolController));
 }

@@ -23,12 +23,6 @@ public abstract class CoveringToolController(int flag, string alreadyAppliedHint
             ShowFinish(view, SelectedItem);
     }
 
-    public override void OnObjectPulled()
-    {
-        ShowHint(false);
-        Forget();
-    }
-
     public void CheckFreePlacingForThisItem() => _isFree = PlayerCareer.IsFreeForJob(SelectedItem);
 
     protected sealed override void OnInertObject()

@@ -25,6 +25,13 @@ public abstract class TargetingToolController : AimedToolController
         LookAgainAtOnce();
     }
 
+    /// <summary>Another tool may change the object under the aim, so nothing that was seen is kept.</summary>
+    public sealed override void OnObjectPulled()
+    {
+        SetInteractState(false);
+        ShowHint(false);
+    }
+
     protected sealed override void Work(float deltaTime)
     {
         if (!IsInteracting || _target.OrNull() is not { } target)

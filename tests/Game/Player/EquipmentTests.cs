@@ -1,0 +1,158 @@
+using FreshCoat.Engine.Input;
+using FreshCoat.Game.Career.Screens;
+using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Items.Inventories;
+using FreshCoat.Game.Items.Templates;
+using FreshCoat.Game.Player.Controllers;
+using FreshCoat.Game.World.Interactives;
+using FreshCoat.Game.World.Outside;
+using FreshCoat.Game.World.Placeables;
+
+namespace FreshCoat.Tests.Game.Player;
+
+public sealed class EquipmentTests : PlayerTest
+{
+    [Fact]
+    public void EveryControllerHasOneRigAndEveryItemAController()
+    {
+        var keys = Avatar.PlayerEquipmentViewController.ControllerKeys.Order().ToList();
+        var rigs = Avatar.Owner.FindAllBelow<HandsController>(includeInactive: true);
+        Assert.Equal(keys, rigs.Select(rig => rig.ItemControllerType).Order());
+
+        foreach (var family in ModelsData.AllItems.Values.GroupBy(item => item.BaseProperties.ItemControllerType))
+        {
+            if (string.IsNullOrEmpty(family.Key))
+                continue;
+            TakeFromShop(family.First().Id);
+            Assert.Equal(family.Key, Assert.Single(rigs, rig => rig.Owner.Active).ItemControllerType);
+            EventBus.Instance.Publish(Topic.PlayerEvents, "ForceClosePad", ("SelectEmptyHands", (ItemHolder?)null));
+        }
+    }
+
+    [Fact]
+    public void AMoveMessageWithoutItsItemIsIgnored()
+    {
+        EnterEmptyRoom();
+        var stool = PutDown<PlacedItem>("oak_stool");
+        Take("SelectMop");
+        foreach (var (name, item) in new (string, object?)[] { ("MoveFurniture", null), ("MoveCeilingItem", stool), ("Move", stool) })
+            EventBus.Instance.Publish(Topic.CustomItemControllerEvents, name, item);
+        Assert.IsType<MopItemController>(Held);
+    }
+
+    [Fact]
+    public void FurnitureIsTurnedPlacedMovedAndSold()
+    {
+        EnterEmptyRoom();
+        Money = 100;
+        var stool = PutDown<PlacedItem>("oak_stool");
+        var (first, change) = (stool.Owner.Position, 100 - stool.MainItem.BaseProperties.ShopPrice);
+        Take("SelectEmptyHands");
+
+        // Taking another tool gives the move up.
+        Grab();
+        Take("SelectMop");
+        Assert.Equal((false, first), (stool.IsMovingNow, stool.Owner.Position));
+
+        Take("SelectEmptyHands");
+        Grab();
+        Game.Tap("RotateRightButton");
+        AimAt(first + Direction.Right);
+        Use();
+        Assert.IsType<EmptyItemController>(Held);
+        Assert.Equal(first.X + 1, stool.Owner.Position.X, 0.1f);
+        Assert.Equal((90, change), (stool.Owner.Euler.Y, Money));
+
+        Take("SelectSaleTerminal");
+        AimAt(MiddleOf(stool));
+        var (terminal, price) = (Assert.IsType<SaleTerminalItemController>(Held).Tool, stool.Price);
+        Assert.Equal($"{price}$", terminal.PriceTextMesh.Text);
+        Use(1);
+        Assert.Equal((true, change + price, "--"), (stool.IsGone, Money, terminal.PriceTextMesh.Text));
+
+        void Grab()
+        {
+            AimAt(MiddleOf(stool));
+            Use(1.2f);
+            Assert.IsType<MoveFurnitureItemController>(Held);
+        }
+    }
+
+    [Fact]
+    public void ThePdaKeepsItsPanelUntilTheSettingsRebuildIt()
+    {
+        Take("SelectPda");
+        var panel = Assert.Single(Scene.FindAll<UiPlayerPdaPanel>());
+        EventBus.Instance.Publish(Topic.PlayerEvents, "LeavePad");
+        Assert.True(panel.MainRoot.IsActiveInScene);
+
+        Leave("LeavePad");
+        Take("SelectPda");
+        Assert.Same(panel, Assert.Single(Scene.FindAll<UiPlayerPdaPanel>(), shown => shown.IsShowing));
+
+        EventBus.Instance.Publish(Topic.PlayerEvents, "ReactivatePdaUi");
+        Game.Play(0.5f);
+        Assert.True(panel.IsGone);
+        Assert.NotNull(Scene.Find<UiSettingsView>());
+        Leave("ForceClosePad");
+
+        void Leave(string message)
+        {
+            EventBus.Instance.Publish(Topic.PlayerEvents, message, ("SelectRake", (ItemHolder?)null));
+            Game.Play(0.5f);
+            Assert.IsType<RakeItemController>(Held);
+            Assert.True(Avatar.PlayerCameraFxController.PlayerCamera?.GetCamera()?.IsOn);
+        }
+    }
+
+    [Fact]
+    public void MoppingNeedsAnUnbrokenPressThatBeginsWithTheMopUp()
+    {
+        Room.RemoveAllGarbage();
+        StandAt(MiddleOf(Floor) + Direction.Up * 0.2f);
+        var spot = Room.DirtySpots.First(dirt =>
+        {
+            AimAt(MiddleOf(dirt));
+            return Avatar.WorldInteractionController.ObjectUnderCrosshair(5) == dirt.Owner;
+        });
+
+        EventBus.Instance.Publish(Topic.InventoryEvents, "SelectMop");
+        Use(3);
+        AssertHint("ui-hint_clean_up");
+        Use(1.5f);
+        Assert.False(IsSounding("broom"));
+        Press(Key.E);
+        Game.Play(1.5f);
+        Assert.True(IsSounding("broom"));
+        Assert.False(spot.IsGone);
+
+        Take("SelectRake");
+        Assert.Equal((false, null), (IsSounding("broom"), Hint));
+        Release(Key.E);
+        Take("SelectMop");
+        Use(2.1f);
+        Assert.True(spot.IsGone);
+    }
+
+    [Fact]
+    public void TheTrimmerCutsTallGrassAndTheRakeSowsWhatAYardItemLeftBare()
+    {
+        var lawn = Assert.Single(Scene.FindAll<GrassManager>());
+        Scene.FindAll<GarbageInteractive>().ForEach(garbage => garbage.Owner.Destroy());
+        StandAt(Avatar.Owner.Position + new Vector3(2.5f, 0.1f, 2.5f));
+        PutDown<PlacedItem>("bird_bath").Sell();
+        Game.Play(1);
+
+        foreach (var (tool, kind) in new[] { ("SelectRake", GrassManager.CanGrowUp), ("SelectGrassTrimmer", GrassManager.Overgrown) })
+        {
+            var before = Count(kind);
+            Take(tool);
+            AimAt(Avatar.Owner.Position + Direction.Back * 2.2f);
+            Assert.Equal(before, Count(kind));
+            Use(0.3f);
+            Assert.InRange(Count(kind), 0, before - 1);
+        }
+
+        int Count(byte kind) => lawn.GrassStates.Count(state => state == kind);
+    }
+}
