@@ -56,7 +56,9 @@ public sealed class SlotButtonTests : ConfiguredTest, IUiEventSubscriber
         var node = Scene.Add("Button");
         return node.Add(new UiButtonController
         {
-            MainRoot = node, Label = node.AddChild("Label").Add<Label>(), IconSprite = node.AddChild("Icon").Add<Sprite>(),
+            MainRoot = node,
+            Label = node.AddChild("Label").Add<Label>(),
+            IconSprite = node.AddChild("Icon").Add<Sprite>(),
         });
     }
 }

@@ -15,6 +15,9 @@ public static class ShopTemplates
     private const float CellWidth = 256;
     private const float CellHeight = 320;
 
+    // Deep enough for a white door or a basin to stand out.
+    private static readonly Color Backdrop = Color.Mix(Theme.Line, Theme.Accent, 0.2f);
+
     private static readonly string[] CategoryIcons = ["sofa", "bath", "tv", "tiles", "painting", "door", "tree"];
 
     public static void Register()
@@ -64,8 +67,8 @@ public static class ShopTemplates
         var tile = CardButton(
             CellWidth - Space.Small,
             CellHeight - Space.Small,
-            Plate(Theme.Line).FromTop(Space.Tiny, 172, Space.Tiny, Space.Tiny).Holding(
-                Pill(Theme.Mist).Sized(156, 156),
+            Plate(Backdrop).FromTop(Space.Tiny, 172, Space.Tiny, Space.Tiny).Holding(
+                Pill(Theme.Paper.WithAlpha(0.3f)).Sized(156, 156),
                 Image(150, 150).As(out var picture)),
             Caption().InBold().Tinted(Theme.Ink).Set(label => label.FontSize = 22)
                 .FromTop(186, 60, Space.Small, Space.Small).As(out var name),
