@@ -1,0 +1,39 @@
+namespace FreshCoat.Content.Models.Goods;
+
+/// <summary>Pictures, lamps, rugs, plants and things to stand on tables.</summary>
+internal sealed class Decoration : GoodsRange
+{
+    protected override IEnumerable<Good> Goods =>
+    [
+        new WallGood("painting_hills", () => Ornaments.Painting(Pictures.Hills, Palette.Oak, 0.8f)),
+        new WallGood("painting_sea", () => Ornaments.Painting(Pictures.Sea, Palette.WhitePaint, 0.6f)),
+        new WallGood("painting_abstract", () => Ornaments.Painting(Pictures.Abstract, Palette.Iron, 0.9f)),
+        new WallGood("painting_flowers", () => Ornaments.Painting(Pictures.Flowers, Palette.Brass, 0.55f)),
+        new WallGood("mirror_round", Ornaments.RoundMirror),
+        new WallGood("mirror_tall", Ornaments.TallMirror),
+        new WallGood("wall_clock", Ornaments.Clock),
+        new WallGood("wall_shelf", () => Ornaments.Shelf(Palette.Oak)),
+        new WallGood("book_shelf", Ornaments.BookShelf),
+        new CeilingGood("pendant_lamp", () => Lamps.Drum(Hues.Cream)),
+        new CeilingGood("pendant_lamp_teal", () => Lamps.Drum(Hues.Teal)),
+        new CeilingGood("paper_lantern", Lamps.PaperMoon),
+        new CeilingGood("ceiling_dome", Lamps.Dome),
+        new CeilingGood("chandelier", Lamps.Chandelier),
+        new FloorGood("floor_lamp", () => Lamps.Standard(Hues.Cream)),
+        new FloorGood("tripod_lamp", Lamps.Tripod),
+        new SurfaceGood("table_lamp", () => Lamps.Table(Hues.Teal)),
+        new SurfaceGood("desk_lamp", Lamps.Desk),
+        new WallGood("wall_sconce", Lamps.Sconce),
+        new FloorGood("rug_kilim", () => Ornaments.Rug(Pictures.Kilim)) { ViewFrom = new(-0.3f, 1.2f, 1) },
+        new FloorGood("rug_braided", () => Ornaments.BraidedRug(Hues.Sky)) { ViewFrom = new(-0.3f, 1.2f, 1) },
+        new FloorGood("rubber_plant", Plants.RubberPlant),
+        new SurfaceGood("potted_fern", Plants.Fern) { OnFloor = true },
+        new SurfaceGood("cactus", Plants.Cactus),
+        new SurfaceGood("tulip_vase", Plants.Tulips),
+        new SurfaceGood("book_stack", Ornaments.Books),
+        new SurfaceGood("candlesticks", Ornaments.Candles),
+        new SurfaceGood("globe", Ornaments.Globe),
+        new SurfaceGood("teddy_bear", Ornaments.Teddy) { OnFloor = true },
+        new SurfaceGood("tea_set", Ornaments.TeaSet),
+    ];
+}

@@ -1,0 +1,33 @@
+namespace FreshCoat.Content.Models.Goods;
+
+/// <summary>Kitchen units and bathroom fittings.</summary>
+internal sealed class KitchenAndBath : GoodsRange
+{
+    private static readonly Cabinetry Sage = Cabinetry.Painted(Hues.Sage), Navy = Cabinetry.Painted(Hues.Navy.Shaded(1.25f));
+    private static readonly Material Marble = Palette.Stone(Hues.White);
+
+    protected override IEnumerable<Good> Goods =>
+    [
+        new FloorGood("kitchen_counter", () => Kitchen.Counter(Sage, Palette.Oak)),
+        new FloorGood("kitchen_drawers", () => Kitchen.Drawers(Sage, Palette.Oak)),
+        new FloorGood("kitchen_sink", () => Kitchen.Sink(Sage, Palette.Oak, Palette.Steel)),
+        new WallGood("wall_cabinet", () => Kitchen.WallCabinet(Sage)),
+        new FloorGood("kitchen_counter_navy", () => Kitchen.Counter(Navy, Marble)),
+        new FloorGood("kitchen_drawers_navy", () => Kitchen.Drawers(Navy, Marble)),
+        new FloorGood("kitchen_sink_navy", () => Kitchen.Sink(Navy, Marble, Palette.Steel)),
+        new WallGood("wall_cabinet_white", () => Kitchen.WallCabinet(Cabinetry.Painted(Hues.White))),
+        new FloorGood("kitchen_island", () => Kitchen.Island(Navy)),
+        new FloorGood("kitchen_dresser", () => Kitchen.Dresser(Cabinetry.Painted(Hues.Cream))),
+        new FloorGood("cafe_counter", Kitchen.CafeCounter),
+        new FloorGood("pedal_bin", Kitchen.PedalBin),
+        new FloorGood("toilet", Bathroom.Toilet),
+        new FloorGood("washbasin", Bathroom.Washbasin),
+        new FloorGood("vanity_unit", () => Bathroom.Vanity(Cabinetry.Walnut)),
+        new FloorGood("bathtub", () => Bathroom.Bath(Palette.Porcelain, Palette.Steel)),
+        new FloorGood("clawfoot_bath", () => Bathroom.ClawfootBath(Hues.Teal)),
+        new FloorGood("shower", Bathroom.Shower),
+        new WallGood("towel_rail", () => Bathroom.TowelRail(Hues.Teal)),
+        new WallGood("bathroom_cabinet", () => Bathroom.MirrorCabinet(Cabinetry.Oak)),
+        new FloorGood("laundry_basket", Bathroom.LaundryBasket),
+    ];
+}
