@@ -1,4 +1,5 @@
 using FreshCoat.Content.Kit;
+using FreshCoat.Content.Models.Goods.Declaration;
 
 namespace FreshCoat.Content.Models.Decor;
 

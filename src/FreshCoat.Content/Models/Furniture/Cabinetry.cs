@@ -1,4 +1,5 @@
 using FreshCoat.Content.Kit;
+using FreshCoat.Content.Materials;
 
 namespace FreshCoat.Content.Models.Furniture;
 

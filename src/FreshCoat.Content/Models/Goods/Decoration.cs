@@ -1,3 +1,7 @@
+using FreshCoat.Content.Kit;
+using FreshCoat.Content.Models.Decor;
+using FreshCoat.Content.Models.Goods.Declaration;
+
 namespace FreshCoat.Content.Models.Goods;
 
 /// <summary>Pictures, lamps, rugs, plants and things to stand on tables.</summary>

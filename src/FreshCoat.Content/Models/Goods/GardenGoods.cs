@@ -1,3 +1,8 @@
+using FreshCoat.Content.Kit;
+using FreshCoat.Content.Materials;
+using FreshCoat.Content.Models.Decor;
+using FreshCoat.Content.Models.Goods.Declaration;
+
 namespace FreshCoat.Content.Models.Goods;
 
 /// <summary>Furniture, plants and paving for the yard.</summary>

@@ -1,3 +1,7 @@
+using FreshCoat.Content.Kit;
+using FreshCoat.Content.Models.Furniture;
+using FreshCoat.Content.Models.Goods.Declaration;
+
 namespace FreshCoat.Content.Models.Goods;
 
 /// <summary>Furniture for living rooms, bedrooms and studies.</summary>

@@ -1,3 +1,8 @@
+using FreshCoat.Content.Kit;
+using FreshCoat.Content.Materials;
+using FreshCoat.Content.Models.Furniture;
+using FreshCoat.Content.Models.Goods.Declaration;
+
 namespace FreshCoat.Content.Models.Goods;
 
 /// <summary>What neglected houses come with: cheap, and no comfort to anyone.</summary>
