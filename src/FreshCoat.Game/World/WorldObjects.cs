@@ -5,7 +5,9 @@ namespace FreshCoat.Game.World;
 /// <summary>Makes the world's objects from their assets.</summary>
 internal static class WorldObjects
 {
-    /// <summary>The component on a new copy of an asset; null, with an error logged, when no such asset carries one.</summary>
+    /// <summary>
+    /// The component on a new copy of an asset; null, with an error logged, when no such asset carries one.
+    /// </summary>
     public static T? Create<T>(string assetName, SceneObject? parent = null) where T : Component
     {
         var made = AssetResourcesManager.InstantiateFromReferenceScaleSaving(assetName, parent);

@@ -16,7 +16,9 @@ public readonly record struct SavedPose(Vector3 Position, Vector3 Rotation)
 
     public SavedPose(JsonObject json) : this(json.GetVector3Field("position"), json.GetVector3Field("rotation")) { }
 
-    /// <summary>False for numbers that no object of a location can have; they would upset physics and drawing.</summary>
+    /// <summary>
+    /// False for numbers that no object of a location can have; they would upset physics and drawing.
+    /// </summary>
     public bool IsPossible => IsInRange(Position) && IsInRange(Rotation);
 
     public static bool IsInRange(Vector3 vector) =>
@@ -33,7 +35,8 @@ public readonly record struct SavedPose(Vector3 Position, Vector3 Rotation)
 /// <summary>Reads and writes the lists of records that the location's records are made of.</summary>
 internal static class WorldRecords
 {
-    public static List<TRecord> ReadRecords<TRecord>(this JsonObject json, string key, Func<JsonObject, TRecord> read) =>
+    public static List<TRecord> ReadRecords<TRecord>(
+        this JsonObject json, string key, Func<JsonObject, TRecord> read) =>
         [.. json.GetObjectListField(key).Select(read)];
 
     /// <summary>Adds the records under a key; an empty list is left out.</summary>

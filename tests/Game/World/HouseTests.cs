@@ -20,12 +20,13 @@ public sealed class HouseTests : WorldTest
 
         Assert.All(Rooms, room =>
         {
-            var floor = BakerOf(room.Floors[0]).Bounds;
+            var floor = FloorOf(room);
             var air = floor.Union(floor with { Center = floor.Center + 3 * Direction.Up }).Grown(0.05f);
             Assert.NotEmpty(room.DirtySpots);
             Assert.NotEmpty(room.Garbage);
             Assert.All(room.DirtySpots, spot => Assert.True(spot.Owner.Require<MeshView>().Mesh.TriangleCount > 0));
-            Assert.All(room.Garbage, piece => Assert.True(air.Contains(piece.Owner.ToWorld(piece.Bounds.Center)), $"{piece.Owner}"));
+            Assert.All(room.Garbage,
+                piece => Assert.True(air.Contains(piece.Owner.ToWorld(piece.Bounds.Center)), $"{piece.Owner}"));
         });
     }
 
@@ -68,7 +69,8 @@ public sealed class HouseTests : WorldTest
 
         wall.StartInteract(coefficient: 2, Roller, navy);
         Assert.Equal(0.5f, wall.Interact(1.25f));
-        Assert.Equal(Color.Mix(white.SurfaceProperties.Color, navy.SurfaceProperties.Color, 0.5f), wall.MeshFilter.MaterialAt().Color);
+        Assert.Equal(Color.Mix(white.SurfaceProperties.Color, navy.SurfaceProperties.Color, 0.5f),
+            wall.MeshFilter.MaterialAt().Color);
         wall.CancelInteract();
 
         Assert.Equal((white, white.SurfaceProperties.Color), (wall.AppliedItem, wall.MeshFilter.MaterialAt().Color));
@@ -101,7 +103,8 @@ public sealed class HouseTests : WorldTest
         Assert.All(Scene.FindAll<PlacedItem>(), item =>
         {
             var box = item.Owner.Require<Collider>().Bounds.Grown(-0.004f);
-            Assert.Equal(1, Probe.AllInBox(box.Center, box.HalfSize, Quaternion.Identity, new Collider[2], Layers.Tangible));
+            Assert.Equal(1,
+                Probe.AllInBox(box.Center, box.HalfSize, Quaternion.Identity, new Collider[2], Layers.Tangible));
             Assert.True(Vector3.Dot(item.Owner.Forward, Middle - item.Owner.Position) > 0);
             Assert.Equal(0, item.Price);
         });

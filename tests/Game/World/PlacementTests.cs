@@ -41,7 +41,7 @@ public sealed class PlacementTests : WorldTest
         var (preview, money) = (Assert.Single(Scene.FindAll<PlacementPreview>()), Money);
         var stood = preview.Owner.Position;
 
-        Level.Player.Owner.Position += Direction.Forward * (BakerOf(LivingRoom.Floors[0]).Bounds.HalfSize.Z - 0.1f);
+        Level.Player.Owner.Position += Direction.Forward * (FloorOf(LivingRoom).HalfSize.Z - 0.05f);
         Game.PlayUntil(() => preview.Owner.Position != stood);
         Assert.True(preview.CanPlace);
         PressUse();
@@ -90,7 +90,8 @@ public sealed class PlacementTests : WorldTest
         PressUse();
         Game.Play(0.5f);
 
-        Assert.Equal((GrassManager.CanGrowUp, GrassManager.InvalidTile), (StateAt(first), StateAt(bath.Owner.Position)));
+        Assert.Equal((GrassManager.CanGrowUp, GrassManager.InvalidTile),
+            (StateAt(first), StateAt(bath.Owner.Position)));
         Assert.Equal(money, Money);
         Assert.Null(Scene.Find<PlacementPreview>());
 
@@ -135,10 +136,32 @@ public sealed class PlacementTests : WorldTest
             Game.Play(1);
 
             var opened = Assert.Single(slot.Owner.FindAllBelow<OpeningPart>(), part => part.IsOpened);
-            Assert.True(opened is not RotatingDoor || opened.Owner.Right.Z * side < -0.99f, "It swings away from the player");
-            var inTheWay = Level.Player.WorldInteractionController.ObjectUnderCrosshair(1.6f);
-            Assert.NotSame(opened.Owner, inTheWay);
+            Assert.True(opened is not RotatingDoor
+                || opened.Owner.Right.Z * side < -0.99f, "It swings away from the player");
+            var lane = item.PlacerProperties.PlacerType == "double_door" ? 0.4f : 0.05f;
+            Assert.Equal(isDoor, CanWalkAcross(feet with { X = Middle.X + lane }, Direction.Back * side));
             slot.Owner.Destroy();
         });
+    }
+
+    [Fact]
+    public void EveryGoodThatIsSoldToBePlacedComesWithItsPreview()
+    {
+        var goods = ModelsData.AllItemsList.Where(item => item.PrefabsProperties.TemplatePrefab is { Length: > 0 });
+        Assert.NotEmpty(goods);
+        Assert.All(goods, item =>
+        {
+            Hold(item.Id);
+            Assert.Same(item, Assert.Single(Scene.FindAll<ItemPreview>()).SelectedItem);
+        });
+    }
+
+    private static bool CanWalkAcross(Vector3 start, Vector3 direction)
+    {
+        var player = Level.Player.Owner;
+        player.Position = start;
+        for (var step = 0; step < 50; step++)
+            player.Require<Walker>().Move(direction * 0.05f);
+        return Vector3.Dot(player.Position - start, direction) > 2;
     }
 }

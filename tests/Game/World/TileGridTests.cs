@@ -45,7 +45,8 @@ public sealed class TileGridTests : EngineTest
     {
         var areas = Floor(1, 0.5f).GetGrid().FindAreaByBoundary(width: 4, height: 2);
 
-        Assert.Equal([new(new(0, 0, 3, 1), Direction.Forward), new TileGrid.PlaceArea(new(0, 1, 3, -1), Direction.Back)], areas);
+        Assert.Equal(
+            [new(new(0, 0, 3, 1), Direction.Forward), new TileGrid.PlaceArea(new(0, 1, 3, -1), Direction.Back)], areas);
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class WorldSavingTests : WorldTest
     {
         HardCurrency.Instance.Earn(1000);
         LivingRoom.RemoveAllGarbage();
-        Scene.FindAll<PlacedItem>().FindAll(item => item.ParentRoomController == LivingRoom).ForEach(item => item.Sell());
+        Scene.FindAll<PlacedItem>().FindAll(item => item.ParentRoomController == LivingRoom)
+            .ForEach(item => item.Sell());
         LivingRoom.ClearAllDirtySpotsAndWallHoles();
         LivingRoom.GenerateDirt("", dirtyCoefficient: 1, garbageCoefficient: 0, canSpawnWallHoles: true);
         Game.Play(5);
@@ -29,7 +30,8 @@ public sealed class WorldSavingTests : WorldTest
         Yard.Garbage.Skip(10).ToList().ForEach(piece => WorkOn(piece, BaseItemController.EmptyHands));
         var spot = OpenLawn();
         Buy("bird_bath", spot, spot + Direction.Back);
-        Assert.True(Lawn.TryTrimGrass(Lawn.GrassTiles[Lawn.GrassStates.ToList().LastIndexOf(GrassManager.Overgrown)].Center));
+        Assert.True(
+            Lawn.TryTrimGrass(Lawn.GrassTiles[Lawn.GrassStates.ToList().LastIndexOf(GrassManager.Overgrown)].Center));
         WorkOn(Rooms.SelectMany(room => room.Holes).First(), BaseItemController.PuttyKnifeSurfaceHands);
         WorkOn(LivingRoom.DirtySpots[0], BaseItemController.MopHands);
         Game.Play(2);
@@ -64,7 +66,8 @@ public sealed class WorldSavingTests : WorldTest
             spots[0]["prefab_name"] = "GarbageHeapPrefab";
             spots[1]["scale"] = new JsonArray(0, 0, 0);
         });
-        RestartWith("outside_space_manager", record => Entries(record, "outside_garbage_save_models")[0]["prefab_name"] = "Gone");
+        RestartWith("outside_space_manager",
+            record => Entries(record, "outside_garbage_save_models")[0]["prefab_name"] = "Gone");
 
         Assert.Equal((furniture - 2, dirt - 2, litter - 1), Counts());
         Assert.All(Game.TakeErrors(), error => Assert.StartsWith("Skipped", error, StringComparison.Ordinal));
@@ -94,13 +97,15 @@ public sealed class WorldSavingTests : WorldTest
         RestartWith("house_manager", record =>
             Entries(record, "room_save_models").ForEach(room => room.Remove("door_and_windows_spawned")));
 
-        Assert.All(Scene.FindAll<InteriorPlacer>(), slot => Assert.Equal(0, slot.Owner.FindBelow<ISaleObject>()?.Price));
+        Assert.All(Scene.FindAll<InteriorPlacer>(),
+            slot => Assert.Equal(0, slot.Owner.FindBelow<ISaleObject>()?.Price));
     }
 
     private static List<JsonObject> Entries(JsonNode record, string key) => record.GetObjectListField(key);
 
     private static (int Furniture, int Dirt, int Litter) Counts() =>
-        (Level.FurnitureItemsManager.PlacedItems.Count, Rooms.Sum(room => room.DirtySpots.Count), Yard.GetGarbageCount());
+        (Level.FurnitureItemsManager.PlacedItems.Count, Rooms.Sum(room => room.DirtySpots.Count),
+            Yard.GetGarbageCount());
 
     /// <summary>What is in the world, each with a point that tells its position, rotation and scale.</summary>
     private static List<(string What, Vector3 Where)> Survey() =>
@@ -119,7 +124,8 @@ public sealed class WorldSavingTests : WorldTest
         PaintBucketInteractive bucket => $"{bucket.Color} {bucket.CurrentRetries}",
         PlacedItem item => $"{item.ParentRoomController?.UniqueId} {item.MainItem.Id} {item.Price}",
         InteriorPlacer slot => $"{slot.UniqueIdComponent.UniqueId} {slot.GetPlacedItem().Id}",
-        InteractiveSurface surface => $"{surface.Owner} {surface.AppliedItem.Id} {surface.MeshFilter.MaterialAt().Color}",
+        InteractiveSurface surface =>
+            $"{surface.Owner} {surface.AppliedItem.Id} {surface.MeshFilter.MaterialAt().Color}",
         _ => "",
     };
 }

@@ -33,7 +33,7 @@ public abstract class WorldTest : IDisposable
     protected static int Money => HardCurrency.Instance.GetTotalMoneyAmount();
 
     /// <summary>The middle of the living room's floor.</summary>
-    protected static Vector3 Middle => BakerOf(LivingRoom.Floors[0]).Bounds.Center;
+    protected static Vector3 Middle => FloorOf(LivingRoom).Center;
 
     public void Dispose()
     {
@@ -43,7 +43,7 @@ public abstract class WorldTest : IDisposable
 
     protected static ItemBase Item(string id) => ItemBasePool.Instance.GetItem(id);
 
-    protected static TileSurfaceBaker BakerOf(SurfaceController surface) => surface.Owner.Require<TileSurfaceBaker>();
+    protected static Box FloorOf(RoomController room) => room.Floors[0].InteractiveSurface.MeshFilter.Bounds;
 
     protected static void PressUse()
     {
@@ -71,7 +71,8 @@ public abstract class WorldTest : IDisposable
 
     protected void Hold(string id)
     {
-        EventBus.Instance.Publish(Topic.InventoryEvents, "SelectShopItem", ItemHolderFactory.Instance.CreateItemHolder(Item(id)));
+        EventBus.Instance.Publish(Topic.InventoryEvents, "SelectShopItem",
+            ItemHolderFactory.Instance.CreateItemHolder(Item(id)));
         Game.Play(0.5f);
     }
 
@@ -98,7 +99,8 @@ public abstract class WorldTest : IDisposable
     }
 
     /// <summary>The middle of a lawn tile that has only grass for more than a metre around.</summary>
-    protected static Vector3 OpenLawn() => Lawn.GrassTiles.Where(tile => tile.Valid).Select(tile => tile.Center).First(center =>
+    protected static Vector3 OpenLawn() =>
+        Lawn.GrassTiles.Where(tile => tile.Valid).Select(tile => tile.Center).First(center =>
         Lawn.GrassTiles.Count(tile => tile.Valid && Vector3.Distance(tile.Center, center) < 1.25f) == 29
         && !Probe.AnyInBox(center + Direction.Up, new Vector3(1.2f, 0.9f, 1.2f), Quaternion.Identity));
 

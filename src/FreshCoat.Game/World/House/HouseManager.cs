@@ -41,7 +41,9 @@ public sealed class HouseManager() : SubscribedLocationComponent("house_manager"
         SetDirty(true);
     }
 
-    /// <summary>Generates a new house from the room templates of the player's own house or of the current job.</summary>
+    /// <summary>
+    /// Generates a new house from the room templates of the player's own house or of the current job.
+    /// </summary>
     public void InitializeDefaults(bool withFurniture = true)
     {
         _allRooms.ForEach(room => room.Initialize());
@@ -55,7 +57,8 @@ public sealed class HouseManager() : SubscribedLocationComponent("house_manager"
                 room.SetSurfaceState(surfaceId, surface.SurfaceItem);
             if (withFurniture)
                 room.SpawnFurnitureInRoom(template.Furniture, isWorkLocation: locationType == LocationType.Work);
-            room.GenerateDirt(template.GarbageType, template.RoomDirt, template.RoomGarbage, template.CanCreateWallHoles);
+            room.GenerateDirt(template.GarbageType, template.RoomDirt, template.RoomGarbage,
+                template.CanCreateWallHoles);
         }
 
         DestroyNoPlaceableZones();

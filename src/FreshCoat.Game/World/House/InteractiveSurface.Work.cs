@@ -52,7 +52,8 @@ public sealed partial class InteractiveSurface
     {
         _isInteractNow = true;
         CurrentInteractionType = interactionType;
-        _timer.Start(IsWorkedWith(PaintRoller) ? PaintTime() : IsWorkedWith(Tiles) ? TilingTime : InteractTime, coefficient);
+        var duration = IsWorkedWith(PaintRoller) ? PaintTime() : IsWorkedWith(Tiles) ? TilingTime : InteractTime;
+        _timer.Start(duration, coefficient);
         if (data is null)
             return;
 

@@ -55,7 +55,9 @@ public sealed partial class RoomController
     public void PlaceWallFurniture(IEnumerable<ItemBase> items, bool isWorkLocation)
     {
         if (Walls.Count > 0)
-            PlaceEach<WallFurnitureItemTemplateController>(items, isWorkLocation, () => Chance.OneOf(Walls), TryHangOnWall);
+            PlaceEach<WallFurnitureItemTemplateController>(items, isWorkLocation, AnyWall, TryHangOnWall);
+
+        SurfaceController AnyWall() => Chance.OneOf(Walls);
     }
 
     private void PlaceEach<TPreview>(
@@ -65,7 +67,8 @@ public sealed partial class RoomController
         foreach (var item in items)
         {
             var surface = chooseSurface();
-            if (BakerOf(surface, surface.UniqueId) is not { } baker || PreviewPool.Take<TPreview>(item) is not { } preview)
+            if (BakerOf(surface, surface.UniqueId) is not { } baker
+                || PreviewPool.Take<TPreview>(item) is not { } preview)
                 continue;
 
             preview.SetSelectedItem(item);
@@ -77,7 +80,8 @@ public sealed partial class RoomController
 
     private static bool TryStandOnFloor(PlacementPreview preview, TileSurfaceBaker baker)
     {
-        var (bounds, xAxis, zAxis, down) = (preview.Bounds, baker.GetXAxis(), baker.GetZAxis(), baker.GetRaycastDirection());
+        var (bounds, xAxis, zAxis, down) =
+            (preview.Bounds, baker.GetXAxis(), baker.GetZAxis(), baker.GetRaycastDirection());
         var grid = baker.BakeTiles((bounds.Size * down).Length(), Layers.Tangible);
         var areas = grid.FindAreaByBoundary(
             grid.TilesToCover((bounds.Size * xAxis).Length()), grid.TilesToCover((bounds.Size * zAxis).Length()));
@@ -88,15 +92,16 @@ public sealed partial class RoomController
         var rotation = Rotations.Facing(facing);
         var spread = (area.Width >= 0 ? xAxis : -xAxis) + (area.Height >= 0 ? zAxis : -zAxis);
         var outerCorner = grid.GetTile(area.X, area.Z).Center - spread * grid.Step / 2;
+        var middle = outerCorner + (spread - down) * Vector3.Abs(rotation.Apply(bounds.HalfSize));
         preview.SetRotationAngle(rotation.ToEuler().Y);
-        preview.Owner.Position =
-            outerCorner + (spread - down) * Vector3.Abs(rotation.Apply(bounds.HalfSize)) - rotation.Apply(bounds.Center);
+        preview.Owner.Position = middle - rotation.Apply(bounds.Center);
         return true;
     }
 
     private static bool TryHangOnWall(PlacementPreview preview, TileSurfaceBaker baker)
     {
-        var (bounds, xAxis, zAxis, inward) = (preview.Bounds, baker.GetXAxis(), baker.GetZAxis(), baker.GetRaycastDirection());
+        var (bounds, xAxis, zAxis, inward) =
+            (preview.Bounds, baker.GetXAxis(), baker.GetZAxis(), baker.GetRaycastDirection());
         var rotation = Rotations.Facing(-inward);
         var size = rotation.Apply(bounds.Size);
         var grid = baker.BakeTiles(Math.Max((size * inward).Length(), baker.Step), Layers.Tangible);

@@ -37,7 +37,8 @@ public sealed partial class RoomController
         (garbageType == "car_service_garbage" ? GarbageTable.CarService : GarbageTable.LivingRoom).Draw();
 
     /// <summary>Scatters dirt, holes and garbage over a new room, in proportion to the area of its surfaces.</summary>
-    public void GenerateDirt(string garbageType, float dirtyCoefficient, float garbageCoefficient, bool canSpawnWallHoles)
+    public void GenerateDirt(
+        string garbageType, float dirtyCoefficient, float garbageCoefficient, bool canSpawnWallHoles)
     {
         _allDirtySpots.Clear();
         _allGarbage.Clear();
@@ -65,7 +66,7 @@ public sealed partial class RoomController
             return;
 
         var count = Math.Max((int)(baker.GetGrid().GetSurfaceArea() * MaxDirtPerSquare * coefficient), 1);
-        for (var i = 0; i < count && baker.BakeTiles(Clearance, DirtBlockers).FindRandomSpot(DirtEdge) is { } place; i++)
+        for (var i = 0; i < count && FindFreePlace(baker, DirtEdge, DirtBlockers) is { } place; i++)
         {
             var prefabName = $"Dirt{Chance.Whole(1, 5)}DecalPrefab";
             if (CreateFacingOut<DirtySpotInteractive>(prefabName, baker, place) is not { } spot)
@@ -81,12 +82,13 @@ public sealed partial class RoomController
 
     private void CreateWallHolesIfNeeded(WallController wall, float coefficient)
     {
-        if (coefficient <= 0 || Chance.Fraction() >= MathF.Pow(coefficient, 3) || BakerOf(wall, wall.UniqueId) is not { } baker)
+        if (coefficient <= 0 || Chance.Fraction() >= MathF.Pow(coefficient, 3)
+            || BakerOf(wall, wall.UniqueId) is not { } baker)
             return;
 
         List<BrickHoleInteractive> holes = [];
         var count = Chance.Whole(1, 2);
-        for (var i = 0; i < count && baker.BakeTiles(Clearance, Layers.Tangible).FindRandomSpot(HoleEdge) is { } place; i++)
+        for (var i = 0; i < count && FindFreePlace(baker, HoleEdge, Layers.Tangible) is { } place; i++)
         {
             var prefabName = $"WallHole{Chance.Whole(1, 3)}";
             if (CreateFacingOut<BrickHoleInteractive>(prefabName, baker, place) is not { } hole)
@@ -123,7 +125,8 @@ public sealed partial class RoomController
         }
     }
 
-    private void SpawnPhysicsGarbage(FloorController floor, CeilingController ceiling, float coefficient, string garbageType)
+    private void SpawnPhysicsGarbage(
+        FloorController floor, CeilingController ceiling, float coefficient, string garbageType)
     {
         if (coefficient <= 0 || BakerOf(floor, "floor") is not { } baker)
             return;
@@ -152,6 +155,9 @@ public sealed partial class RoomController
         surface.SetWallHoles(holes);
         _allHoles.AddRange(holes);
     }
+
+    private static Vector3? FindFreePlace(TileSurfaceBaker baker, float edge, int blockers) =>
+        baker.BakeTiles(Clearance, blockers).FindRandomSpot(edge);
 
     private static TileSurfaceBaker? BakerOf(SurfaceController surface, string reportedName)
     {

@@ -82,7 +82,8 @@ public sealed partial class RoomController
         List<BrickHoleInteractive> holes = [];
         foreach (var record in records)
         {
-            if (WorldObjects.Restore<BrickHoleInteractive>(record.PrefabName, record.Pose, surface.Owner) is not { } hole)
+            var hole = WorldObjects.Restore<BrickHoleInteractive>(record.PrefabName, record.Pose, surface.Owner);
+            if (hole is null)
                 continue;
             LayDecal(hole, surface);
             hole.SetSaveModel(record);

@@ -1,6 +1,8 @@
 namespace FreshCoat.Game.World.House;
 
-/// <summary>One wall, floor or ceiling of a room. It adds the <see cref="InteractiveSurface"/> if its object has none.</summary>
+/// <summary>
+/// One wall, floor or ceiling of a room. It adds the <see cref="InteractiveSurface"/> if its object has none.
+/// </summary>
 public abstract class SurfaceController(BuildingPart buildingPart) : Component
 {
     /// <summary>Unique within the room.</summary>
@@ -30,7 +32,8 @@ public sealed class WallController() : SurfaceController(BuildingPart.Wall)
 /// <summary>A ceiling of a room.</summary>
 public sealed class CeilingController() : SurfaceController(BuildingPart.Ceiling)
 {
-    public CeilingSaveModel GetSaveModel() => new() { UniqueId = UniqueId, Surface = InteractiveSurface.GetSaveModel() };
+    public CeilingSaveModel GetSaveModel() =>
+        new() { UniqueId = UniqueId, Surface = InteractiveSurface.GetSaveModel() };
 }
 
 /// <summary>A floor of a room; its layer is how the game tells which room the player stands in.</summary>

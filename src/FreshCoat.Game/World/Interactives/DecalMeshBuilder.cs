@@ -22,7 +22,9 @@ public sealed class DecalMeshBuilder
         }
     }
 
-    /// <summary>The index of the point's vertex; a point within a centimetre of an earlier one shares its vertex.</summary>
+    /// <summary>
+    /// The index of the point's vertex; a point within a centimetre of an earlier one shares its vertex.
+    /// </summary>
     public int AddVertex(Vector3 point, Vector3 normal, Vector4 textureRectangle)
     {
         var index = FindVertex(point);

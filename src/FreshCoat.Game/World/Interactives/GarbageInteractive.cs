@@ -28,7 +28,8 @@ public sealed class GarbageInteractive()
     public override void FinishInteract()
     {
         WorldSounds.Play($"garbage_collect_{Chance.Whole(1, 2)}");
-        AnnounceAndDestroy("DestroyGarbage", _roomId is "" or Backyard ? Topic.BackyardItemUpdateEvents : Topic.HouseEvents);
+        AnnounceAndDestroy("DestroyGarbage",
+            _roomId is "" or Backyard ? Topic.BackyardItemUpdateEvents : Topic.HouseEvents);
     }
 
     internal static IEnumerable<GarbageInteractive> Restore(
@@ -43,7 +44,9 @@ public sealed class GarbageInteractive()
         }
     }
 
-    /// <summary>Makes a piece, turned at random, in the air from where it will fall; null when there is no room for it.</summary>
+    /// <summary>
+    /// Makes a piece, turned at random, in the air from where it will fall; null when there is no room for it.
+    /// </summary>
     /// <param name="findMiddle">Finds a free place for the middle of something of the given diameter.</param>
     internal static GarbageInteractive? Scatter(
         string prefabName, SceneObject parent, string roomId, Func<float, Vector3?> findMiddle)

@@ -26,5 +26,6 @@ public sealed class GarbageTable
     /// <summary>The asset name of a random variant of a random kind.</summary>
     public string Draw() => Chance.OneOf(Chance.OneOf(_kinds));
 
-    private static string[] Numbered(string name, int count) => [.. Enumerable.Range(1, count).Select(n => $"{name}{n}")];
+    private static string[] Numbered(string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(n => $"{name}{n}")];
 }

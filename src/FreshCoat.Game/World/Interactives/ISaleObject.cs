@@ -6,7 +6,9 @@ public interface ISaleObject
     /// <summary>What the player gets for it; 0 when it was placed for free.</summary>
     int Price { get; }
 
-    /// <summary>Removes the object from the world and answers whether it was sold. The caller credits the money.</summary>
+    /// <summary>
+    /// Removes the object from the world and answers whether it was sold. The caller credits the money.
+    /// </summary>
     bool Sell();
 }
 

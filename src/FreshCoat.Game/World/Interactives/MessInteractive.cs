@@ -4,7 +4,8 @@ using FreshCoat.Game.Items.Templates;
 namespace FreshCoat.Game.World.Interactives;
 
 /// <summary>A piece of mess that one tool removes or repairs by working on it for a fixed time.</summary>
-public abstract class MessInteractive(int tool, string hint, float interactTime) : Component, IBaseWorldInteractiveObject
+public abstract class MessInteractive(int tool, string hint, float interactTime)
+    : Component, IBaseWorldInteractiveObject
 {
     /// <summary>In seconds, at a tool coefficient of 1.</summary>
     public float InteractTime { get; init; } = interactTime;

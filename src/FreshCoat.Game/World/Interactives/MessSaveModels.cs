@@ -4,7 +4,8 @@ using FreshCoat.Game.Framework.Util;
 namespace FreshCoat.Game.World.Interactives;
 
 /// <summary>The record of a dirt spot.</summary>
-public sealed record DirtySpotSaveModel(string SurfaceId, string PrefabName, SavedPose Pose, Vector3 Scale) : IWorldRecord
+public sealed record DirtySpotSaveModel(string SurfaceId, string PrefabName, SavedPose Pose, Vector3 Scale)
+    : IWorldRecord
 {
     public DirtySpotSaveModel(JsonObject json) : this(
         json.GetStringField("surface_id", ""), json.GetStringField("prefab_name", ""), new SavedPose(json),
@@ -21,7 +22,8 @@ public sealed record DirtySpotSaveModel(string SurfaceId, string PrefabName, Sav
 }
 
 /// <summary>The record of a wall hole.</summary>
-public sealed record BrickHoleSaveModel(string SurfaceId, string PrefabName, bool IsPuttied, SavedPose Pose) : IWorldRecord
+public sealed record BrickHoleSaveModel(string SurfaceId, string PrefabName, bool IsPuttied, SavedPose Pose)
+    : IWorldRecord
 {
     public BrickHoleSaveModel(JsonObject json) : this(
         json.GetStringField("surface_id", ""), json.GetStringField("prefab_name", ""),
@@ -30,7 +32,8 @@ public sealed record BrickHoleSaveModel(string SurfaceId, string PrefabName, boo
     }
 
     public JsonObject GetSerializedJson() =>
-        Pose.WriteTo(new JsonObject { ["surface_id"] = SurfaceId, ["prefab_name"] = PrefabName, ["is_puttied"] = IsPuttied });
+        Pose.WriteTo(
+            new JsonObject { ["surface_id"] = SurfaceId, ["prefab_name"] = PrefabName, ["is_puttied"] = IsPuttied });
 }
 
 /// <summary>The record of a piece of garbage in a room or in the yard.</summary>

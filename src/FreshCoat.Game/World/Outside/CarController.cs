@@ -63,6 +63,7 @@ public sealed class CarController : Component, IPoolObject
             return;
 
         var degrees = float.RadiansToDegrees(2 * MathF.Acos(alignment));
-        Owner.Rotation = Quaternion.Normalize(Quaternion.Slerp(Owner.Rotation, heading, Math.Min(1, mostDegrees / degrees)));
+        Owner.Rotation =
+            Quaternion.Normalize(Quaternion.Slerp(Owner.Rotation, heading, Math.Min(1, mostDegrees / degrees)));
     }
 }

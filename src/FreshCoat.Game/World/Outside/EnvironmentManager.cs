@@ -2,7 +2,9 @@ using FreshCoat.Game.Framework.Flow;
 
 namespace FreshCoat.Game.World.Outside;
 
-/// <summary>Owns what lies outside the house: the traffic, and the lawn and the yard where the location has them.</summary>
+/// <summary>
+/// Owns what lies outside the house: the traffic, and the lawn and the yard where the location has them.
+/// </summary>
 public sealed class EnvironmentManager : Component, ILocationManager
 {
     public CarsSimulationManager? CarsSimulationManager { get; private set; }

@@ -24,7 +24,9 @@ public sealed partial class GrassManager
     private float _timer;
     private Vector3? _lastCheckPosition;
 
-    /// <summary>The lawn keeps its own copies of the two materials, because it writes the draw distance into them.</summary>
+    /// <summary>
+    /// The lawn keeps its own copies of the two materials, because it writes the draw distance into them.
+    /// </summary>
     public required Material GrassMaterial { get; init => field = value.Copy(); }
 
     /// <inheritdoc cref="GrassMaterial"/>

@@ -4,7 +4,9 @@ using FreshCoat.Game.Career;
 
 namespace FreshCoat.Game.World.Outside;
 
-/// <summary>The lawn: a grid of tiles, from its object's position along +x and +z, each bare, trimmed or overgrown.</summary>
+/// <summary>
+/// The lawn: a grid of tiles, from its object's position along +x and +z, each bare, trimmed or overgrown.
+/// </summary>
 public sealed partial class GrassManager() : SavedLocationComponent("grass_manager")
 {
     /// <summary>No grass can grow: outside the lawn, or under a blocker.</summary>

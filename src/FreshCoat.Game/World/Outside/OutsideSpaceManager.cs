@@ -11,7 +11,9 @@ namespace FreshCoat.Game.World.Outside;
 /// <summary>Marks the colliders of the yard's ground, where yard items go and the lawn tools work.</summary>
 public sealed class OutsideSurfacePlacementZone : Component;
 
-/// <summary>The yard: it scatters, lists and saves the yard's garbage, and lists and saves the items placed there.</summary>
+/// <summary>
+/// The yard: it scatters, lists and saves the yard's garbage, and lists and saves the items placed there.
+/// </summary>
 public sealed class OutsideSpaceManager()
     : SubscribedLocationComponent("outside_space_manager", Topic.BackyardItemUpdateEvents)
 {
@@ -97,8 +99,9 @@ public sealed class OutsideSpaceManager()
     {
         switch (message.MessageName, message.CustomData)
         {
-            case (_, null):
-            case ("DestroyGarbage", var collected) when collected is not GarbageInteractive piece || !_allGarbage.Remove(piece):
+            case ("DestroyGarbage", GarbageInteractive piece) when _allGarbage.Remove(piece):
+                break;
+            case ("DestroyGarbage", _) or (_, null):
                 return;
             case ("ItemPlaced", BackyardItemPlacedController item):
                 AddPlacedItem(item);

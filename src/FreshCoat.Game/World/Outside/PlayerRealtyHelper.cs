@@ -5,7 +5,9 @@ using FreshCoat.Game.World.House;
 
 namespace FreshCoat.Game.World.Outside;
 
-/// <summary>The four chores that the player can pay to have done at once: whether each is on offer, and its price.</summary>
+/// <summary>
+/// The four chores that the player can pay to have done at once: whether each is on offer, and its price.
+/// </summary>
 public static class PlayerRealtyHelper
 {
     // Prices a piece or a tile; the two for the house hold where the player has no current house to set them.
@@ -14,7 +16,8 @@ public static class PlayerRealtyHelper
     private const float HouseGarbagePrice = 1.25f;
     private const float HouseDirtPrice = 2.25f;
 
-    private static OutsideSpaceManager? Yard => LevelManager.Instance.GameplayManager.EnvironmentManager.OutsideSpaceManager;
+    private static OutsideSpaceManager? Yard =>
+        LevelManager.Instance.GameplayManager.EnvironmentManager.OutsideSpaceManager;
 
     private static HouseManager House => LevelManager.Instance.GameplayManager.HouseManager;
 

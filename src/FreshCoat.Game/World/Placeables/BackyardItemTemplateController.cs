@@ -16,7 +16,8 @@ public sealed class BackyardItemTemplateController : PlacementPreview
     {
         var isBarred = SelectedItem.BackyardProperties is { Initialized: true, CanPlaceOnGroundSurfaces: false };
         var host = BaseWorldInteractiveReference.Resolve(surface).Find<BackyardItemPlacedController>();
-        return surface.Find<OutsideSurfacePlacementZone>() is not null || (!isBarred && host is { GroundSurface: true });
+        return surface.Find<OutsideSurfacePlacementZone>() is not null
+            || (!isBarred && host is { GroundSurface: true });
     }
 
     protected override bool MoveTo(Hit hit)

@@ -6,7 +6,9 @@ using FreshCoat.Game.World.House;
 
 namespace FreshCoat.Game.World.Placeables;
 
-/// <summary>A surface item that one tool takes its material from; to empty hands it is an item like any other.</summary>
+/// <summary>
+/// A surface item that one tool takes its material from; to empty hands it is an item like any other.
+/// </summary>
 public abstract class BucketInteractive(int tool, string hint) : SurfacePlacingItemPlacedController
 {
     private bool _isToolDipped;

@@ -5,7 +5,9 @@ using FreshCoat.Game.World.Interactives;
 
 namespace FreshCoat.Game.World.Placeables;
 
-/// <summary>The preview of an item that slides over a floor or a ceiling; its colour tells of the previous tick's pose.</summary>
+/// <summary>
+/// The preview of an item that slides over a floor or a ceiling; its colour tells of the previous tick's pose.
+/// </summary>
 public abstract class LevelSurfacePreview<TSurface> : PlacementPreview where TSurface : SurfaceController
 {
     /// <summary>The height at which the preview waits while the aim is off its kind of surface.</summary>
@@ -73,14 +75,14 @@ public sealed class SurfacePlacingItemTemplateController : PlacementPreview
     /// <summary>Whether the item may stand on an object; the object's room becomes the item's.</summary>
     public bool IsRightSurface(SceneObject surface)
     {
-        var host = BaseWorldInteractiveReference.Resolve(surface);
-        (var isRight, Room) =
-            PlaceOnFloor && surface.Find<FloorController>() is { } floor ? (true, floor.ParentRoom)
-            : !PlaceOnFurniture ? (false, null)
-            : host.Find<PlacedItem>() is (FurnitureItemPlacedController or WallFurnitureItemPlacedController) and var item
-                ? (true, item.ParentRoomController)
-            : host.Find<InteriorPlacerItemPlacedController>() is { } fitting ? (true, fitting.Placer?.ParentRoom)
-            : (false, null);
+        (var isRight, Room) = BaseWorldInteractiveReference.Resolve(surface).Find<ISaleObject>() switch
+        {
+            _ when PlaceOnFloor && surface.Find<FloorController>() is { } floor => (true, floor.ParentRoom),
+            FurnitureItemPlacedController host when PlaceOnFurniture => (true, host.ParentRoomController),
+            WallFurnitureItemPlacedController host when PlaceOnFurniture => (true, host.ParentRoomController),
+            InteriorPlacerItemPlacedController host when PlaceOnFurniture => (true, host.Placer?.ParentRoom),
+            _ => (false, null),
+        };
         return isRight;
     }
 

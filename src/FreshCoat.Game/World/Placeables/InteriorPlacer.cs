@@ -6,7 +6,9 @@ using FreshCoat.Game.World.Interactives;
 
 namespace FreshCoat.Game.World.Placeables;
 
-/// <summary>A slot for one door or window. Its collider can be aimed at only while the player holds a fitting item.</summary>
+/// <summary>
+/// A slot for one door or window. Its collider can be aimed at only while the player holds a fitting item.
+/// </summary>
 public sealed class InteriorPlacer : Component, ISubscriber
 {
     private InteriorPlacerItemPlacedController? _placedController;
@@ -39,7 +41,8 @@ public sealed class InteriorPlacer : Component, ISubscriber
         InitializeMainData();
     }
 
-    public InteriorPlacerSaveModel GetSaveModel() => new(UniqueIdComponent.UniqueId, GetPlacedItem().Id, _placedItemForWork);
+    public InteriorPlacerSaveModel GetSaveModel() =>
+        new(UniqueIdComponent.UniqueId, GetPlacedItem().Id, _placedItemForWork);
 
     public void SetParentRoom(RoomController room) => ParentRoom = room;
 
@@ -56,7 +59,8 @@ public sealed class InteriorPlacer : Component, ISubscriber
         if (item.IsNull || !IsFree())
             return;
 
-        _placedController = WorldObjects.Create<InteriorPlacerItemPlacedController>(item.PrefabsProperties.Prefab, Owner);
+        _placedController =
+            WorldObjects.Create<InteriorPlacerItemPlacedController>(item.PrefabsProperties.Prefab, Owner);
         if (_placedController is null)
             return;
 

@@ -73,7 +73,8 @@ public abstract class ItemPreview : ToolBaseController
             return;
 
         _timer = TickSeconds;
-        if (PlayerWorldInteractionController.RaycastInCenterCameraIgnorePlayer(out var hit, Reach, AimMask, AimTriggers))
+        var aim = PlayerWorldInteractionController;
+        if (aim.RaycastInCenterCameraIgnorePlayer(out var hit, Reach, AimMask, AimTriggers))
             Follow(hit);
     }
 
@@ -81,7 +82,9 @@ public abstract class ItemPreview : ToolBaseController
         CultureInfo.InvariantCulture, GetCurrentPriceFormatText(),
         _freePlace ? 0 : SelectedItem.BaseProperties.ShopPrice));
 
-    /// <summary>Pays for a copy unless the current job needs one, and has it placed; its argument says which it was.</summary>
+    /// <summary>
+    /// Pays for a copy unless the current job needs one, and has it placed; its argument says which it was.
+    /// </summary>
     protected void Buy(Action<bool> place)
     {
         var isFree = _freePlace;

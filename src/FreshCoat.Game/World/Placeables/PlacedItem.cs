@@ -32,7 +32,8 @@ public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorld
 
     public bool IsMovingNow { get; private set; }
 
-    public virtual int InteractiveType => IsMovingNow ? BaseItemController.NotInteractive : BaseItemController.EmptyHands;
+    public virtual int InteractiveType =>
+        IsMovingNow ? BaseItemController.NotInteractive : BaseItemController.EmptyHands;
 
     public int Price => GetCurrentPrice();
 
@@ -59,13 +60,16 @@ public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorld
 
     public virtual string GetHint(int interactionType) => "ui-hint_move_item";
 
-    public virtual void StartInteract(float coefficient, int interactionType, ItemBase? data) => Timer.Start(MoveInteractTime);
+    public virtual void StartInteract(float coefficient, int interactionType, ItemBase? data) =>
+        Timer.Start(MoveInteractTime);
 
     public virtual float Interact(float deltaTime) => Timer.Advance(deltaTime);
 
     public void CancelInteract() { }
 
-    /// <summary>Enters move mode: the item stays where it is, out of the rays' way, while a preview finds its new place.</summary>
+    /// <summary>
+    /// Enters move mode: the item stays where it is, out of the rays' way, while a preview finds its new place.
+    /// </summary>
     public virtual void FinishInteract()
     {
         IsMovingNow = true;
@@ -129,6 +133,11 @@ public abstract class PlacedItem<TRecord>(string moveMessageName) : PlacedItem(m
         (Owner.Position, Owner.Euler) = record.Pose;
     }
 
-    public virtual TRecord GetSaveModel() =>
-        new() { Item = MainItem, IsFree = IsFree, ParentRoomId = RoomId, Pose = new SavedPose(Owner.Position, Owner.Euler) };
+    public virtual TRecord GetSaveModel() => new()
+    {
+        Item = MainItem,
+        IsFree = IsFree,
+        ParentRoomId = RoomId,
+        Pose = new SavedPose(Owner.Position, Owner.Euler),
+    };
 }

@@ -24,7 +24,8 @@ public sealed class CeilingItemPlacedController() : PlacedItem<CeilingItemPlaced
 }
 
 /// <summary>A placed item that stands on a floor or on furniture.</summary>
-public class SurfacePlacingItemPlacedController() : PlacedItem<SurfacePlacingItemPlacedSaveModel>("MoveSurfacePlacingItem")
+public class SurfacePlacingItemPlacedController()
+    : PlacedItem<SurfacePlacingItemPlacedSaveModel>("MoveSurfacePlacingItem")
 {
     protected override void Announce(PlacedItemUpdateType update) =>
         EventBus.Instance.Publish(new SurfacePlacingUpdateMessage(this, update));

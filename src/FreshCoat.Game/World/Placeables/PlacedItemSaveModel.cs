@@ -28,7 +28,9 @@ public abstract class PlacedItemSaveModel : IWorldRecord
     public virtual JsonObject GetSerializedJson() =>
         Pose.WriteTo(new JsonObject { ["item_name"] = Item.Id, ["is_free"] = IsFree, [RoomKey] = ParentRoomId });
 
-    /// <summary>Makes the item's object again; null, with an error logged, when the game no longer has the item.</summary>
+    /// <summary>
+    /// Makes the item's object again; null, with an error logged, when the game no longer has the item.
+    /// </summary>
     internal TItem? CreateObject<TItem>() where TItem : PlacedItem
     {
         if (!Item.IsNull)

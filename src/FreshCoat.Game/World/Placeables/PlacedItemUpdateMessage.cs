@@ -27,5 +27,6 @@ public sealed class CeilingItemUpdateMessage(CeilingItemPlacedController item, P
     : PlacedItemUpdateMessage<CeilingItemPlacedController>(Topic.CeilingItemUpdateEvents, item, updateType);
 
 /// <summary>News of a surface item.</summary>
-public sealed class SurfacePlacingUpdateMessage(SurfacePlacingItemPlacedController item, PlacedItemUpdateType updateType)
+public sealed class SurfacePlacingUpdateMessage(
+    SurfacePlacingItemPlacedController item, PlacedItemUpdateType updateType)
     : PlacedItemUpdateMessage<SurfacePlacingItemPlacedController>(Topic.SurfacePlacingUpdateEvents, item, updateType);

@@ -32,7 +32,8 @@ public abstract class PlacedItemsManager<TItem, TRecord>(string componentName, s
     public override void RestoreFromSaveData()
     {
         var house = LevelManager.Instance.GameplayManager.HouseManager;
-        foreach (var record in ReadSaveModel(json => json.ReadRecords(listKey, PlacedItemSaveModel.Read<TRecord>)) ?? [])
+        var records = ReadSaveModel(json => json.ReadRecords(listKey, PlacedItemSaveModel.Read<TRecord>));
+        foreach (var record in records ?? [])
         {
             if (record.CreateObject<TItem>() is not { } item)
                 continue;

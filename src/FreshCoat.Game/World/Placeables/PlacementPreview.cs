@@ -15,7 +15,9 @@ public abstract class PlacementPreview : ItemPreview
     /// <summary>The room that the item takes up, in the preview's own space.</summary>
     public Box Bounds { get; set; }
 
-    /// <summary>Draws one side of the test box in by twice this, so that it clears the surface the item rests on.</summary>
+    /// <summary>
+    /// Draws one side of the test box in by twice this, so that it clears the surface the item rests on.
+    /// </summary>
     public Vector3 CenterShift { get; set; }
 
     /// <summary>Whether the last tick found a place for the item.</summary>
@@ -27,7 +29,9 @@ public abstract class PlacementPreview : ItemPreview
     /// <summary>The room that a new item would belong to.</summary>
     protected RoomController? Room { get; set; }
 
-    /// <summary>False where the surface under the aim has a say in the rotation, which then waits for the next tick.</summary>
+    /// <summary>
+    /// False where the surface under the aim has a say in the rotation, which then waits for the next tick.
+    /// </summary>
     protected virtual bool TurnsAtOnce => true;
 
     protected virtual bool SoundsWhenPlaced => true;
@@ -104,7 +108,8 @@ public abstract class PlacementPreview : ItemPreview
         SetRotationAngle(Angle - past + (clockwise ? QuarterTurn : past > 0 ? 0 : -QuarterTurn));
     }
 
-    protected static bool IsLevel(Vector3 normal, float degrees) => Direction.AngleBetween(normal, Direction.Up) <= degrees;
+    protected static bool IsLevel(Vector3 normal, float degrees) =>
+        Direction.AngleBetween(normal, Direction.Up) <= degrees;
 
     /// <summary>Moves the preview to the point aimed at, and answers whether the item can go there.</summary>
     protected abstract bool MoveTo(Hit hit);

@@ -6,7 +6,9 @@ namespace FreshCoat.Game.World.Placeables;
 /// <summary>Lends out placement previews, each made once for a location and then reused.</summary>
 public static class PreviewPool
 {
-    /// <summary>The item's preview, freshly reset; null, with an error logged, when it has none of that class.</summary>
+    /// <summary>
+    /// The item's preview, freshly reset; null, with an error logged, when it has none of that class.
+    /// </summary>
     public static T? Take<T>(ItemBase item) where T : ItemPreview
     {
         var name = item.PrefabsProperties.TemplatePrefab;

@@ -8,7 +8,9 @@ public sealed partial class TileGrid
     /// <summary>Every free block of that size, ordered by x and then z.</summary>
     public List<TileBlock> FindArea(int width, int height) => FindArea(width, height, (0, 0), (XSize, ZSize));
 
-    /// <summary>Every free block of that size that lies between <paramref name="start"/> and <paramref name="end"/>.</summary>
+    /// <summary>
+    /// Every free block of that size that lies between <paramref name="start"/> and <paramref name="end"/>.
+    /// </summary>
     public List<TileBlock> FindArea(int width, int height, (int X, int Z) start, (int X, int Z) end)
     {
         UpdateCache();
@@ -52,7 +54,9 @@ public sealed partial class TileGrid
         return areas;
     }
 
-    /// <summary>The middle of a random free square that covers <paramref name="edge"/> metres; null without one.</summary>
+    /// <summary>
+    /// The middle of a random free square that covers <paramref name="edge"/> metres; null without one.
+    /// </summary>
     public Vector3? FindRandomSpot(float edge)
     {
         var blocks = FindArea(TilesToCover(edge), TilesToCover(edge));

@@ -62,7 +62,8 @@ public sealed partial class TileGrid
 
     public Tile GetTile(int x, int z) => Tiles[IndexOf(x, z)];
 
-    public Vector3 GetMiddleOf(TileBlock block) => GetTile(block.X + block.Width / 2, block.Z + block.Height / 2).Center;
+    public Vector3 GetMiddleOf(TileBlock block) =>
+        GetTile(block.X + block.Width / 2, block.Z + block.Height / 2).Center;
 
     /// <summary>The flat part of the surface, in square metres.</summary>
     public float GetSurfaceArea() => (float)Math.Round((double)Step * Step * Tiles.Count(tile => tile.Valid), 4);
@@ -140,7 +141,8 @@ public sealed partial class TileGrid
     public readonly record struct CastCluster(Vector3 Center, TileBlock Cluster);
 
     /// <summary>
-    /// A free block against the boundary and the way an object there faces. The block's extents are signed, and one less
+    /// A free block against the boundary and the way an object there faces. The block's extents are signed, and one
+    /// less
     /// than its size.
     /// </summary>
     public readonly record struct PlaceArea(TileBlock Area, Vector3 Direction);

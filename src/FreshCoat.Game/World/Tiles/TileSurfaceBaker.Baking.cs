@@ -25,8 +25,8 @@ public sealed partial class TileSurfaceBaker
         {
             var (x, z) = Math.DivRem(i, rows);
             var first = corners[x, z];
-            var valid = first.RaycastHit
-                && IsLevelWith(corners[x, z + 1]) && IsLevelWith(corners[x + 1, z]) && IsLevelWith(corners[x + 1, z + 1]);
+            var valid = first.RaycastHit && IsLevelWith(corners[x, z + 1])
+                && IsLevelWith(corners[x + 1, z]) && IsLevelWith(corners[x + 1, z + 1]);
             tiles[i] = new TileGrid.Tile(first.Point + (xAxis + zAxis) * Step / 2, valid, Busy: !valid);
 
             bool IsLevelWith(PointInfo other) =>

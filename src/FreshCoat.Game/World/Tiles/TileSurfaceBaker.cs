@@ -28,7 +28,9 @@ public sealed partial class TileSurfaceBaker : Component
     /// <summary>How far from the surface something still occupies a tile, in metres.</summary>
     public float Offset { get; set; } = 0.25f;
 
-    /// <summary>Finds where the surface is flat. A scene does this as it is built, once its colliders are in place.</summary>
+    /// <summary>
+    /// Finds where the surface is flat. A scene does this as it is built, once its colliders are in place.
+    /// </summary>
     public TileGrid Prebake() => _grid = CreateRawTileGrid();
 
     public TileGrid GetGrid()

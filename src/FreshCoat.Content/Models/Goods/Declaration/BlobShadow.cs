@@ -52,7 +52,8 @@ public static class BlobShadow
             var toCorner = Rotations.FromEuler(0, 90 * corner, 0).Apply(new Vector3(1, 0, 1));
             var outwards = Rotations.FromEuler(0, 90 * corner + 30 * turn, 0).Apply(Direction.Forward);
             var point = footprint.Center + toCorner * core + outwards * blur * rings[ring].Reach;
-            vertices.Add(new Vertex(point with { Y = Lift }, Direction.Up, default, Color.White.WithAlpha(rings[ring].Alpha).Pack()));
+            vertices.Add(new Vertex(point with { Y = Lift }, Direction.Up, default,
+                Color.White.WithAlpha(rings[ring].Alpha).Pack()));
 
             var next = ring * around + (step + 1) % around;
             indices.AddRange(ring == 0 ? [0, i, next] : [i - around, i, next, i - around, next, next - around]);

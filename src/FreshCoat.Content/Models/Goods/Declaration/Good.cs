@@ -6,7 +6,9 @@ using FreshCoat.Game.World.Placeables;
 
 namespace FreshCoat.Content.Models.Goods.Declaration;
 
-/// <summary>Something the shop sells to be placed. One declaration yields its object, its preview and its picture.</summary>
+/// <summary>
+/// Something the shop sells to be placed. One declaration yields its object, its preview and its picture.
+/// </summary>
 public abstract class Good(string id)
 {
     private const int PictureSize = 256;
@@ -14,8 +16,11 @@ public abstract class Good(string id)
     /// <summary>The item's id, which is also the name of its picture.</summary>
     public string Id => id;
 
-    /// <summary>What the names of its two templates begin with: "oak_stool" has "OakStoolPrefab" and "OakStoolTemplate".</summary>
-    public string AssetName { get; } = string.Concat(id.Split('_').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
+    /// <summary>
+    /// What the names of its two templates begin with: "oak_stool" has "OakStoolPrefab" and "OakStoolTemplate".
+    /// </summary>
+    public string AssetName { get; } =
+        string.Concat(id.Split('_').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     /// <summary>From the good towards the camera that takes its picture.</summary>
     public Vector3 ViewFrom { get; init; } = new(-0.55f, 0.42f, 1);
@@ -36,7 +41,8 @@ public abstract class Good(string id)
         new Photograph(PictureSize, PictureSize, () => subject().ToObject(name)) { ViewFrom = ViewFrom });
 
     protected static MaterialLink[] LinksTo(IEnumerable<MeshView> views) =>
-        [.. views.SelectMany(view => Enumerable.Range(0, view.Slots.Length).Select(slot => new MaterialLink(view, slot)))];
+        [.. views.SelectMany(
+            view => Enumerable.Range(0, view.Slots.Length).Select(slot => new MaterialLink(view, slot)))];
 
     protected abstract SceneObject BuildPlaced();
 

@@ -6,7 +6,9 @@ using FreshCoat.Game.World.Placeables;
 
 namespace FreshCoat.Content.Models.Goods.Declaration;
 
-/// <summary>Furniture that stands on a floor. One no higher than 3 cm is a rug, which other furniture can stand over.</summary>
+/// <summary>
+/// Furniture that stands on a floor. One no higher than 3 cm is a rug, which other furniture can stand over.
+/// </summary>
 public sealed class FloorGood(string id, Func<Model> build) : StandingGood(id, build)
 {
     private const float RugThickness = 0.01f;
@@ -74,8 +76,10 @@ public sealed class YardGood(string id, Func<Model> build) : StandingGood(id, bu
     {
         var footprint = Footprint;
         var size = Vector3.Max(footprint.Size - new Vector3(2 * BlockerInset), new Vector3(0.05f));
-        var blocker = new Collider(new Box(footprint.Center with { Y = 0 }, size with { Y = 0.2f })) { IsTrigger = true };
-        placed.AddChild(new SceneObject("GrassBlocker") { Layer = Layers.GrassBlockers }.With(blocker, new GrassModifier()));
+        var blocker =
+            new Collider(new Box(footprint.Center with { Y = 0 }, size with { Y = 0.2f })) { IsTrigger = true };
+        placed.AddChild(
+            new SceneObject("GrassBlocker") { Layer = Layers.GrassBlockers }.With(blocker, new GrassModifier()));
         return new BackyardItemPlacedController();
     }
 

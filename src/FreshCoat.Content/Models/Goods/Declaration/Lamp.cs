@@ -30,7 +30,8 @@ public sealed record Lamp(float Range = 5, float Intensity = 1)
 
         placed.Add(new MeshView(model.Slots.Except(shades)));
         var dark = placed.Add(new MeshView(shades));
-        var lit = placed.Add(new MeshView(shades.Select(slot => slot with { Material = Lit.GetOrAdd(slot.Material, Glowing) })));
+        var lit = placed.Add(
+            new MeshView(shades.Select(slot => slot with { Material = Lit.GetOrAdd(slot.Material, Glowing) })));
         var light = bulb.Add(new PointLight { Color = Color, Range = Range, Intensity = Intensity });
         (lit.IsOn, light.IsOn) = (false, false);
         placed.Add(new LightSource { Light = light, Shade = (dark, lit) });

@@ -4,7 +4,9 @@ using FreshCoat.Game.World.Placeables;
 
 namespace FreshCoat.Content.Models.Goods.Declaration;
 
-/// <summary>A good of one of the five families that are placed freely. Its model is built when it is first needed.</summary>
+/// <summary>
+/// A good of one of the five families that are placed freely. Its model is built when it is first needed.
+/// </summary>
 /// <remarks>The model's solid boxes are its colliders, and a model with a <see cref="Lamp.Shade"/> is a lamp.</remarks>
 public abstract class MovableGood : Good
 {
@@ -74,7 +76,8 @@ public abstract class StandingGood(string id, Func<Model> build) : MovableGood(i
     {
         var placed = base.BuildPlaced();
         if (Model.Bounds.Size.Y > 3 * FlatHeight)
-            placed.AddChild("Shadow").Add(new MeshView(_shadow ??= BlobShadow.Under(Footprint)) { CastsShadow = false });
+            placed.AddChild("Shadow")
+                .Add(new MeshView(_shadow ??= BlobShadow.Under(Footprint)) { CastsShadow = false });
         return placed;
     }
 }

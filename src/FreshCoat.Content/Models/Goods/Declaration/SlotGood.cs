@@ -7,7 +7,9 @@ using FreshCoat.Game.World.Placeables;
 namespace FreshCoat.Content.Models.Goods.Declaration;
 
 /// <summary>A door or a window: a frame, and leaves that a tap moves.</summary>
-/// <remarks>Its origin is the bottom centre of its opening, in the middle of the wall, and +z points outdoors.</remarks>
+/// <remarks>
+/// Its origin is the bottom centre of its opening, in the middle of the wall, and +z points outdoors.
+/// </remarks>
 public sealed class SlotGood : Good
 {
     private readonly Lazy<SlotDesign> _design;
@@ -15,7 +17,8 @@ public sealed class SlotGood : Good
     public SlotGood(string id, Func<SlotDesign> design) : base(id) =>
         (_design, ViewFrom) = (new Lazy<SlotDesign>(design), new Vector3(-0.4f, 0.12f, 1));
 
-    public override Model Model => field ??= new Model().Add(_design.Value.Frame).Add(_design.Value.Leaves.Select(leaf => leaf.Closed));
+    public override Model Model =>
+        field ??= new Model().Add(_design.Value.Frame).Add(_design.Value.Leaves.Select(leaf => leaf.Closed));
 
     protected override ItemPreview CreatePreview() => new InteriorPlacerItemTemplateController();
 
@@ -26,7 +29,8 @@ public sealed class SlotGood : Good
         foreach (var leaf in design.Leaves)
             placed.AddChild(leaf.Build()).Add(new SaleObjectLink { LinkedSaleObject = placed });
         if (design.FixedPane is { } pane)
-            placed.With(new Collider(pane), new CommonInteractiveLink { Linked = placed.Children[0].Require<OpeningPart>() });
+            placed.With(new Collider(pane),
+                new CommonInteractiveLink { Linked = placed.Children[0].Require<OpeningPart>() });
         return placed;
     }
 }
@@ -51,7 +55,9 @@ public sealed class Leaf
 
     internal Model Closed => _model.Turned(y: _yaw).At(_position);
 
-    /// <summary>A leaf whose model reaches from its hinge along +x; one hinged on the +x side is turned round.</summary>
+    /// <summary>
+    /// A leaf whose model reaches from its hinge along +x; one hinged on the +x side is turned round.
+    /// </summary>
     public static Leaf Hinged(Model model, Vector3 hinge) =>
         new(model, hinge, hinge.X > 0 ? 180 : 0, _ => new RotatingDoor { LeftToRight = hinge.X > 0 });
 

@@ -14,21 +14,26 @@ internal sealed class Doors : GoodsRange
 
     protected override IEnumerable<Good> Goods =>
     [
-        new SlotGood("single_door_7", () => OneLeaf(Palette.WhitePaint, Panelled(Palette.WhitePaint, Wide, columns: 2, 0.62f, 1.03f))),
+        new SlotGood("single_door_7",
+            () => OneLeaf(Palette.WhitePaint, Panelled(Palette.WhitePaint, Wide, columns: 2, 0.62f, 1.03f))),
         new SlotGood("single_door_plank", () => OneLeaf(Palette.Teak, Planked())),
         new SlotGood("single_door_oak", () => OneLeaf(Palette.Oak, Flush())),
-        new SlotGood("single_door_glazed", () => OneLeaf(Palette.Walnut, Glazed(Palette.Walnut, Wide, columns: 1, rows: 4, Palette.Steel, Frosted))),
+        new SlotGood("single_door_glazed",
+            () => OneLeaf(Palette.Walnut, Glazed(Palette.Walnut, Wide, columns: 1, rows: 4, Palette.Steel, Frosted))),
         new SlotGood("single_door_front", () => OneLeaf(Palette.WhitePaint, FrontDoor(Palette.Glaze(Hues.Teal)))),
         new SlotGood("single_door_screen", PaperScreen),
-        new SlotGood("double_door_1", () => TwoLeaves(Palette.WhitePaint, Glazed(Palette.WhitePaint, Narrow, columns: 2, rows: 5, Palette.Brass, Palette.Glass))),
-        new SlotGood("double_door_walnut", () => TwoLeaves(Palette.Walnut, Panelled(Palette.Walnut, Narrow, columns: 1, 0.5f, 0.22f, 0.82f))),
+        new SlotGood("double_door_1", () => TwoLeaves(Palette.WhitePaint,
+            Glazed(Palette.WhitePaint, Narrow, columns: 2, rows: 5, Palette.Brass, Palette.Glass))),
+        new SlotGood("double_door_walnut",
+            () => TwoLeaves(Palette.Walnut, Panelled(Palette.Walnut, Narrow, columns: 1, 0.5f, 0.22f, 0.82f))),
         new SlotGood("double_door_patio", Patio),
     ];
 
     private static SlotDesign OneLeaf(Material frame, Model leaf) =>
         new(Frame(frame, Single), Leaf.Hinged(leaf, new Vector3(-Wide / 2, Threshold, 0)));
 
-    private static SlotDesign TwoLeaves(Material frame, Model leaf) => new(Frame(frame, Double), Pair(leaf, Double, Threshold));
+    private static SlotDesign TwoLeaves(Material frame, Model leaf) =>
+        new(Frame(frame, Double), Pair(leaf, Double, Threshold));
 
     private static Model Frame(Material material, float width, float depth = 0.07f) => new Model().Add(material,
         Shape.Box(Jamb, Height - Jamb, depth, bevel: 0).At(x: (width - Jamb) / 2).MirroredX(),
@@ -53,7 +58,8 @@ internal sealed class Doors : GoodsRange
             model.Add(wood,
                 Shape.Box(stile, height, 0.04f, bevel: 0).At(y: y).Row(columns + 1, x: across + stile),
                 Shape.Box(width - stile, height, 0.012f, bevel: 0).At(y: y).Tinted(Color.Grey(0.84f)),
-                Shape.Box(across - 0.06f, height - 0.06f, 0.036f, bevel: 0.014f).At(y: y + 0.03f).Row(columns, x: across + stile),
+                Shape.Box(across - 0.06f, height - 0.06f, 0.036f, bevel: 0.014f).At(y: y + 0.03f)
+                    .Row(columns, x: across + stile),
                 Shape.Box(width, Math.Min(stile, Tall - y - height), 0.04f, bevel: 0).At(y: y + height));
             y += height + stile;
         }
@@ -64,14 +70,16 @@ internal sealed class Doors : GoodsRange
     private static Model Planked()
     {
         const int planks = 6;
-        var strap = Shape.Extrude([(0, -0.024f), (0.5f, -0.014f), (0.54f, -0.035f), (0.61f, 0), (0.54f, 0.035f), (0.5f, 0.014f), (0, 0.024f)], 0.07f);
+        var strap = Shape.Extrude([(0, -0.024f), (0.5f, -0.014f), (0.54f, -0.035f), (0.61f, 0), (0.54f, 0.035f),
+            (0.5f, 0.014f), (0, 0.024f)], 0.07f);
         return new Model()
             .Solid(Shape.Box(Wide, Tall, 0.04f))
             .Add(Palette.Teak, Shape.Many(planks, i => Shape.Box(Wide / planks, Tall, 0.03f, bevel: 0.007f)
                 .At(x: (i + 0.5f) * Wide / planks - Wide / 2).Tinted(Color.Grey(0.84f + 0.08f * (i * 2 % 3)))))
             .Add(Palette.Teak, Shape.Box(Wide - 0.06f, 0.14f, 0.062f).At(y: 0.96f).Row(2, y: 1.45f),
                 Shape.Box(0.12f, 1.5f, 0.056f).Centered().Turned(z: -27).At(y: 1.03f))
-            .Add(Palette.Iron, strap.At(0.01f - Wide / 2, 1.03f).Row(2, y: 1.45f), Pull(0.16f).At(Wide / 2 - 0.08f, HandleHeight),
+            .Add(Palette.Iron, strap.At(0.01f - Wide / 2, 1.03f).Row(2, y: 1.45f),
+                Pull(0.16f).At(Wide / 2 - 0.08f, HandleHeight),
                 Shape.Box(0.05f, 0.26f, 0.04f).At(Wide / 2 - 0.08f, HandleHeight - 0.13f))
             .Hung(Palette.Iron);
     }
@@ -91,9 +99,12 @@ internal sealed class Doors : GoodsRange
 
     private static Model FrontDoor(Material paint) => new Model()
         .Solid(Shape.Box(Wide, Tall, 0.04f))
-        .Add(Panels(paint, Wide, columns: 2, 0.62f), Sash(paint, Wide, Tall - 1.08f, columns: 3, rows: 2, stile: 0.11f).At(y: 1.08f))
-        .Add(paint, Shape.Box(Wide, 0.16f, 0.04f, bevel: 0).At(y: 0.92f), Shape.Box(Wide - 0.16f, 0.025f, 0.075f).At(y: 1.16f))
-        .Add(Palette.Brass, Shape.Box(0.28f, 0.07f, 0.052f).At(y: 0.95f), Shape.Box(Wide - 0.06f, 0.13f, 0.044f, bevel: 0).At(y: 0.02f),
+        .Add(Panels(paint, Wide, columns: 2, 0.62f),
+            Sash(paint, Wide, Tall - 1.08f, columns: 3, rows: 2, stile: 0.11f).At(y: 1.08f))
+        .Add(paint, Shape.Box(Wide, 0.16f, 0.04f, bevel: 0).At(y: 0.92f),
+            Shape.Box(Wide - 0.16f, 0.025f, 0.075f).At(y: 1.16f))
+        .Add(Palette.Brass, Shape.Box(0.28f, 0.07f, 0.052f).At(y: 0.95f),
+            Shape.Box(Wide - 0.06f, 0.13f, 0.044f, bevel: 0).At(y: 0.02f),
             Knob().At(Wide / 2 - 0.06f, HandleHeight), Keyhole(Wide))
         .Hung(Palette.Brass);
 
@@ -111,10 +122,13 @@ internal sealed class Doors : GoodsRange
     {
         var half = Sash(Palette.Iron, Narrow + 0.03f, Tall, stile: 0.06f).At(y: Threshold);
         var fixedHalf = half.At(0.015f - Narrow / 2, 0, 0.023f);
-        var sliding = half.At(Narrow / 2 - 0.015f, 0, -0.023f).Add(Palette.Steel, Pull(0.4f, standOff: 0.025f).At(Narrow - 0.03f, 1.05f, -0.023f));
-        var frame = Frame(Palette.Iron, Double, depth: 0.1f).Add(fixedHalf).Add(Palette.Steel, Shape.Box(Double, Threshold, 0.1f, bevel: 0));
+        var sliding = half.At(Narrow / 2 - 0.015f, 0, -0.023f)
+            .Add(Palette.Steel, Pull(0.4f, standOff: 0.025f).At(Narrow - 0.03f, 1.05f, -0.023f));
+        var frame = Frame(Palette.Iron, Double, depth: 0.1f).Add(fixedHalf)
+            .Add(Palette.Steel, Shape.Box(Double, Threshold, 0.1f, bevel: 0));
         return new SlotDesign(frame, Leaf.Sliding(sliding, shift: 0.05f - Narrow)) { FixedPane = fixedHalf.Bounds };
     }
 
-    private static Shape Keyhole(float width) => Rose(0.016f).At(width / 2 - 0.06f, HandleHeight - 0.09f, 0.02f).MirroredZ();
+    private static Shape Keyhole(float width) =>
+        Rose(0.016f).At(width / 2 - 0.06f, HandleHeight - 0.09f, 0.02f).MirroredZ();
 }

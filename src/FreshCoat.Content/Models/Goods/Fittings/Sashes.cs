@@ -12,7 +12,8 @@ internal static class Sashes
     public static Material Frosted { get; } = Palette.Translucent(Color.Hex(0xE6F0F0).WithAlpha(0.72f));
 
     /// <summary>A framed pane, divided by glazing bars.</summary>
-    public static Model Sash(Material frame, float width, float height, int columns = 1, int rows = 1, float stile = 0.05f, Material? glass = null)
+    public static Model Sash(Material frame, float width, float height, int columns = 1, int rows = 1,
+        float stile = 0.05f, Material? glass = null)
     {
         var (across, up) = (width - 2 * stile, height - 2 * stile);
         return new Model()
@@ -27,7 +28,8 @@ internal static class Sashes
     public static Model Hung(this Model leaf, Material metal)
     {
         var (width, height) = (leaf.Bounds.Size.X, leaf.Bounds.Size.Y);
-        return leaf.At(x: width / 2).Add(metal, Shape.Cylinder(0.008f, 0.09f, sides: 6).At(y: height / 2 - 0.045f, z: 0.021f).Row(2, y: height * 0.7f).MirroredZ());
+        return leaf.At(x: width / 2).Add(metal, Shape.Cylinder(0.008f, 0.09f, sides: 6)
+            .At(y: height / 2 - 0.045f, z: 0.021f).Row(2, y: height * 0.7f).MirroredZ());
     }
 
     /// <summary>Two leaves of one model that meet in the middle of an opening.</summary>
@@ -39,15 +41,18 @@ internal static class Sashes
 
     /// <summary>A lever on a round plate, pointing towards -x.</summary>
     public static Shape Lever(float scale = 1) => (Rose(0.028f)
-        + Shape.Tube(0.009f, [new(0, 0, 0), new(0, 0, 0.04f), new(-0.015f, 0, 0.048f), new(-0.12f, 0, 0.048f)], sides: 6))
+        + Shape.Tube(0.009f, [new(0, 0, 0), new(0, 0, 0.04f), new(-0.015f, 0, 0.048f), new(-0.12f, 0, 0.048f)],
+            sides: 6))
         .Scaled(scale).At(z: 0.02f).MirroredZ();
 
-    public static Shape Knob() => Shape.Lathe([(0.03f, 0), (0.028f, 0.007f), (0.01f, 0.012f), (0.01f, 0.028f), (0.028f, 0.04f), (0.026f, 0.055f), (0, 0.063f)], sides: 10)
+    public static Shape Knob() => Shape.Lathe([(0.03f, 0), (0.028f, 0.007f), (0.01f, 0.012f), (0.01f, 0.028f),
+        (0.028f, 0.04f), (0.026f, 0.055f), (0, 0.063f)], sides: 10)
         .Turned(x: 90).At(z: 0.02f).MirroredZ();
 
     /// <summary>An upright bar handle, centred on the origin.</summary>
     public static Shape Pull(float length, float standOff = 0.04f) =>
-        Shape.Tube(0.009f, [new(0, -length / 2, 0), new(0, -length / 2, standOff), new(0, length / 2, standOff), new(0, length / 2, 0)], sides: 6)
+        Shape.Tube(0.009f, [new(0, -length / 2, 0), new(0, -length / 2, standOff), new(0, length / 2, standOff),
+            new(0, length / 2, 0)], sides: 6)
             .At(z: 0.02f).MirroredZ();
 
     public static Shape Rose(float radius) => Shape.Cylinder(radius, 0.007f, sides: 10).Turned(x: 90);

@@ -13,10 +13,12 @@ internal sealed class Windows : GoodsRange
     protected override IEnumerable<Good> Goods =>
     [
         new SlotGood("window_double_1", () => TwoCasements(Palette.WhitePaint, Palette.Steel, columns: 1, rows: 3)),
-        new SlotGood("window_cottage", () => TwoCasements(Palette.Paint(Hues.Forest), Palette.Brass, columns: 3, rows: 4)),
+        new SlotGood("window_cottage",
+            () => TwoCasements(Palette.Paint(Hues.Forest), Palette.Brass, columns: 3, rows: 4)),
         new SlotGood("window_sash", () => Rising(Palette.Oak, Large, columns: 4)),
         new SlotGood("window_sliding", Sliding),
-        new SlotGood("single_window_1", () => OneCasement(Palette.WhitePaint, Palette.Steel, Sash(Palette.WhitePaint, Inside(Small).X, Inside(Small).Y, 2, 2))),
+        new SlotGood("single_window_1", () => OneCasement(Palette.WhitePaint, Palette.Steel,
+            Sash(Palette.WhitePaint, Inside(Small).X, Inside(Small).Y, 2, 2))),
         new SlotGood("single_window_sash", () => Rising(Palette.Paint(Hues.Navy), Small, columns: 2)),
         new SlotGood("single_window_stained", () => OneCasement(Palette.Walnut, Palette.Brass, StainedGlass())),
     ];
@@ -27,13 +29,15 @@ internal sealed class Windows : GoodsRange
         new Model().Add(material, Shape.Frame(opening.X, opening.Y, depth, Jamb));
 
     private static Model Casement(Model sash, Material metal) =>
-        sash.Add(metal, Lever(scale: 0.7f).Turned(z: 90).At(sash.Bounds.Max.X - 0.025f, sash.Bounds.Center.Y)).Hung(metal);
+        sash.Add(metal, Lever(scale: 0.7f).Turned(z: 90).At(sash.Bounds.Max.X - 0.025f, sash.Bounds.Center.Y))
+            .Hung(metal);
 
     private static SlotDesign OneCasement(Material frame, Material metal, Model sash) =>
         new(Frame(frame, Small), Leaf.Hinged(Casement(sash, metal), new Vector3(-Inside(Small).X / 2, Jamb, 0)));
 
     private static SlotDesign TwoCasements(Material wood, Material metal, int columns, int rows) => new(
-        Frame(wood, Large), Pair(Casement(Sash(wood, Inside(Large).X / 2, Inside(Large).Y, columns, rows), metal), Large.X, Jamb));
+        Frame(wood, Large),
+            Pair(Casement(Sash(wood, Inside(Large).X / 2, Inside(Large).Y, columns, rows), metal), Large.X, Jamb));
 
     private static SlotDesign Rising(Material wood, Vector2 opening, int columns)
     {
@@ -43,7 +47,8 @@ internal sealed class Windows : GoodsRange
         var lower = sash.At(y: Jamb, z: -0.021f).Add(Palette.Brass,
             Shape.Box(0.07f, 0.016f, 0.02f).At(y: Jamb + 0.017f, z: -0.05f).Row(2, x: width / 2),
             Shape.Cylinder(0.016f, 0.014f, sides: 8).At(y: Jamb + height, z: -0.021f));
-        return new SlotDesign(Frame(wood, opening, depth: 0.1f).Add(upper), Leaf.Rising(lower, height - 0.1f)) { FixedPane = upper.Bounds };
+        return new SlotDesign(Frame(wood, opening, depth: 0.1f).Add(upper),
+            Leaf.Rising(lower, height - 0.1f)) { FixedPane = upper.Bounds };
     }
 
     private static SlotDesign Sliding()
@@ -53,7 +58,8 @@ internal sealed class Windows : GoodsRange
         var fixedHalf = sash.At(x: 0.02f - width / 2, z: 0.021f);
         var sliding = sash.At(x: width / 2 - 0.02f, z: -0.021f)
             .Add(Palette.Steel, Pull(0.18f, standOff: 0.02f).At(width - 0.04f, Large.Y / 2, -0.021f));
-        return new SlotDesign(Frame(Palette.Iron, Large, depth: 0.1f).Add(fixedHalf), Leaf.Sliding(sliding, 0.12f - width))
+        return new SlotDesign(Frame(Palette.Iron, Large, depth: 0.1f).Add(fixedHalf),
+            Leaf.Sliding(sliding, 0.12f - width))
         {
             FixedPane = fixedHalf.Bounds,
         };
@@ -66,7 +72,8 @@ internal sealed class Windows : GoodsRange
             var lead = Hues.Charcoal;
             canvas.Rectangle(Hues.Mustard.WithAlpha(0.75f), 0, 0, 256, 336);
             canvas.Rectangle(Hues.Sky.WithAlpha(0.45f), 26, 26, 204, 284);
-            canvas.Path(lead, "M26 0V336M230 0V336M0 26H256M0 310H256M0 120H26M0 216H26M230 120H256M230 216H256M128 0V26M26 150L128 26L230 150", lineWidth: 4);
+            canvas.Path(lead,
+                "M26 0V336M230 0V336M0 26H256M0 310H256M0 120H26M0 216H26M230 120H256M230 216H256M128 0V26M26 150L128 26L230 150", lineWidth: 4);
             canvas.Path(lead, "M128 170V310", lineWidth: 8);
             foreach (var (color, path) in Tulip)
             {
