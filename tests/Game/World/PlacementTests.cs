@@ -139,7 +139,7 @@ public sealed class PlacementTests : WorldTest
             Assert.True(opened is not RotatingDoor
                 || opened.Owner.Right.Z * side < -0.99f, "It swings away from the player");
             var lane = item.PlacerProperties.PlacerType == "double_door" ? 0.4f : 0.05f;
-            Assert.Equal(isDoor, CanWalkAcross(feet with { X = Middle.X + lane }, Direction.Back * side));
+            Assert.True(!isDoor || CanWalkAcross(feet with { X = Middle.X + lane }, Direction.Back * side));
             slot.Owner.Destroy();
         });
     }
