@@ -124,9 +124,11 @@ public sealed class PlacementTests : WorldTest
             var (item, side) = test;
             var isDoor = item.PlacerProperties.PlacerType.EndsWith("door", StringComparison.Ordinal);
             var slot = Scene.Add(new SceneObject { Position = Middle + Direction.Up * (isDoor ? 0 : 1) })
-                .With(new Collider(new Box(default, Vector3.One)))
+                .With(new Collider(new Box(default, Vector3.One)) { IsTrigger = true })
                 .Add(new InteriorPlacer { PlacerType = item.PlacerProperties.PlacerType });
             slot.PlaceItemHere(item, isItemPlacedForWork: false, notifyManager: false);
+            Assert.True(Probe.Ray(new Ray(Middle + new Vector3(0, 1.3f, side), Direction.Back * side), 1.1f, out _,
+                Layers.Tangible, Triggers.Ignore), "No ray slips between its leaves");
             var (target, feet) = (Middle + new Vector3(0.25f, 1.3f, 0), Middle + new Vector3(0.25f, 0, 1.3f * side));
             Aim(target, feet);
 

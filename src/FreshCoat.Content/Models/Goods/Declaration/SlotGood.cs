@@ -45,6 +45,9 @@ public sealed record SlotDesign(Model Frame, params Leaf[] Leaves)
 /// <summary>A moving part of a door or a window, and how it moves.</summary>
 public sealed class Leaf
 {
+    // In metres: closes the slit between two leaves, which is just where a player aims at a double door.
+    private const float Overlap = 0.005f;
+
     private readonly Model _model;
     private readonly Vector3 _position;
     private readonly float _yaw;
@@ -74,7 +77,7 @@ public sealed class Leaf
         var leaf = _model.ToObject("Leaf");
         (leaf.LocalPosition, leaf.LocalEuler) = (_position, new Vector3(0, _yaw, 0));
         foreach (var solid in _model.Solids)
-            leaf.Add(new Collider(solid));
+            leaf.Add(new Collider(solid.Grown(Overlap)));
         return leaf.With(_motion(leaf));
     }
 }
