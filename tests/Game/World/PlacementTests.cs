@@ -1,6 +1,7 @@
 using FreshCoat.Engine.Physics;
 using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.Player.Controllers;
+using FreshCoat.Game.World;
 using FreshCoat.Game.World.House;
 using FreshCoat.Game.World.Interactives;
 using FreshCoat.Game.World.Outside;
