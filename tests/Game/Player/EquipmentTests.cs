@@ -35,7 +35,8 @@ public sealed class EquipmentTests : PlayerTest
         EnterEmptyRoom();
         var stool = PutDown<PlacedItem>("oak_stool");
         Take("SelectMop");
-        foreach (var (name, item) in new (string, object?)[] { ("MoveFurniture", null), ("MoveCeilingItem", stool), ("Move", stool) })
+        (string, object?)[] messages = [("MoveFurniture", null), ("MoveCeilingItem", stool), ("Move", stool)];
+        foreach (var (name, item) in messages)
             EventBus.Instance.Publish(Topic.CustomItemControllerEvents, name, item);
         Assert.IsType<MopItemController>(Held);
     }
@@ -143,7 +144,9 @@ public sealed class EquipmentTests : PlayerTest
         PutDown<PlacedItem>("bird_bath").Sell();
         Game.Play(1);
 
-        foreach (var (tool, kind) in new[] { ("SelectRake", GrassManager.CanGrowUp), ("SelectGrassTrimmer", GrassManager.Overgrown) })
+        (string, byte)[] tools =
+            [("SelectRake", GrassManager.CanGrowUp), ("SelectGrassTrimmer", GrassManager.Overgrown)];
+        foreach (var (tool, kind) in tools)
         {
             var before = Count(kind);
             Take(tool);

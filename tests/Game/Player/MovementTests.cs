@@ -22,7 +22,8 @@ public sealed class MovementTests : PlayerTest
     {
         (Vector2 Stick, bool Runs, Vector2 Speed)[] cases =
         [
-            (new(0.3f, 0), false, new(0, 0)), (new(0.35f, 0), false, new(1, 0)), (new(0, 0.05f), false, new(0, 0.2175f)),
+            (new(0.3f, 0), false, new(0, 0)), (new(0.35f, 0), false, new(1, 0)),
+            (new(0, 0.05f), false, new(0, 0.2175f)),
             (new(0, 0.3f), false, new(0, 3)), (new(0, -0.5f), false, new(0, -0.825f)), (new(0, -1), false, new(0, -3)),
             (new(-1, -1), true, new(-1, 6)),
         ];
@@ -47,7 +48,8 @@ public sealed class MovementTests : PlayerTest
             Movement.OnRotation(new Vector2(0.05f, 0));
             Game.Step();
             Assert.Equal(state is PlayerLockState.NotLocked or PlayerLockState.LockRotation, Offset != position);
-            Assert.Equal(state is PlayerLockState.NotLocked or PlayerLockState.LockMovement, Movement.RotationHorizontal != yaw);
+            Assert.Equal(
+                state is PlayerLockState.NotLocked or PlayerLockState.LockMovement, Movement.RotationHorizontal != yaw);
         }
     }
 
@@ -89,5 +91,6 @@ public sealed class MovementTests : PlayerTest
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 200, 0, 100);
     }
 
-    private static void Block(Vector3 middle, Vector3 size) => Scene.Add("Block").Add(new Collider(new Box(Ground + middle, size)));
+    private static void Block(Vector3 middle, Vector3 size) =>
+        Scene.Add("Block").Add(new Collider(new Box(Ground + middle, size)));
 }

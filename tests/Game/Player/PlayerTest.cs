@@ -96,7 +96,8 @@ public abstract class PlayerTest : IDisposable, IUiEventSubscriber
         Game.Play(0.6f);
     }
 
-    protected void TakeFromShop(string id) => Take("SelectShopItem", ItemHolderFactory.Instance.CreateItemHolder(Item(id)));
+    protected void TakeFromShop(string id) =>
+        Take("SelectShopItem", ItemHolderFactory.Instance.CreateItemHolder(Item(id)));
 
     protected void Press(params Key[] keys)
     {

@@ -10,7 +10,8 @@ namespace FreshCoat.Tests.Game.Player;
 public sealed class SurfaceToolTests : PlayerTest
 {
     private static InteractiveSurface Wall => Room.Walls.Select(wall => wall.Owner.Require<InteractiveSurface>())
-        .First(wall => Probe.Ray(new Ray(Eye, (MiddleOf(wall) - Eye).Unit()), 5, out var hit) && hit.Object == wall.Owner);
+        .First(
+            wall => Probe.Ray(new Ray(Eye, (MiddleOf(wall) - Eye).Unit()), 5, out var hit) && hit.Object == wall.Owner);
 
     private static Vector3 Eye => Movement.CameraPivot.Position;
 
@@ -27,7 +28,9 @@ public sealed class SurfaceToolTests : PlayerTest
         AimAt(MiddleOf(bucket));
         Use(3);
         AssertHint("ui-hint_paint_roller_is_full");
-        Assert.Equal((bucket.MaxRetries - 1, bucket.Color), (bucket.CurrentRetries, roller.RollerMeshRenderer.MaterialAt().Color));
+        Assert.Equal(
+            (bucket.MaxRetries - 1, bucket.Color),
+            (bucket.CurrentRetries, roller.RollerMeshRenderer.MaterialAt().Color));
 
         for (var charges = roller.ChargesLeft; charges > 0; charges--)
         {

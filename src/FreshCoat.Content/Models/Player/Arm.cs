@@ -17,11 +17,13 @@ internal sealed record Arm(bool IsLeft, HandPose Pose, Vector3 Handle, Quaternio
         var side = along.Unit() * (left ? 1 : -1);
         var back = Vector3.Cross(point - elbow, side);
         var square = Rotations.Facing(Vector3.Cross(side, back), back);
-        return new Arm(left, HandPose.Fist, point, square * Rotations.FromEuler(0, left ? GripSlant : -GripSlant, 0), elbow);
+        return new Arm(
+            left, HandPose.Fist, point, square * Rotations.FromEuler(0, left ? GripSlant : -GripSlant, 0), elbow);
     }
 
     /// <summary>A hand whose fingers point one way and whose back faces another, the forearm roughly in line.</summary>
-    public static Arm Posed(HandPose pose, Vector3 point, Vector3 fingers, Vector3 back, Vector3 elbow, bool left = false) =>
+    public static Arm Posed(
+        HandPose pose, Vector3 point, Vector3 fingers, Vector3 back, Vector3 elbow, bool left = false) =>
         new(left, pose, point, Rotations.Facing(fingers, back), elbow);
 
     /// <summary>The other arm, doing the same.</summary>

@@ -13,10 +13,16 @@ internal static class CleaningGear
 
     private static Model MopHandle => field ??= Handles.Long(Palette.Steel, Handles.Teal, MopLength).Add(
         Handles.Teal,
-        Shape.Lathe([(0.0125f, -0.09f), (0.017f, -0.085f), (0.018f, -0.04f), (0.03f, -0.015f), (0.05f, 0), (0.052f, 0.022f), (0, 0.022f)], 20)
+        Shape.Lathe(
+            [
+                (0.0125f, -0.09f), (0.017f, -0.085f), (0.018f, -0.04f), (0.03f, -0.015f), (0.05f, 0), (0.052f, 0.022f),
+                (0, 0.022f),
+            ],
+            20)
             .Stretched(z: 0.7f).At(y: MopLength));
 
-    private static Model MopStrands => field ??= new Model().Add(Palette.Fabric(Color.White), Shape.Many(Strands, Strand));
+    private static Model MopStrands => field ??=
+        new Model().Add(Palette.Fabric(Color.White), Shape.Many(Strands, Strand));
 
     private static Model Vacuum => field ??= Handles.Long(Palette.Steel, Handles.Graphite, 0.74f)
         .Add(Handles.Red, Shape.Cylinder(0.043f, 0.07f, bevel: 0.012f).At(y: 0.33f, z: -0.03f))
@@ -25,10 +31,15 @@ internal static class CleaningGear
         .Add(Palette.Translucent(Hues.Sky.WithAlpha(0.4f)), Shape.Cylinder(0.041f, 0.1f).At(y: 0.40f, z: -0.03f))
         .Add(new Model()
             .Add(Palette.Rubber, Shape.Ring(0.016f, 0.009f).Row(5, y: 0.01f).At(y: -0.07f))
-            .Add(Handles.Red, Shape.Rounded(0.28f, 0.085f, 0.036f, radius: 0.016f), Shape.Rounded(0.07f, 0.09f, 0.044f, 0.02f).At(y: -0.05f))
+            .Add(
+                Handles.Red,
+                Shape.Rounded(0.28f, 0.085f, 0.036f, radius: 0.016f),
+                Shape.Rounded(0.07f, 0.09f, 0.044f, 0.02f).At(y: -0.05f))
             .Add(Palette.DarkGlass, Shape.Rounded(0.22f, 0.034f, 0.01f, radius: 0.005f).At(y: 0.036f, z: 0.015f))
             .Add(Handles.Graphite, Shape.Rounded(0.29f, 0.094f, 0.014f, radius: 0.007f).At(y: -0.004f, z: -0.016f))
-            .Add(Palette.Rubber, Shape.Cylinder(0.024f, 0.014f, bevel: 0.004f).Turned(z: 90).At(0.05f, -0.03f).MirroredX())
+            .Add(
+                Palette.Rubber,
+                Shape.Cylinder(0.024f, 0.014f, bevel: 0.004f).Turned(z: 90).At(0.05f, -0.03f).MirroredX())
             .Turned(x: 22).At(y: 0.79f, z: 0.02f));
 
     public static SceneObject Mop()
@@ -38,7 +49,8 @@ internal static class CleaningGear
         return MopHandle.ToObject("Mop").With(new MopToolController()).Holding(strands);
     }
 
-    public static SceneObject VacuumCleaner() => Vacuum.ToObject("Vacuum cleaner").With(new VacuumCleanerToolController());
+    public static SceneObject VacuumCleaner() =>
+        Vacuum.ToObject("Vacuum cleaner").With(new VacuumCleanerToolController());
 
     /// <summary>A cotton cord that leaves the socket forwards, fans out and hangs down.</summary>
     private static Shape Strand(int i)
@@ -57,6 +69,7 @@ internal static class CleaningGear
             new(side * 0.135f + wave * 0.02f, reach + 0.03f * top, -fall),
         ];
         var colour = i % 5 == 0 ? Color.Hex(0x6CC3DA) : Color.Hex(0xFFFDF6).Shaded(0.86f + 0.14f * Noise.Hash(i, 2));
-        return Shape.Curve(0.0068f, path, steps: 2, sides: 5).Tinted(point => colour.Shaded(0.78f + 0.22f * Noise.Step(0, 0.08f, point.Length())));
+        return Shape.Curve(0.0068f, path, steps: 2, sides: 5)
+            .Tinted(point => colour.Shaded(0.78f + 0.22f * Noise.Step(0, 0.08f, point.Length())));
     }
 }

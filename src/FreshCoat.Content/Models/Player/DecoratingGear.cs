@@ -20,33 +20,64 @@ internal static class DecoratingGear
 
     private static readonly Material Fleece = new("Fleece")
     {
-        Texture = Textures.Computed(128, (u, v) => Color.Grey(0.8f + 0.08f * Noise.Cloud(u, v, 6) + 0.14f * Noise.Smooth(u, v, 40, 40))),
+        Texture = Textures.Computed(
+            128, (u, v) => Color.Grey(0.8f + 0.08f * Noise.Cloud(u, v, 6) + 0.14f * Noise.Smooth(u, v, 40, 40))),
         Tiling = new Vector2(1 / 0.069f),
         Gloss = 0.2f,
     };
 
     public static Model Trowel => field ??= Handles.Short(Handles.Orange)
-        .Add(Palette.Steel, Shape.Curve(0.0042f, [new(0, 0.08f, 0), new(0, 0.098f, -0.002f), new(0, 0.106f, -0.018f), new(0, 0.125f, -0.023f)]))
-        .Add(Palette.Steel, Shape.Extrude([(0, 0.10f), (0.036f, 0.115f), (0.034f, 0.15f), (0.008f, 0.225f), (-0.008f, 0.225f), (-0.034f, 0.15f), (-0.036f, 0.115f)], 0.002f).At(z: -0.026f));
+        .Add(
+            Palette.Steel,
+            Shape.Curve(
+                0.0042f, [new(0, 0.08f, 0), new(0, 0.098f, -0.002f), new(0, 0.106f, -0.018f), new(0, 0.125f, -0.023f)]))
+        .Add(
+            Palette.Steel,
+            Shape.Extrude(
+                [
+                    (0, 0.10f), (0.036f, 0.115f), (0.034f, 0.15f), (0.008f, 0.225f), (-0.008f, 0.225f),
+                    (-0.034f, 0.15f), (-0.036f, 0.115f),
+                ],
+                0.002f).At(z: -0.026f));
 
     private static Model RollerFrame => field ??= Handles.Short(Handles.Red)
-        .Add(Palette.Steel, Shape.Tube(0.004f, Bent(new(0, 0.08f, 0), new(0, 0.125f, 0), new(-0.112f, 0.15f, 0), new(-0.112f, AxleHeight, 0), new(0, AxleHeight, 0)), sides: 10))
+        .Add(
+            Palette.Steel,
+            Shape.Tube(
+                0.004f,
+                Bent(
+                    new(0, 0.08f, 0), new(0, 0.125f, 0), new(-0.112f, 0.15f, 0), new(-0.112f, AxleHeight, 0),
+                    new(0, AxleHeight, 0)),
+                sides: 10))
         .Add(Handles.Red, Shape.Cylinder(0.014f, 0.19f, bevel: 0.004f).Centered().Turned(z: 90).At(y: AxleHeight));
 
     private static Mesh RollerSleeve => field ??= Shape.Lathe(
-        [(0.008f, -0.088f), (0.017f, -0.09f), (0.021f, -0.087f), (0.022f, -0.08f), (0.022f, 0.08f), (0.021f, 0.087f), (0.017f, 0.09f), (0.008f, 0.088f)], 24)
+        [
+            (0.008f, -0.088f), (0.017f, -0.09f), (0.021f, -0.087f), (0.022f, -0.08f), (0.022f, 0.08f), (0.021f, 0.087f),
+            (0.017f, 0.09f), (0.008f, 0.088f),
+        ],
+        24)
         .Turned(z: 90).Mesh;
 
     private static Model Knife => field ??= Handles.Short(Handles.Teal)
         .Add(Palette.Steel, Shape.Extrude(
-            [(-0.011f, 0.08f), (0.011f, 0.08f), (0.014f, 0.098f), (0.026f, 0.116f), (0.041f, 0.14f), (0.046f, 0.19f), (-0.046f, 0.19f), (-0.041f, 0.14f), (-0.026f, 0.116f), (-0.014f, 0.098f)],
+            [
+                (-0.011f, 0.08f), (0.011f, 0.08f), (0.014f, 0.098f), (0.026f, 0.116f), (0.041f, 0.14f), (0.046f, 0.19f),
+                (-0.046f, 0.19f), (-0.041f, 0.14f), (-0.026f, 0.116f), (-0.014f, 0.098f),
+            ],
             0.0024f, bevel: 0.0008f))
-        .Add(Handles.Teal, Shape.Extrude([(-0.012f, 0.07f), (0.012f, 0.07f), (0.02f, 0.108f), (-0.02f, 0.108f)], 0.012f, bevel: 0.003f))
+        .Add(
+            Handles.Teal,
+            Shape.Extrude(
+                [(-0.012f, 0.07f), (0.012f, 0.07f), (0.02f, 0.108f), (-0.02f, 0.108f)], 0.012f, bevel: 0.003f))
         .Add(Palette.Brass, Shape.Ball(0.003f, sides: 8).At(0.008f, 0.099f, 0.0055f).MirroredX());
 
-    private static Mesh Dollop => field ??= Shape.Ball(0.03f, sides: 20).Roughened(0.0022f).Stretched(1.25f, 0.75f, 0.42f).At(y: 0.164f, z: 0.009f).Mesh;
+    private static Mesh Dollop => field ??=
+        Shape.Ball(0.03f, sides: 20).Roughened(0.0022f).Stretched(1.25f, 0.75f, 0.42f).At(y: 0.164f, z: 0.009f).Mesh;
 
-    /// <summary>The roll stands on a dispenser; the paper comes first, since the finish goes to the first slot.</summary>
+    /// <summary>
+    /// The roll stands on a dispenser; the paper comes first, since the finish goes to the first slot.
+    /// </summary>
     private static Model Roll => field ??= new Model()
         .Add(Palette.Sheet(Color.White), Paper(inside: false), Paper(inside: true))
         .Add(Palette.Matt(Hues.Cream), Shape.Disc(RollRadius, sides: 20).At(y: RollTop))
@@ -55,11 +86,16 @@ internal static class DecoratingGear
         .Add(Handles.Teal, Shape.Cylinder(0.014f, 0.016f, bevel: 0.005f).At(y: RollTop));
 
     private static Model TileModel => field ??= new Model()
-        .Add(Palette.Porcelain, Sample(Shape.Box(TileSize, TileSize, TileThickness, bevel: 0.002f).Centered().Projected()))
-        .Add(Palette.Stone(Hues.Terracotta), Shape.Box(TileSize - 0.006f, TileSize - 0.006f, 0.002f, bevel: 0).Centered().At(z: -TileThickness / 2));
+        .Add(
+            Palette.Porcelain,
+            Sample(Shape.Box(TileSize, TileSize, TileThickness, bevel: 0.002f).Centered().Projected()))
+        .Add(
+            Palette.Stone(Hues.Terracotta),
+            Shape.Box(TileSize - 0.006f, TileSize - 0.006f, 0.002f, bevel: 0).Centered().At(z: -TileThickness / 2));
 
     /// <summary>Combed ridges, a metre long until they are scaled.</summary>
-    private static Model Adhesive => field ??= new Model().Add(Plaster, Shape.Rod(default, Direction.Forward, 0.005f, sides: 6).Row(11, x: 0.0125f));
+    private static Model Adhesive => field ??=
+        new Model().Add(Plaster, Shape.Rod(default, Direction.Forward, 0.005f, sides: 6).Row(11, x: 0.0125f));
 
     public static SceneObject PaintRoller()
     {
@@ -72,7 +108,8 @@ internal static class DecoratingGear
     public static SceneObject PuttyKnife()
     {
         var putty = new MeshView(Dollop, Plaster);
-        return Knife.ToObject("Putty knife").With(putty, new PuttyKnifeToolController { KnifePuttyMeshRenderer = putty });
+        return Knife.ToObject("Putty knife")
+            .With(putty, new PuttyKnifeToolController { KnifePuttyMeshRenderer = putty });
     }
 
     public static SceneObject Wallpaper() => Roll.ToObject("Wallpaper").With(new WallpaperToolController());
@@ -82,7 +119,8 @@ internal static class DecoratingGear
         var adhesive = Adhesive.ToObject("Adhesive");
         (adhesive.LocalPosition, adhesive.LocalEuler) = (new(0, -0.07f, -TileThickness / 2 - 0.001f), new(-90, 0, 0));
         (adhesive.LocalScale, adhesive.Active) = (new(1, 1, 0.001f), false);
-        return TileModel.ToObject("Tile").Holding(adhesive).With(new TileToolController { TilePuttyTransform = adhesive });
+        return TileModel.ToObject("Tile").Holding(adhesive)
+            .With(new TileToolController { TilePuttyTransform = adhesive });
     }
 
     private static Shape Sample(Shape shape) => shape.Mapped(vertex => vertex with { Uv = vertex.Uv * SampleShrink });
@@ -97,7 +135,8 @@ internal static class DecoratingGear
             var length = step <= Rolled
                 ? MathF.Tau * RollRadius * (step / (float)Rolled - 1)
                 : 0.17f * (step - Rolled) / Loose;
-            var normal = Vector3.Cross(Along(length + 1e-3f) - Along(length), inside ? Direction.Up : Direction.Down).Unit();
+            var normal =
+                Vector3.Cross(Along(length + 1e-3f) - Along(length), inside ? Direction.Up : Direction.Down).Unit();
             var point = Along(length) + normal * 0.0004f + Direction.Up * float.Lerp(RollBottom, RollTop, end);
             var shade = inside ? 0.55f + 0.45f * Noise.Step(0.02f, 0.09f, length) : 1;
             return new Vertex(point, normal, new Vector2(-length, point.Y), Color.Grey(shade).Pack());
@@ -116,7 +155,8 @@ internal static class DecoratingGear
         .. Enumerable.Range(1, corners.Length - 2).SelectMany(i => Enumerable.Range(0, 5).Select(step =>
         {
             var (corner, t) = (corners[i], step / 4f);
-            return corner + 0.014f * ((corners[i - 1] - corner).Unit() * (1 - t) * (1 - t) + (corners[i + 1] - corner).Unit() * t * t);
+            var (behind, ahead) = ((corners[i - 1] - corner).Unit(), (corners[i + 1] - corner).Unit());
+            return corner + 0.014f * (behind * (1 - t) * (1 - t) + ahead * t * t);
         })),
         corners[^1],
     ];

@@ -11,7 +11,8 @@ internal static class Devices
     public static readonly Vector2 PdaSize = new(0.27f, 0.18f);
 
     private static readonly Vector3 PanelPosition = new(0, 0.062f, 0.012f), PanelTurn = new(-8, 0, 0);
-    private static readonly Material Lcd = new("Display") { Color = Color.Black, Glow = Color.Hex(0x123A33), Gloss = 0.6f };
+    private static readonly Material Lcd =
+        new("Display") { Color = Color.Black, Glow = Color.Hex(0x123A33), Gloss = 0.6f };
 
     private static Model TerminalGrip => field ??= new Model()
         .Add(Handles.Graphite, Shape.Rounded(0.029f, 0.15f, 0.034f, 0.013f).At(y: -0.07f))
@@ -19,7 +20,10 @@ internal static class Devices
 
     private static Model TerminalPanel => field ??= new Model()
         .Add(Handles.Orange, Shape.Rounded(0.092f, 0.112f, 0.046f, 0.014f).At(z: -0.012f))
-        .Add(Handles.Graphite, Plate(0.08f, 0.099f, 0.008f).At(y: 0.056f, z: 0.01f), Shape.Rounded(0.07f, 0.04f, 0.04f, 0.012f).At(y: 0.066f, z: -0.042f))
+        .Add(
+            Handles.Graphite,
+            Plate(0.08f, 0.099f, 0.008f).At(y: 0.056f, z: 0.01f),
+            Shape.Rounded(0.07f, 0.04f, 0.04f, 0.012f).At(y: 0.066f, z: -0.042f))
         .Add(Lcd, Plate(0.07f, 0.038f, 0.004f).At(y: 0.081f, z: 0.0115f))
         .Add(Palette.WhitePaint, Key().Row(3, x: 0.0175f).Row(3, y: 0.0145f).At(-0.009f, 0.035f), Receipt())
         .Add(Handles.Red, Key().At(0.0265f, 0.0495f))
@@ -28,17 +32,24 @@ internal static class Devices
 
     private static Model Tablet => field ??= new Model()
         .Add(Handles.Graphite, Plate(PdaSize.X, PdaSize.Y, corner: 0.016f, depth: 0.012f))
-        .Add(Handles.Orange, Shape.Rounded(0.034f, 0.017f, 0.034f, 0.012f).Centered().Corners(PdaSize.X / 2 - 0.014f, PdaSize.Y / 2 - 0.014f).Turned(x: 90))
+        .Add(
+            Handles.Orange,
+            Shape.Rounded(0.034f, 0.017f, 0.034f, 0.012f).Centered()
+                .Corners(PdaSize.X / 2 - 0.014f, PdaSize.Y / 2 - 0.014f).Turned(x: 90))
         .Add(Palette.DarkGlass, Plate(PdaSize.X - 0.014f, PdaSize.Y - 0.014f, corner: 0.012f).At(z: 0.007f))
         .Add(Palette.Steel, Shape.Ball(0.002f, sides: 8).At(y: 0.077f, z: 0.009f))
-        .Add(new Material("Home screen") { Texture = Textures.Drawn(512, 320, HomeScreen), Glow = Color.Grey(0.3f) }, Shape.Picture(0.224f, 0.14f).At(y: -0.07f, z: 0.0096f));
+        .Add(
+            new Material("Home screen") { Texture = Textures.Drawn(512, 320, HomeScreen), Glow = Color.Grey(0.3f) },
+            Shape.Picture(0.224f, 0.14f).At(y: -0.07f, z: 0.0096f));
 
     public static SceneObject SaleTerminal()
     {
         var price = new WorldText(new Vector2(0.064f, 0.03f)) { Color = Color.Hex(0x8CFFC4) };
-        var panel = TerminalPanel.ToObject("Panel").Holding(new SceneObject("Price") { LocalPosition = new(0, 0.081f, 0.0142f) }.With(price));
+        var panel = TerminalPanel.ToObject("Panel")
+            .Holding(new SceneObject("Price") { LocalPosition = new(0, 0.081f, 0.0142f) }.With(price));
         (panel.LocalPosition, panel.LocalEuler) = (PanelPosition, PanelTurn);
-        return TerminalGrip.ToObject("Sale terminal").Holding(panel).With(new SaleTerminalToolController { PriceTextMesh = price });
+        return TerminalGrip.ToObject("Sale terminal").Holding(panel)
+            .With(new SaleTerminalToolController { PriceTextMesh = price });
     }
 
     public static SceneObject Pda() => Tablet.ToObject("PDA").With(new PlayerPdaController());
@@ -49,7 +60,8 @@ internal static class Devices
     private static Shape Key() => Shape.Box(0.014f, 0.0108f, 0.006f, bevel: 0.002f).Centered().At(z: 0.013f);
 
     private static Shape Receipt() => Shape.Extrude(
-        [.. Outline.Arc(0.02f, 0, 0.02f, from: 180, to: 80), .. Outline.Arc(0.02f, 0, 0.0194f, from: 80, to: 180)], 0.048f)
+        [.. Outline.Arc(0.02f, 0, 0.02f, from: 180, to: 80), .. Outline.Arc(0.02f, 0, 0.0194f, from: 80, to: 180)],
+        0.048f)
         .Turned(y: 90).At(y: 0.111f, z: -0.008f);
 
     private static void HomeScreen(SKCanvas canvas)

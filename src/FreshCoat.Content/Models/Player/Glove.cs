@@ -9,7 +9,9 @@ internal sealed class Glove
 
     public static readonly Material Fabric = Palette.Fabric(Color.Hex(0x2B9BB0));
 
-    /// <summary>The side of the cubes that the hand is modelled in; halving it makes four times the triangles.</summary>
+    /// <summary>
+    /// The side of the cubes that the hand is modelled in; halving it makes four times the triangles.
+    /// </summary>
     private const float Detail = 0.0055f;
 
     private static readonly Material Leather = Palette.Leather(Color.Hex(0xFFD47A));
@@ -25,7 +27,8 @@ internal sealed class Glove
 
     private static readonly float[] PhalanxShares = [0.48f, 0.30f, 0.22f];
 
-    private readonly List<Bone> _palm = [new(new(0.021f, -0.008f, 0.025f), new(0.028f, -0.009f, 0.062f), 0.016f, 0.012f)];
+    private readonly List<Bone> _palm =
+        [new(new(0.021f, -0.008f, 0.025f), new(0.028f, -0.009f, 0.062f), 0.016f, 0.012f)];
     private readonly List<Bone[]> _digits = [];
 
     private Glove(HandPose pose)
@@ -67,8 +70,13 @@ internal sealed class Glove
         var strap = Shape.Lathe([(0.025f, -0.026f), (0.0282f, -0.025f), (0.0282f, -0.010f), (0.025f, -0.009f)], 20);
         return new Model()
             .Add(Fabric, OnWrist(knit))
-            .Add(Leather, OnWrist(strap), Shape.Slab(0.034f, 0.004f, 0.019f, corner: 0.006f, bevel: 0.001f).At(y: 0.025f, z: -0.0175f))
-            .Add(Palette.Brass, Shape.Cylinder(0.0042f, 0.002f, bevel: 0.0008f, sides: 10).At(-0.008f, 0.029f, -0.0175f));
+            .Add(
+                Leather,
+                OnWrist(strap),
+                Shape.Slab(0.034f, 0.004f, 0.019f, corner: 0.006f, bevel: 0.001f).At(y: 0.025f, z: -0.0175f))
+            .Add(
+                Palette.Brass,
+                Shape.Cylinder(0.0042f, 0.002f, bevel: 0.0008f, sides: 10).At(-0.008f, 0.029f, -0.0175f));
 
         static Shape OnWrist(Shape band) => band.Turned(x: 90).Stretched(x: 1.26f, y: 0.96f);
     }

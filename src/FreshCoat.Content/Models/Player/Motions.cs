@@ -11,7 +11,9 @@ internal static class Motions
 
     private const string Raise = "Raise";
 
-    /// <summary>Brings the hands up, lets them breathe and fidget, and plays each action on the trigger of its name.</summary>
+    /// <summary>
+    /// Brings the hands up, lets them breathe and fidget, and plays each action on the trigger of its name.
+    /// </summary>
     public static ClipGraph With(params Clip[] actions) => With(Resting(), actions);
 
     /// <inheritdoc cref="With(Clip[])"/>
@@ -38,13 +40,16 @@ internal static class Motions
         .Event(3.9f, nameof(HandsController.RandIdle));
 
     /// <summary>A clip that repeats for as long as the use button is held.</summary>
-    public static Clip Work(float seconds, string trigger = HandsController.Action) => new(trigger, seconds, loops: true);
+    public static Clip Work(float seconds, string trigger = HandsController.Action) =>
+        new(trigger, seconds, loops: true);
 
     /// <summary>Moves a node through offsets that are evenly spaced in time; a loop returns to the first.</summary>
-    public static Clip Path(this Clip clip, string node, params Vector3[] offsets) => clip.MoveBy(node, Spaced(clip, offsets));
+    public static Clip Path(this Clip clip, string node, params Vector3[] offsets) =>
+        clip.MoveBy(node, Spaced(clip, offsets));
 
     /// <summary>Turns a node through angles that are evenly spaced in time; a loop returns to the first.</summary>
-    public static Clip Swing(this Clip clip, string node, params Vector3[] degrees) => clip.TurnBy(node, Spaced(clip, degrees));
+    public static Clip Swing(this Clip clip, string node, params Vector3[] degrees) =>
+        clip.TurnBy(node, Spaced(clip, degrees));
 
     private static (float, Vector3)[] Spaced(Clip clip, Vector3[] values)
     {

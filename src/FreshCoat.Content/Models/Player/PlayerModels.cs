@@ -46,7 +46,15 @@ public static class PlayerModels
             new CameraFogLayer(),
             new PostProcessing());
         pivot.AddChild("Hands camera").With(
-            new Camera { Order = 1, FieldOfView = 55, Near = 0.05f, Far = 5, LayerMask = Layers.Only(HandsLayer), Backdrop = Backdrop.PreviousCamera },
+            new Camera
+            {
+                Order = 1,
+                FieldOfView = 55,
+                Near = 0.05f,
+                Far = 5,
+                LayerMask = Layers.Only(HandsLayer),
+                Backdrop = Backdrop.PreviousCamera,
+            },
             new GameCameraController { CameraType = GameCameraType.PlayerHands });
         pivot.AddChild(InHands(Equipment()));
 
@@ -61,7 +69,6 @@ public static class PlayerModels
     {
         HandPose.Prepare();
         var equipment = new SceneObject("Equipment").Holding(Rigs.All.Select(rig => rig.ToObject()));
-        equipment.FindAllBelow<HandsController>()[0].WeaponPlacer.Add<EmptyHandsToolController>();
         return equipment.With(new PlayerEquipmentViewController());
     }
 

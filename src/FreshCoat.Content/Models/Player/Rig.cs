@@ -28,6 +28,9 @@ internal sealed record Rig(string Name, Vector3 Grip, Vector3 Along)
 
     public Arm? OtherArm { get; init; }
 
+    /// <summary>Builds something that is always where the held model goes.</summary>
+    public Template? Holds { get; init; }
+
     /// <summary>Builds something that the other arm always holds.</summary>
     public Template? OtherHolds { get; init; }
 
@@ -43,6 +46,7 @@ internal sealed record Rig(string Name, Vector3 Grip, Vector3 Along)
         var both = rig.AddChild(Both);
         var placer = Joint(both, Main, Grip, Arms).AddChild(Placer);
         placer.LocalRotation = Aim(Along, Facing);
+        placer.Holding(Holds is null ? [] : [Holds()]);
         if (OtherArm is { } arm)
             Joint(both, Other, arm.Handle, arm).Holding(OtherHolds is null ? [] : [OtherHolds()]);
 

@@ -9,7 +9,9 @@ internal static partial class Rigs
 {
     /// <summary>Scrubs in small circles, the strands dragging behind.</summary>
     private static Rig Mop() => OnPole("mop", dip: 0.02f, Work(0.7f)
-        .Path(Main, new(-0.03f, 0.01f, 0.10f), new(-0.06f, 0.01f, 0.04f), new(-0.03f, 0.01f, -0.02f), new(0, 0.01f, 0.04f))
+        .Path(
+            Main, new(-0.03f, 0.01f, 0.10f), new(-0.06f, 0.01f, 0.04f), new(-0.03f, 0.01f, -0.02f),
+            new(0, 0.01f, 0.04f))
         .Swing(Main, new(-3, -1, 0), new(-2, -6, 4), new(0, -1, 0), new(-2, 4, -4))
         .Swing(CleaningGear.MopStrandsNode, new(-14, 0, 0), new(0, 16, 0), new(14, 0, 0), new(0, -16, 0)));
 
@@ -26,7 +28,9 @@ internal static partial class Rigs
 
     /// <summary>Reaches out, drops the tines and drags them back.</summary>
     private static Rig Rake() => OnPole("rake", dip: 0.15f, Work(0.9f)
-        .Path(Main, new(-0.02f, 0.02f, 0.02f), new(-0.06f, 0.03f, 0.15f), new(-0.06f, 0.01f, 0.13f), new(-0.01f, 0.02f, -0.03f))
+        .Path(
+            Main, new(-0.02f, 0.02f, 0.02f), new(-0.06f, 0.03f, 0.15f), new(-0.06f, 0.01f, 0.13f),
+            new(-0.01f, 0.02f, -0.03f))
         .Swing(Main, new(0, 0, 0), new(-2, -1, 0), new(6, -1, 0), new(7, -1, 0))
         .Event(0.42f, RakeItemController.StrokeEvent));
 

@@ -26,7 +26,9 @@ internal static class Sculpture
         return MathF.Min(a, b) - overlap * overlap * width / 4;
     }
 
-    /// <summary>The skin of a solid: one vertex for each cube of a grid that it crosses, darker in its creases.</summary>
+    /// <summary>
+    /// The skin of a solid: one vertex for each cube of a grid that it crosses, darker in its creases.
+    /// </summary>
     public static Shape Skin(Field solid, Box bounds, float cube)
     {
         var size = bounds.Size / cube;
@@ -97,7 +99,8 @@ internal static class Sculpture
 
             int Keep(int a, int b) => kept.TryGetValue((a, b), out var index)
                 ? index
-                : kept[(a, b)] = builder.Add(Mix(vertices[a], vertices[b], a == b ? 0 : depths[a] / (depths[a] - depths[b])));
+                : kept[(a, b)] =
+                    builder.Add(Mix(vertices[a], vertices[b], a == b ? 0 : depths[a] / (depths[a] - depths[b])));
         }
     }
 
@@ -120,7 +123,8 @@ internal static class Sculpture
         {
             return (Probe(1, 1, 1) + Probe(1, -1, -1) + Probe(-1, 1, -1) + Probe(-1, -1, 1)).Unit();
 
-            Vector3 Probe(float x, float y, float z) => new Vector3(x, y, z) * solid(at + new Vector3(x, y, z) * 0.001f);
+            Vector3 Probe(float x, float y, float z) =>
+                new Vector3(x, y, z) * solid(at + new Vector3(x, y, z) * 0.001f);
         }
     }
 }

@@ -59,7 +59,7 @@ public sealed class PlayerEquipmentViewController : Component, ISubscriber
     {
         if (message.MessageType == Topic.ItemSlotSelected)
             OnItemInHandsChange((message.CustomData as ItemHolderSlot)?.PlacedItem ?? ItemHolder.ItemHolderNull);
-        else if (_controllers.Values.FirstOrDefault(c => c is IItemMover mover && mover.TryAccept(message)) is { } mover)
+        else if (MoverFor(message) is { } mover)
             ActivateItemController(mover, ItemHolder.ItemHolderNull);
     }
 
@@ -76,6 +76,9 @@ public sealed class PlayerEquipmentViewController : Component, ISubscriber
         CurrentItemController = controller;
         controller.Activate(holder);
     }
+
+    private BaseItemController? MoverFor(BaseEventBusMessage message) =>
+        _controllers.Values.FirstOrDefault(controller => controller is IItemMover mover && mover.TryAccept(message));
 
     private void InitializeItemControllers()
     {

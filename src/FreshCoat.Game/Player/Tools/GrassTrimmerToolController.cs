@@ -31,7 +31,11 @@ public sealed class GrassTrimmerToolController : YardToolController
         Motor.Play(MotorFadeSeconds);
         var rest = BladeTransform.LocalRotation;
         _spin = BladeTransform
-            .TweenValue(() => 0, yaw => BladeTransform.LocalRotation = rest * Rotations.FromEuler(0, yaw, 0), -360, SecondsToATurn)
+            .TweenValue(
+                () => 0,
+                yaw => BladeTransform.LocalRotation = rest * Rotations.FromEuler(0, yaw, 0),
+                -360,
+                SecondsToATurn)
             .Eased(Ease.Linear)
             .Repeated(Tween.Forever);
     }

@@ -7,7 +7,9 @@ using FreshCoat.Game.World.Placeables;
 
 namespace FreshCoat.Game.Player.Tools;
 
-/// <summary>The paint roller: it loads a few charges at a bucket and grows thinner and paler with each surface.</summary>
+/// <summary>
+/// The paint roller: it loads a few charges at a bucket and grows thinner and paler with each surface.
+/// </summary>
 public sealed class PaintRollerToolController : SurfaceToolController
 {
     private const int OnSurface = BaseItemController.PaintRollerSurfaceHands;

@@ -37,7 +37,8 @@ public sealed class SaleTerminalToolController : AimedToolController
     public void SetSaleObject(SceneObject? lineOfSightObject, ISaleObject? saleObject)
     {
         (_lineOfSightObject, _saleObject) = (lineOfSightObject, saleObject);
-        PriceTextMesh.Text = saleObject is null ? "--" : string.Create(CultureInfo.InvariantCulture, $"{saleObject.Price}$");
+        PriceTextMesh.Text =
+            saleObject is null ? "--" : string.Create(CultureInfo.InvariantCulture, $"{saleObject.Price}$");
     }
 
     /// <summary>Sells what is under the aim; the price counts as earned money.</summary>

@@ -43,7 +43,8 @@ public abstract class SurfaceToolController : TargetingToolController
 
     protected static bool Accepts(IBaseWorldInteractiveObject target, int flag) => (target.InteractiveType & flag) != 0;
 
-    protected static bool HasOpenHoles(InteractiveSurface surface) => HasHoles(surface) && !surface.CheckHolesIsPuttied();
+    protected static bool HasOpenHoles(InteractiveSurface surface) =>
+        HasHoles(surface) && !surface.CheckHolesIsPuttied();
 
     protected static bool HasHoles(InteractiveSurface surface) => surface.CurrentSurfaceState == SurfaceState.WithHoles;
 

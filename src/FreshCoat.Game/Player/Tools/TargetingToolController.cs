@@ -9,7 +9,9 @@ public abstract class TargetingToolController : AimedToolController
     private IBaseWorldInteractiveObject? _target;
     private ToolSound? _playing;
 
-    /// <summary>The object that the last look-up settled on; it is not judged again while the aim stays on it.</summary>
+    /// <summary>
+    /// The object that the last look-up settled on; it is not judged again while the aim stays on it.
+    /// </summary>
     protected SceneObject? LineOfSightObject { get; set; }
 
     /// <summary>The speed factor that targets are started with.</summary>

@@ -1,6 +1,8 @@
 namespace FreshCoat.Game.Player.View;
 
-/// <summary>Gives the camera on its object a fog of its own, or none while it is off, whatever the scene's is.</summary>
+/// <summary>
+/// Gives the camera on its object a fog of its own, or none while it is off, whatever the scene's is.
+/// </summary>
 public sealed class CameraFogLayer : Component
 {
     private Fog _sceneFog;

@@ -21,7 +21,8 @@ public sealed class CockroachParticles : Component, IEveryFrame, ILateFrame
 
     private ParticleEmitter Emitter => field ??= Owner.Require<ParticleEmitter>();
 
-    public void MoveTarget() => Chance.OneOf(Targets).TweenPosition(Chance.OneOf(Waypoints).Position, SecondsToAWaypoint);
+    public void MoveTarget() =>
+        Chance.OneOf(Targets).TweenPosition(Chance.OneOf(Waypoints).Position, SecondsToAWaypoint);
 
     public void OnFrame()
     {
@@ -38,7 +39,8 @@ public sealed class CockroachParticles : Component, IEveryFrame, ILateFrame
         {
             var towards = (Chance.OneOf(Targets).Position - Emitter.WorldPositionOf(particle)).Unit();
             particle.Velocity += towards with { Y = 0 } * Force * Clock.Delta;
-            particle.Yaw = Rotations.Wrap(float.RadiansToDegrees(MathF.Atan2(particle.Velocity.X, particle.Velocity.Z)));
+            particle.Yaw =
+                Rotations.Wrap(float.RadiansToDegrees(MathF.Atan2(particle.Velocity.X, particle.Velocity.Z)));
         }
     }
 

@@ -6,7 +6,9 @@ public abstract class BaseCommand
     public abstract void Run(object? data = null);
 }
 
-/// <summary>A command that takes a stick's position; these run in every frame, so they can be run without boxing.</summary>
+/// <summary>
+/// A command that takes a stick's position; these run in every frame, so they can be run without boxing.
+/// </summary>
 public abstract class StickCommand : BaseCommand
 {
     public abstract void Run(Vector2 value);

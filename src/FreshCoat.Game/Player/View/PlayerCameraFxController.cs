@@ -1,6 +1,8 @@
 namespace FreshCoat.Game.Player.View;
 
-/// <summary>Looks after the avatar's two cameras: the one for the world and the one that draws the hands over it.</summary>
+/// <summary>
+/// Looks after the avatar's two cameras: the one for the world and the one that draws the hands over it.
+/// </summary>
 public sealed class PlayerCameraFxController
 {
     private static readonly PlayerCameraModeBase MainCameraNormalMode = new(GameCameraType.PlayerMain)

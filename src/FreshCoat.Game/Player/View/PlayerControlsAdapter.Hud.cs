@@ -32,7 +32,8 @@ public sealed partial class PlayerControlsAdapter : IUiEventSubscriber
             case { MessageType: UiEventType.UiButtonClicked, MessageName: "JumpButtonClicked" }:
                 OnJumpClicked();
                 break;
-            case { MessageType: UiEventType.UiButtonClicked } when Clicks.TryGetValue(message.MessageName, out var click):
+            case { MessageType: UiEventType.UiButtonClicked }
+                when Clicks.TryGetValue(message.MessageName, out var click):
                 click.Command.Run(click.Data);
                 break;
             case UiButtonPressedMessage { MessageName: "UseButtonPressed" } button:

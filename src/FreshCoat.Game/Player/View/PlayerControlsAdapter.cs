@@ -77,7 +77,9 @@ public sealed partial class PlayerControlsAdapter : IScreenMovementJoystickComma
 
     public void AttackState(bool held) => (held ? _startAttackCommand : (BaseCommand)_stopAttackCommand).Run();
 
-    /// <summary>A key, a mouse button and the HUD share the one use button, so only its changes are passed on.</summary>
+    /// <summary>
+    /// A key, a mouse button and the HUD share the one use button, so only its changes are passed on.
+    /// </summary>
     public void UseState(bool held)
     {
         if (held == _isUsing)

@@ -96,7 +96,8 @@ public sealed partial class PlayerMovementController : Component
             return (_moveInput = Vector2.Zero).AsVector3();
 
         var keenness = 1 + 0.2f * SensivityMult;
-        var side = MathF.Abs(_moveInput.X) < SidewaysDeadZone ? 0 : Boosted(_moveInput.X, MoveSpeedMultiplier) * keenness;
+        var side =
+            MathF.Abs(_moveInput.X) < SidewaysDeadZone ? 0 : Boosted(_moveInput.X, MoveSpeedMultiplier) * keenness;
         var ahead = Boosted(RunMode ? 1 : _moveInput.Y, MoveSpeedMultiplier) * keenness;
         ahead = Math.Clamp(ahead < 0 ? ahead * BackMoveCoefficient : ahead, -1, 1) * (RunMode ? RunMultiplier : 1);
         return Owner.Rotation.Apply(new Vector3(Math.Clamp(side, -1, 1) * SideSpeed, 0, ahead * Speed)) with { Y = 0 };

@@ -31,7 +31,8 @@ public sealed class PlayerViewController : Component, IModelViewSubscriber
 
     /// <summary>Whether a dialog or the PDA stands between the player and the world.</summary>
     public bool IsViewCovered =>
-        DisplayManager.Instance.IsDialogOpen || PlayerEquipmentViewController.CurrentItemController is PdaItemController;
+        DisplayManager.Instance.IsDialogOpen
+            || PlayerEquipmentViewController.CurrentItemController is PdaItemController;
 
     /// <summary>Builds the avatar's parts; each needs the ones before it.</summary>
     public void Initialize(GlobalPlayerController globalPlayer)

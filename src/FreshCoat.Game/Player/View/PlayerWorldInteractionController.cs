@@ -31,7 +31,8 @@ public sealed class PlayerWorldInteractionController : ISubscriber
 
     /// <summary>Casts a ray through a point of the view, (0, 0) to (1, 1).</summary>
     public bool RaycastInCenterCameraIgnorePlayer(
-        out Hit hit, float distance, Vector2 viewportPoint, int layerMask = Layers.Tangible, Triggers triggers = default)
+        out Hit hit, float distance, Vector2 viewportPoint, int layerMask = Layers.Tangible,
+        Triggers triggers = default)
     {
         hit = default;
         return _cameras.PlayerCamera?.GetCamera() is { } camera
