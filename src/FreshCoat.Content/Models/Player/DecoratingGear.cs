@@ -16,6 +16,7 @@ internal static class DecoratingGear
     /// <summary>A finish is shown smaller than on a wall, so that its pattern can be seen in the hand.</summary>
     private const float SampleShrink = 2;
 
+    private static readonly Material Blade = Palette.Metal(Color.Hex(0x8C99A8));
     private static readonly Material Plaster = Palette.Stone(Color.Hex(0xF2EEE4));
 
     private static readonly Material Fleece = new("Fleece")
@@ -32,7 +33,7 @@ internal static class DecoratingGear
             Shape.Curve(
                 0.0042f, [new(0, 0.08f, 0), new(0, 0.098f, -0.002f), new(0, 0.106f, -0.018f), new(0, 0.125f, -0.023f)]))
         .Add(
-            Palette.Steel,
+            Blade,
             Shape.Extrude(
                 [
                     (0, 0.10f), (0.036f, 0.115f), (0.034f, 0.15f), (0.008f, 0.225f), (-0.008f, 0.225f),
@@ -60,7 +61,7 @@ internal static class DecoratingGear
         .Turned(z: 90).Mesh;
 
     private static Model Knife => field ??= Handles.Short(Handles.Teal)
-        .Add(Palette.Steel, Shape.Extrude(
+        .Add(Blade, Shape.Extrude(
             [
                 (-0.011f, 0.08f), (0.011f, 0.08f), (0.014f, 0.098f), (0.026f, 0.116f), (0.041f, 0.14f), (0.046f, 0.19f),
                 (-0.046f, 0.19f), (-0.041f, 0.14f), (-0.026f, 0.116f), (-0.014f, 0.098f),
@@ -73,7 +74,7 @@ internal static class DecoratingGear
         .Add(Palette.Brass, Shape.Ball(0.003f, sides: 8).At(0.008f, 0.099f, 0.0055f).MirroredX());
 
     private static Mesh Dollop => field ??=
-        Shape.Ball(0.03f, sides: 20).Roughened(0.0022f).Stretched(1.25f, 0.75f, 0.42f).At(y: 0.164f, z: 0.009f).Mesh;
+        Shape.Ball(0.03f, sides: 20).Roughened(0.0022f).Stretched(1.3f, 0.85f, 0.55f).At(y: 0.164f, z: 0.009f).Mesh;
 
     /// <summary>
     /// The roll stands on a dispenser; the paper comes first, since the finish goes to the first slot.
@@ -138,7 +139,7 @@ internal static class DecoratingGear
             var normal =
                 Vector3.Cross(Along(length + 1e-3f) - Along(length), inside ? Direction.Up : Direction.Down).Unit();
             var point = Along(length) + normal * 0.0004f + Direction.Up * float.Lerp(RollBottom, RollTop, end);
-            var shade = inside ? 0.55f + 0.45f * Noise.Step(0.02f, 0.09f, length) : 1;
+            var shade = inside ? 0.72f + 0.28f * Noise.Step(0.02f, 0.09f, length) : 1;
             return new Vertex(point, normal, new Vector2(-length, point.Y), Color.Grey(shade).Pack());
         });
         return Sample(builder.ToShape());

@@ -61,20 +61,20 @@ internal static partial class Rigs
     private static Rig Tile()
     {
         var (edge, along, facing) =
-            (new Vector3(0.03f, -0.195f, 0.53f), new Vector3(0, 0.8f, 1), new Vector3(0, 1, -0.8f));
-        var (grip, handle) = (new Vector3(0.36f, -0.205f, 0.50f), new Vector3(-0.8f, 0.7f, 0.3f));
+            (new Vector3(0.06f, -0.165f, 0.55f), new Vector3(0, 0.8f, 1), new Vector3(0, 1, -0.8f));
+        var (grip, handle) = (new Vector3(0.39f, -0.175f, 0.52f), new Vector3(-0.8f, 0.7f, 0.3f));
         var (near, far) = (new Vector3(-0.07f, -0.01f, -0.13f), new Vector3(-0.07f, 0.06f, -0.015f));
-        var (hop, wall) = (facing * 0.07f, new Vector3(0.06f, 0.05f, 0.18f));
+        var (hop, wall) = (facing * 0.07f, new Vector3(0.04f, 0.02f, 0.18f));
         return new Rig("tile", edge + Direction.Right * DecoratingGear.TileSize / 2 + along * 0.035f, along)
         {
             Facing = facing,
             Arms =
             [
                 Arm.Posed(
-                    HandPose.Tray, edge, Direction.Right + along * 0.7f, -facing, new(-0.17f, -0.42f, 0.28f),
+                    HandPose.Tray, edge, Direction.Right + along * 0.7f, -facing, new(-0.10f, -0.44f, 0.30f),
                     left: true),
             ],
-            OtherArm = Arm.Gripping(grip, handle, new(0.40f, -0.38f, 0.18f)),
+            OtherArm = Arm.Gripping(grip, handle, new(0.43f, -0.38f, 0.20f)),
             OtherHolds = () =>
                 new SceneObject("Trowel") { LocalRotation = Aim(handle, facing) }.With(DecoratingGear.Trowel.View()),
             Clips = With(Resting().Event(0, TileItemController.ClearEvent),

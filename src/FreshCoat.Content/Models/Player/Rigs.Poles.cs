@@ -21,17 +21,17 @@ internal static partial class Rigs
         .Swing(Main, new(1, 0, 0), new(-3, -1, 0)));
 
     /// <summary>Sweeps from side to side, low over the ground, and trembles with its motor.</summary>
-    private static Rig GrassTrimmer() => OnPole("grass_trimmer", dip: 0.02f, Work(1.4f)
+    private static Rig GrassTrimmer() => OnPole("grass_trimmer", dip: -0.07f, Work(1.4f)
         .Path(Main, new(0, 0.01f, 0.02f), new(-0.07f, 0.01f, 0.04f))
-        .Swing(Main, new(5, 5, -4), new(5, -13, 5))
+        .Swing(Main, new(1, 7, -4), new(1, -11, 5))
         .Path(Both, [.. Enumerable.Range(0, 20).Select(i => new Vector3(0, i % 2 * 0.0012f, 0))]));
 
     /// <summary>Reaches out, drops the tines and drags them back.</summary>
-    private static Rig Rake() => OnPole("rake", dip: 0.15f, Work(0.9f)
+    private static Rig Rake() => OnPole("rake", dip: 0.07f, Work(0.9f)
         .Path(
-            Main, new(-0.02f, 0.02f, 0.02f), new(-0.06f, 0.03f, 0.15f), new(-0.06f, 0.01f, 0.13f),
-            new(-0.01f, 0.02f, -0.03f))
-        .Swing(Main, new(0, 0, 0), new(-2, -1, 0), new(6, -1, 0), new(7, -1, 0))
+            Main, new(0, 0, 0.02f), new(-0.03f, -0.01f, 0.14f), new(-0.03f, -0.03f, 0.12f),
+            new(0.01f, 0, -0.04f))
+        .Swing(Main, new(0, 2, 0), new(-3, 3, 0), new(4, 3, 0), new(5, 2, 0))
         .Event(0.42f, RakeItemController.StrokeEvent));
 
     /// <summary>A long handle in both hands, the left one further down; it falls by the dip in each metre.</summary>

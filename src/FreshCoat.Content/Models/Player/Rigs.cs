@@ -1,5 +1,6 @@
 using FreshCoat.Engine.Animation;
 using FreshCoat.Game.Player.Controllers;
+using FreshCoat.Game.Player.Tools;
 using static FreshCoat.Content.Models.Player.Motions;
 using static FreshCoat.Content.Models.Player.Rig;
 
