@@ -75,7 +75,7 @@ public static class Sites
     })
     {
         ViewFrom = new Vector3(-0.38f, 0.14f, -1),
-        Frame = plan.Bounds.Spanning(0, plan.Bounds.Max.Y + 3),
+        Frame = plan.Bounds.Spanning(0, plan.Bounds.Max.Y + 4),
         Outdoors = true,
     };
 }

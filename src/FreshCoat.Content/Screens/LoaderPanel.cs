@@ -7,7 +7,7 @@ using static FreshCoat.Content.Screens.Kit.Widgets;
 
 namespace FreshCoat.Content.Screens;
 
-/// <summary>The title picture with its progress bar, a tip, the version and the two buttons of the first start.</summary>
+/// <summary>The title picture with its progress bar, a tip, the version and two buttons.</summary>
 internal static class LoaderPanel
 {
     // During a trip the loader lies over the HUD and the PDA.
@@ -25,7 +25,8 @@ internal static class LoaderPanel
                 TextButton("loader-new_game", 320, ButtonLook.Paper, "sparkles").As(out var newGame),
                 TextButton("loader-reset_settings", 380, ButtonLook.Paper, "settings").As(out var reset)).At(-520, -90),
             Footer(out var bar),
-            Caption().OverWorld().Aligned(Spot.Right).Sized(200, 36).Pinned(Spot.BottomRight, -Space.Medium, Space.Small)
+            Caption().OverWorld().Aligned(Spot.Right).Sized(200, 36)
+                .Pinned(Spot.BottomRight, -Space.Medium, Space.Small)
                 .As(out var version).With(new UiGameVersionLabel { VersionLabel = version }));
         return Layer("Loader", content).Set(w => w.Depth = Depth).With(new LoaderScreen
         {
@@ -40,11 +41,15 @@ internal static class LoaderPanel
     // The picture keeps its scale, and so its place beside the title, unless the window is too large for that.
     private static Widget Backdrop()
     {
-        var picture = Image(0, 0, "loader").Set(sprite => sprite.Fit = PictureFit.Crop);
+        var picture = Image(0, 0, "loader_sky").Holding(Image(0, 0, "loader").Stretched());
         picture.UseNaturalSize();
         var natural = picture.Size;
+
+        // Gradients are slow to paint at the window's size, and lose nothing by being enlarged.
+        picture.Picture = Picture.Of((picture.Picture ?? Picture.Solid).TextureFor(320, 180));
         var window = Layer("Backdrop", picture).Blocking();
-        window.Resized += () => picture.Size = Vector2.Max(natural, window.Size);
+        window.Resized += () => picture.Size =
+            natural * Math.Max(1, Math.Max(window.Width / natural.X, window.Height / natural.Y));
         return window;
     }
 
@@ -57,7 +62,8 @@ internal static class LoaderPanel
 
     private static Widget Footer(out UiProgressBarController bar)
     {
-        var track = ProgressBar(0, Space.Small, out var fill).FromBottom(Space.Medium, Space.Small, Space.Large, Space.Large);
+        var track = ProgressBar(0, Space.Small, out var fill)
+            .FromBottom(Space.Medium, Space.Small, Space.Large, Space.Large);
         bar = new UiProgressBarController { MainRoot = track.Owner, FillSprite = fill };
         return Card(1440, 148, Space.Large).Pinned(Spot.Bottom, y: Space.Large).Holding(
             DialogFrame.Badge("star", 72, Theme.Accent).Pinned(Spot.TopLeft, Space.Large, -20),

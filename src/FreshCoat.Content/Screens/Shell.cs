@@ -37,7 +37,8 @@ public static class Shell
 
     public static SceneObject UiRoot()
     {
-        var root = Node("UiRoot", new UiRoot()).Holding(Layer("Dialogs").Set(w => w.Depth = DialogsDepth).As(out var dialogs));
+        var dialogs = Layer("Dialogs").Set(layer => layer.Depth = DialogsDepth);
+        var root = Node("UiRoot", new UiRoot()).Holding(dialogs);
         root.Owner.SurvivesLoads = true;
         return root.With(new UiScreenController { DialogsRoot = dialogs.Owner }).Owner;
     }

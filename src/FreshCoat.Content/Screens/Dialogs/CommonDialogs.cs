@@ -48,7 +48,10 @@ internal static class CommonDialogs
                 Space.Medium,
                 IconButton("arrow_left", look: ButtonLook.Quiet).As(out var previous),
                 IconButton("arrow_right", look: ButtonLook.Quiet).As(out var next),
-                Column(0, Caption().Aligned(Spot.Left).As(out var current), Caption().Aligned(Spot.Left).As(out var count)))
+                Column(
+                    0,
+                    Caption().Aligned(Spot.Left).As(out var current),
+                    Caption().Aligned(Spot.Left).As(out var count)))
                 .Pinned(Spot.BottomLeft, Margin, Margin),
             TextButton("ui-ok").Pinned(Spot.BottomRight, -Margin, Margin).As(out var close));
         return frame.With(new UiIngameErrorsView

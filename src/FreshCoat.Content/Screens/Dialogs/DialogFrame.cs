@@ -50,7 +50,8 @@ internal sealed class DialogFrame
     /// <summary>Adds a cross to the card's corner, and returns it together with the background.</summary>
     public SceneObject[] ClosingAreas()
     {
-        _card.Holding(IconButton("close", 64, ButtonLook.Quiet).Pinned(Spot.TopRight, -Space.Medium, -Space.Medium).As(out var cross));
+        var cross = IconButton("close", 64, ButtonLook.Quiet).Pinned(Spot.TopRight, -Space.Medium, -Space.Medium);
+        _card.Holding(cross);
         return [Background, cross.Owner];
     }
 

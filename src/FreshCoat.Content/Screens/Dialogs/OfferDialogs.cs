@@ -65,7 +65,7 @@ internal static class OfferDialogs
             Title().OneLine().Aligned(Spot.Left).FromTop(40, 72, Margin, 112).As(out var place),
             Lists.JobProgress(Width - 2 * Margin, out var progress).Pinned(Spot.Top, y: -136),
             Plate(Theme.Gold.WithAlpha(0.18f), Space.Medium).FromTop(316, 112, Margin, Margin)
-                .Holding(Body().InBold().Stretched(Space.Medium, Space.Tiny, Space.Medium, Space.Tiny).As(out var result)),
+                .Holding(Body().InBold().Stretched(Space.Small).As(out var result)),
             Row(
                 Space.Medium,
                 TextButton("work-stay", ButtonWidth, ButtonLook.Quiet).As(out var stay),
@@ -76,12 +76,13 @@ internal static class OfferDialogs
             ClosingAreas = [.. frame.ClosingAreas(), stay.Owner],
             PlaceNameLabel = place,
             ResultLabel = result,
-            ProgressSprite = progress,
+            Progress = progress,
             LeaveButton = leave.Owner,
         });
     }
 
-    private static DialogFrame Offer(IEnumerable<Widget> actions, out Sprite photo, out Label name, out Label description) => new(
+    private static DialogFrame Offer(
+        IEnumerable<Widget> actions, out Sprite photo, out Label name, out Label description) => new(
         1320, 560,
         Photo.Framed(HouseSummary.IconHeight, out photo).Pinned(Spot.TopLeft, Margin, -Margin),
         Title().Aligned(Spot.Left).FromTop(Margin, 80, TextLeft, 104).As(out name),

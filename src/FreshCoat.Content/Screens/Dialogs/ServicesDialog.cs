@@ -32,7 +32,8 @@ internal static class ServicesDialog
         });
     }
 
-    private static Widget Service(string icon, string key, out ServiceButton view, string remark = "services-nothing_to_do")
+    private static Widget Service(
+        string icon, string key, out ServiceButton view, string remark = "services-nothing_to_do")
     {
         var button = TextButton(null, 252, ButtonLook.Gold).Named(key).Pinned(Spot.Bottom, y: Space.Medium);
         button.Face.Holding(PriceTag(196, out var price));

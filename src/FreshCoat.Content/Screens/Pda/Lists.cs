@@ -53,7 +53,8 @@ internal static class Lists
         row.Face.Holding(
             Tag(320, out var reward).Pinned(Spot.Right, -Space.Large, Space.Medium),
             Icon("person", Space.Large, Theme.FaintInk).Pinned(Spot.Right, -312, -50),
-            Caption().OneLine().Aligned(Spot.Left).Sized(272, 40).Pinned(Spot.Right, -Space.Large, -50).As(out var owner));
+            Caption().OneLine().Aligned(Spot.Left).Sized(272, 40)
+                .Pinned(Spot.Right, -Space.Large, -50).As(out var owner));
         return row.With(new UiWorkLocationItemView
         {
             MainRoot = row.Owner,
@@ -64,14 +65,15 @@ internal static class Lists
     }
 
     /// <summary>The progress of a job, with a mark where its pay begins.</summary>
-    public static Widget JobProgress(float width, out Sprite fill) => Group(
+    public static Widget JobProgress(float width, out UiCurrentWorkProgressWidget view) => Group(
         "Progress",
         Body("work-progress").InBold().Aligned(Spot.Left).FromTop(0, Space.Huge),
-        ProgressBar(width, Space.Large, out fill).Pinned(Spot.Top, y: -60).Holding(
+        ProgressBar(width, Space.Large, out var fill).Pinned(Spot.Top, y: -60).Holding(
             Pill(Theme.Ink).Sized(6, Space.Huge).At(width * (WorkQuest.LeastPaidProgress - 0.5f), 0)
                 .Holding(Coin(40).At(0, 40))),
         Caption("work-pay_rule").Aligned(Spot.Left).FromBottom(0, 40))
-        .Sized(width, 148);
+        .Sized(width, 148).As(out var group)
+        .With(view = new UiCurrentWorkProgressWidget { MainRoot = group.Owner, FillSprite = fill });
 
     private static Widget List(out EndlessScrollListWrapper list)
     {
@@ -99,12 +101,13 @@ internal static class Lists
             Title().Aligned(Spot.Left).FromTop(92, 72, Left, Margin).As(out var name),
             Body().Tinted(Theme.FaintInk).Aligned(Spot.TopLeft).FromTop(176, 200, Left, Margin).As(out var description),
             JobProgress(CellWidth - Space.Large - 2 * Margin, out var progress).Pinned(Spot.Top, y: -424),
-            TextButton("work-leave", 420, icon: "leave").Pinned(Spot.BottomRight, -Margin, Margin).Controlled(out var leave));
+            TextButton("work-leave", 420, icon: "leave").Pinned(Spot.BottomRight, -Margin, Margin)
+                .Controlled(out var leave));
         return card.With(view = new UiCurrentWorkView
         {
             MainRoot = card.Owner,
             Summary = new JobSummary(photo, name, description),
-            ProgressSprite = progress,
+            Progress = progress,
             LeaveButton = leave,
         });
     }

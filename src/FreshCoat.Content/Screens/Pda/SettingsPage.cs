@@ -94,7 +94,8 @@ internal static class SettingsPage
             .Select(i => Plate(Theme.Mist, radius: 0).Sized(6, 18).At(BarWidth * (i / (float)steps - 0.5f), 0));
         row.Caption.FromTop(Space.Tiny, 40, Space.Medium, Space.Medium);
         row.Face.Holding(ProgressBar(BarWidth, Space.Small, out var fill).Pinned(Spot.Bottom, y: 18).Holding(notches));
-        return row.With(slider = new UiSliderButton { MainRoot = row.Owner, Label = row.Label, FilledBarSprite = fill });
+        return row.With(
+            slider = new UiSliderButton { MainRoot = row.Owner, Label = row.Label, FilledBarSprite = fill });
     }
 
     private static Widget Demand(out Sprite fill) => Group(

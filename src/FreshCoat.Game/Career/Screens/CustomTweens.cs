@@ -57,7 +57,8 @@ public sealed class CustomTweenValue : WidgetTween<float>
         return tween;
     }
 
-    protected override void OnStep(float factor, bool finished) => Value = float.Lerp(From, To, Math.Clamp(factor, 0, 1));
+    protected override void OnStep(float factor, bool finished) =>
+        Value = float.Lerp(From, To, Math.Clamp(factor, 0, 1));
 }
 
 file static class Axes

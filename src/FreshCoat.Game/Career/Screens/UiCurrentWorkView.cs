@@ -10,13 +10,13 @@ public sealed class UiCurrentWorkView : UiBaseWidgetView, IUiButtonLinkedView
 {
     public required JobSummary Summary { get; init; }
 
-    public required Sprite ProgressSprite { get; init; }
+    public required UiCurrentWorkProgressWidget Progress { get; init; }
 
     public required UiButtonController LeaveButton { get; init; }
 
     public void SetWorkLocation(WorkLocationController job) => Summary.Show(job.GetTemplate());
 
-    public void UpdateView() => ProgressSprite.Fill = PlayerCareer.CurrentQuest?.GetTotalProgress() ?? 0;
+    public void UpdateView() => Progress.RefreshView();
 
     public void ButtonClicked(UiButtonController button)
     {
@@ -25,4 +25,12 @@ public sealed class UiCurrentWorkView : UiBaseWidgetView, IUiButtonLinkedView
     }
 
     protected override void OnInitialize() => LeaveButton.Initialize(this);
+}
+
+/// <summary>A bar that shows how much of the current job is done.</summary>
+public sealed class UiCurrentWorkProgressWidget : UiBaseWidgetView
+{
+    public required Sprite FillSprite { get; init; }
+
+    protected override void OnRefreshView() => FillSprite.Fill = PlayerCareer.CurrentQuest?.GetTotalProgress() ?? 0;
 }

@@ -11,7 +11,7 @@ public sealed class UiLeavingWorkDialogView : UiCareerDialogView
 
     public required Label ResultLabel { get; init; }
 
-    public required Sprite ProgressSprite { get; init; }
+    public required UiCurrentWorkProgressWidget Progress { get; init; }
 
     public required SceneObject LeaveButton { get; init; }
 
@@ -22,6 +22,6 @@ public sealed class UiLeavingWorkDialogView : UiCareerDialogView
         var quest = PlayerCareer.CurrentQuest;
         PlaceNameLabel.Key = PlayerCareer.Work.GetCurrentWorkLocation()?.GetTemplate().LocalizedName;
         ResultLabel.Text = $"{Translations.Get("if_you_will_leave_work")} {quest?.GetCurrentRewardPrice() ?? 0}$";
-        ProgressSprite.Fill = quest?.GetTotalProgress() ?? 0;
+        Progress.RefreshView();
     }
 }

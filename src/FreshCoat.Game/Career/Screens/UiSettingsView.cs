@@ -105,7 +105,8 @@ public sealed class UiSettingsView : UiBaseWidgetView, IUiButtonLinkedView
         ProgressSprite.Fill = demands.Count(true) / (float)demands.Length;
     }
 
-    public void UpdateApplyButtonName(string language) => SaveButton.SetLabelText(LanguageCard.Of(language).ApplyCaption);
+    public void UpdateApplyButtonName(string language) =>
+        SaveButton.SetLabelText(LanguageCard.Of(language).ApplyCaption);
 
     protected override void OnInitialize()
     {
@@ -127,7 +128,8 @@ public sealed class UiSettingsView : UiBaseWidgetView, IUiButtonLinkedView
         InitSettings();
     }
 
-    private static string Caption(string option, string value) => $"{Translations.Get(option)}: {Translations.Get(value)}";
+    private static string Caption(string option, string value) =>
+        $"{Translations.Get(option)}: {Translations.Get(value)}";
 
     private void Bind(UiToggleButton toggle, string option, string on = "ui-on", string off = "ui-off")
     {

@@ -6,7 +6,7 @@ using FreshCoat.Game.Items.Templates;
 
 namespace FreshCoat.Game.Career.Screens;
 
-/// <summary>The PDA's work tab: the current job, or else the offers, or else the time until there are new ones.</summary>
+/// <summary>The PDA's work tab: the current job, or else the offers, or else the time until new ones.</summary>
 public sealed class UiWorkLocationsView : UiBaseWidgetView, ISubscriber
 {
     private readonly List<WorkLocationController> _offers = [];

@@ -18,7 +18,8 @@ public sealed class AtlasManager
         AtlasNames = document["atlases_data"].GetListStringField("atlases");
         SpritesData = document.ConvertToDictStringObject("spritesData").ToDictionary(
             entry => entry.Key,
-            entry => new SpriteData(entry.Value.GetStringField("sprite_name"), entry.Value.GetStringField("atlas_name")));
+            entry => new SpriteData(
+                entry.Value.GetStringField("sprite_name"), entry.Value.GetStringField("atlas_name")));
 
         foreach (var name in AtlasNames)
         {

@@ -20,7 +20,7 @@ public sealed class AxisSlideController : UiBaseWidgetView
     }
 }
 
-/// <summary>The knob of an <see cref="AxisSlideController"/>, which springs back to the middle when it is let go.</summary>
+/// <summary>The knob of an <see cref="AxisSlideController"/>, which springs back when it is let go.</summary>
 public sealed class AxisSliderSpriteControl : UiBaseWidgetView
 {
     private float _currentValue;

@@ -46,6 +46,7 @@ internal static class ButtonParts
     public static void TweenScaleX(this Widget part, float target, float seconds)
     {
         var node = part.Owner;
-        node.TweenValue(() => node.LocalScale.X, x => node.LocalScale = node.LocalScale with { X = x }, target, seconds);
+        node.TweenValue(
+            () => node.LocalScale.X, x => node.LocalScale = node.LocalScale with { X = x }, target, seconds);
     }
 }

@@ -137,7 +137,7 @@ public sealed class DisplayManager : Component
             EnableMainCamera();
     }
 
-    /// <summary>Notes the height at which the world is rendered, as a share of the window's, which may be resized.</summary>
+    /// <summary>Notes the rendered height as a share of the window's, so that it holds through a resize.</summary>
     public void UpdateUiPixelSizeAdjustement(int screenHeight) =>
         _renderedShare = screenHeight / (float)Display.Current.Height;
 

@@ -19,7 +19,7 @@ public static class GameHelper
             (sprite.Atlas, sprite.SpriteName) = (atlases.GetAtlasByName(data.AtlasName), data.SpriteName);
     }
 
-    /// <summary>Sizes a sprite in its picture's proportions; a <paramref name="maxWidth"/> of 0 sets no limit.</summary>
+    /// <summary>Sizes a sprite in its picture's proportions; a maximum width of 0 sets no limit.</summary>
     public static void SetSpriteSizeByHeight(Sprite sprite, int height, int maxWidth)
     {
         var natural = sprite.Picture?.Size ?? sprite.Size;
@@ -36,7 +36,8 @@ public static class GameHelper
     public static float ConstrainToPlusMinusOne(float value) => Math.Clamp(value, -1, 1);
 
     /// <summary>Truncates; a range that runs backwards gives <paramref name="from"/>.</summary>
-    public static int InterpolateIntValue(int from, int to, float t) => to < from ? from : from + (int)((to - from) * t);
+    public static int InterpolateIntValue(int from, int to, float t) =>
+        to < from ? from : from + (int)((to - from) * t);
 
     /// <summary>Corrects by one turn at most.</summary>
     public static float ClampToPlusMinus180Degrees(float angle) => angle switch

@@ -10,7 +10,8 @@ public abstract class ChildrenArranger : Component
 {
     public void ModifySize()
     {
-        var children = Owner.Children.Where(child => !child.IsGone).Select(Lookup.Find<Widget>).OfType<Widget>().ToList();
+        var children = Owner.Children.Where(child => !child.IsGone)
+            .Select(Lookup.Find<Widget>).OfType<Widget>().ToList();
         if (children.Count > 0)
             Arrange(children, Owner.Require<Widget>().Size);
     }

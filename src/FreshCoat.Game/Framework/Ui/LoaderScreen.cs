@@ -5,7 +5,7 @@ using FreshCoat.Game.Publisher;
 
 namespace FreshCoat.Game.Framework.Ui;
 
-/// <summary>The panel shown while a scene loads; the first of a run also offers a new game and a settings reset.</summary>
+/// <summary>Shown while a scene loads; the first of a run also offers a new game and a settings reset.</summary>
 public sealed class LoaderScreen : UiBasePanelView, ILoaderView
 {
     public required SceneObject ResetSettingsButton { get; init; }

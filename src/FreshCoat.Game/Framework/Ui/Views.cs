@@ -10,7 +10,7 @@ public static class Views
         AssetResourcesManager.AddChildFromReference(parent, referenceName)?.Find<T>();
 }
 
-/// <summary>Open views in the order of their opening, which may open and close one another as they are updated.</summary>
+/// <summary>Open views, oldest first, which may open and close one another as they are updated.</summary>
 internal sealed class ViewList<T> where T : UiBaseView
 {
     private readonly List<T> _views = [];

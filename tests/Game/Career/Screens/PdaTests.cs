@@ -116,7 +116,8 @@ public sealed class PdaTests : IDisposable
         _game.Tap(Settings.SaveButton.Owner);
         var display = Display.Current;
         Assert.Equal(
-            (ShadowStyle.None, 30, 0.5f, 1), (display.Shadows.Style, display.FrameRateCap, display.RenderScale, display.TextureReduction));
+            (ShadowStyle.None, 30, 0.5f, 1),
+            (display.Shadows.Style, display.FrameRateCap, display.RenderScale, display.TextureReduction));
 
         _game.Restart();
         Open(pda => pda.SettingsViewButton);
@@ -126,7 +127,8 @@ public sealed class PdaTests : IDisposable
 
         static List<string> Shown() =>
         [
-            .. Settings.Owner.FindAllBelow<Label>().Select(label => label.Text), $"{Settings.SensitivityButton.CurrentValue}",
+            .. Settings.Owner.FindAllBelow<Label>().Select(label => label.Text),
+            $"{Settings.SensitivityButton.CurrentValue}",
         ];
     }
 
@@ -149,7 +151,8 @@ public sealed class PdaTests : IDisposable
         HardCurrency.Instance.Earn(10_000);
         var dialog = Assert.IsType<UiPlayerRealtyHelperDialogView>(
             DisplayManager.Instance.ShowDialogView("PlayerRealtyHelperDialogView"));
-        foreach (var service in (ServiceButton[])[dialog.YardGarbage, dialog.Grass, dialog.HouseGarbage, dialog.HouseDirt])
+        ServiceButton[] services = [dialog.YardGarbage, dialog.Grass, dialog.HouseGarbage, dialog.HouseDirt];
+        foreach (var service in services)
         {
             var left = Money - int.Parse(service.PriceLabel.Text);
             _game.Step().Tap(service.Button).Play(1.2f);
@@ -182,5 +185,6 @@ public sealed class PdaTests : IDisposable
         _game.Tap(tab(Pda).Owner).Play(0.3f);
     }
 
-    private Headless Answer(Component opener, string button) => _game.Tap(opener.Owner).Play(0.5f).Tap(button).Play(1.3f);
+    private Headless Answer(Component opener, string button) =>
+        _game.Tap(opener.Owner).Play(0.5f).Tap(button).Play(1.3f);
 }

@@ -58,7 +58,8 @@ public sealed class DisplayTests : IDisposable
     public void AFinishedTextWinsOverAKeyAndAValueThatIsNoTextShowsNothing()
     {
         var dialog = Assert.IsType<UiWarningDialogView>(Manager.ShowDialogView(
-            "WarningDialogView", new() { ["text"] = "ui-ok", ["localizedText"] = "ui-no", ["title"] = 3, ["depth"] = "x" }));
+            "WarningDialogView",
+            new() { ["text"] = "ui-ok", ["localizedText"] = "ui-no", ["title"] = 3, ["depth"] = "x" }));
 
         Assert.Equal(("ui-no", ""), (dialog.WarningText.Text, dialog.TitleLabel.Text));
     }

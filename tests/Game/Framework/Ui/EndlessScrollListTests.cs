@@ -12,7 +12,8 @@ public sealed class EndlessScrollListTests : UiTest
     private readonly Numbers _numbers = new();
     private readonly ScrollView _view;
 
-    public EndlessScrollListTests() => _view = Add(new ClipPanel { Size = new Vector2(300, 650) }).Owner.Add<ScrollView>();
+    public EndlessScrollListTests() =>
+        _view = Add(new ClipPanel { Size = new Vector2(300, 650) }).Owner.Add<ScrollView>();
 
     [Theory]
     [InlineData(30, 1)]
@@ -28,7 +29,8 @@ public sealed class EndlessScrollListTests : UiTest
             {
                 var centre = new Vector3(item % perLine * Cell - 100, 275 - item / perLine * Cell, 0);
                 if (_view.Panel.Window.Grown(Cell / 2 - 1).Contains(centre.AsVector2()))
-                    Assert.Contains(_numbers.Shown, holder => holder.Name == $"{item}" && holder.LocalPosition == centre);
+                    Assert.Contains(
+                        _numbers.Shown, holder => holder.Name == $"{item}" && holder.LocalPosition == centre);
             }
         }
 
@@ -62,7 +64,8 @@ public sealed class EndlessScrollListTests : UiTest
 
     private EndlessScrollListWrapper Show(int count, int perLine)
     {
-        var list = _view.Owner.Add(new EndlessScrollListWrapper { MaxPerLine = perLine, CellWidth = Cell, CellHeight = Cell });
+        var list = _view.Owner.Add(
+            new EndlessScrollListWrapper { MaxPerLine = perLine, CellWidth = Cell, CellHeight = Cell });
         _numbers.Count = count;
         list.Initialize();
         list.SetAdapter(_numbers);

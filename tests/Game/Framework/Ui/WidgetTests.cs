@@ -36,7 +36,8 @@ public sealed class WidgetTests : UiTest
     [InlineData(true, 90, 1, "low")]
     public void ASliderStepsByAClickAndFollowsADrag(bool inverted, float drag, int value, string text)
     {
-        var slider = Node.Add(new UiSliderButton { MainRoot = Node, FilledBarSprite = new Sprite(), Label = new Label() });
+        var slider = Node.Add(
+            new UiSliderButton { MainRoot = Node, FilledBarSprite = new Sprite(), Label = new Label() });
         slider.Initialize(_listener);
         slider.SetData(minValue: 0, maxValue: 4, currentValue: 2, changeStep: 1);
         slider.SetTextData([(0.25f, "low"), (0.5f, "medium"), (1, "high")]);
@@ -101,8 +102,10 @@ public sealed class WidgetTests : UiTest
     {
         var panel = Add(new ClipPanel { Size = new Vector2(300, 10), Pivot = Spot.Top, Alpha = 0 }, y: -200);
         var grid = panel.Owner.AddChild("Rows").Add(new Grid { Align = Spot.Top });
-        var list = panel.Owner.With(new ScrollView(), new CentreOnChild()).Add(new SelectableList { Grid = grid, ItemTemplate = Row });
-        var chooser = Node.Add(new ChooseWidgetController { Label = new Label(), Button = _widget, SelectableList = list });
+        var list = panel.Owner.With(new ScrollView(), new CentreOnChild())
+            .Add(new SelectableList { Grid = grid, ItemTemplate = Row });
+        var chooser = Node.Add(
+            new ChooseWidgetController { Label = new Label(), Button = _widget, SelectableList = list });
         _widget.Height = 60;
         chooser.Initialize();
         chooser.OnChoose += _listener.Heard.Add;
@@ -118,7 +121,8 @@ public sealed class WidgetTests : UiTest
         Assert.Equal(("Elm", 10f, 3), (chooser.Label.Text, panel.Height, grid.Owner.Children.Count));
 
         static SceneObject Row() => new SceneObject().With(
-            new Widget(), new SelectableListItemView { Label = new Label(), SelectedState = new(), UnSelectedState = new() });
+            new Widget(),
+            new SelectableListItemView { Label = new Label(), SelectedState = new(), UnSelectedState = new() });
     }
 
     [Fact]
@@ -137,9 +141,11 @@ public sealed class WidgetTests : UiTest
     {
         public List<string> Heard { get; } = [];
 
-        public void ButtonClicked(UiButtonController button) => Heard.Add($"clicked {(button as UiToggleButton)?.IsOnState()}");
+        public void ButtonClicked(UiButtonController button) =>
+            Heard.Add($"clicked {(button as UiToggleButton)?.IsOnState()}");
 
-        public void ButtonPressed(UiButtonController button, bool pressed) => Heard.Add(pressed ? "pressed" : "released");
+        public void ButtonPressed(UiButtonController button, bool pressed) =>
+            Heard.Add(pressed ? "pressed" : "released");
 
         public void OnLongTapStart(float duration) => Heard.Add("start");
 
