@@ -8,6 +8,9 @@ internal static class Ornaments
 {
     private static readonly Material Silvering = Palette.Glaze(Color.Hex(0xC9E0EA));
 
+    private static readonly Material Atlas = Palette.Printed(Textures.Computed(256, (u, v) =>
+        Color.Mix(Color.Hex(0x5FA3C7), Hues.Sand, Noise.Step(0.52f, 0.53f, Noise.Cloud(u, v, 6)))), gloss: 0.4f);
+
     public static Model Painting(Material picture, Material frame, float width) => new Model()
         .Add(frame, Shape.Frame(width + 0.16f, width * 0.75f + 0.16f, 0.035f, 0.035f, 0.008f))
         .Add(Palette.Matt(Hues.White), Shape.Box(width + 0.1f, width * 0.75f + 0.1f, 0.02f, bevel: 0).At(0, 0.03f, -0.006f))
@@ -58,8 +61,7 @@ internal static class Ornaments
     public static Model Globe() => new Model()
         .Add(Palette.Walnut, Shape.Lathe([(0.08f, 0), (0.075f, 0.02f), (0.015f, 0.04f), (0.012f, 0.085f)], 12))
         .Add(Palette.Brass, Shape.Tube(0.005f, [.. Outline.Arc(0, 0.22f, 0.138f, -112, 68, 10).Select(point => new Vector3(point.Item1, point.Item2, 0))], 4))
-        .Add(Palette.Tintable, Shape.Ball(0.125f, 24).Tinted(point =>
-            Noise.Cloud(point.X * 3 + point.Z, point.Y * 3 + point.Z * 2, 3, layers: 2) > 0.53f ? Hues.Sand : Color.Hex(0x5FA3C7)).At(y: 0.22f));
+        .Add(Atlas, Shape.Ball(0.125f, 16).Mapped(vertex => vertex with { Uv = vertex.Uv / 0.785f }).At(y: 0.22f));
 
     public static Model Teddy() => new Model()
         .Add(Palette.Fabric(Hues.Tan.Shaded(1.15f)), Shape.Ball(0.09f, 10).Stretched(y: 1.15f).At(y: 0.1f), Shape.Ball(0.075f, 10).At(y: 0.25f), Shape.Join(

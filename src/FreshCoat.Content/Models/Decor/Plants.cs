@@ -36,8 +36,11 @@ internal static class Plants
             .Turned(x: 10, y: i * 137).At(i / 2 * 0.12f - 0.48f, 0.18f, i % 2 * 0.2f - 0.1f)));
 
     public static Model RoseBush() => new Model()
-        .Add(Outdoors.Leaves, Clump(0.42f, Hues.Forest.Shaded(1.3f), 3).At(y: 0.36f))
-        .Add(Palette.Tintable, Dotted(22, 0.42f, Shape.Ball(0.045f, 5).Tinted(Color.Hex(0xE2637A))).Stretched(y: 0.9f).At(y: 0.36f));
+        .Add(Palette.Walnut, Shape.Rod(default, new(0, 0.4f, 0.18f), 0.015f, 4).Around(3))
+        .Add(Enumerable.Range(0, 3).Select(i => new Model()
+            .Add(Outdoors.Leaves, Clump(0.27f, Hues.Leaf.Shaded(0.85f), i))
+            .Add(Palette.Tintable, Dotted(9, 0.27f, Shape.Ball(0.04f, 5).Tinted(Color.Hex(0xE2637A))))
+            .At(0, 0.42f + i * 0.09f, 0.17f).Turned(y: i * 120)));
 
     public static Model Topiary() => Pot(Palette.Stone(Hues.Mist), 0.22f, 0.36f)
         .Add(Palette.Teak, Shape.Cylinder(0.022f, 0.9f, sides: 5).At(y: 0.3f))

@@ -77,9 +77,9 @@ internal static class Seating
         .Add(seat, Shape.Cylinder(0.18f, 0.06f, bevel: 0.02f).At(y: 0.68f))
         .Add(Palette.Iron, Shape.Leg(0.68f, 0.015f, splay: 8).Around(4, 0.12f), Shape.Ring(0.18f, 0.016f, 12).At(y: 0.25f));
 
-    public static Model Beanbag(Material cover) => new Model().Add(cover,
-        Shape.Lathe([(0, 0), (0.33f, 0.01f), (0.43f, 0.1f), (0.44f, 0.22f), (0.37f, 0.35f), (0.26f, 0.39f), (0.14f, 0.33f), (0, 0.3f)], 14)
-            .Warped(point => point with { Y = point.Y * (1.15f - point.Z * 1.5f) }).Roughened(0.008f));
+    public static Model Pouffe(Material cover) => new Model()
+        .Add(cover, Shape.Ball(0.17f, 8).Stretched(0.55f, 1.05f, 1).At(y: 0.18f).Around(12, 0.13f))
+        .Add(Palette.Fabric(Hues.Cream), Shape.Cylinder(0.1f, 0.03f, bevel: 0.01f, sides: 12).At(y: 0.33f));
 
     public static Shape Pillow() => Shape.Cushion(0.36f, 0.36f, 0.14f, 0.02f, 0.045f);
 }
