@@ -71,6 +71,7 @@ internal sealed class RenderTarget(GL gl, params InternalFormat[] formats)
     {
         var (format, width, height) = (formats[index], (uint)Size.Width, (uint)Size.Height);
         var kind = Samples > 1 ? TextureTarget.Texture2DMultisample : TextureTarget.Texture2D;
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)Unit.Spare);
         gl.DeleteTexture(_images[index]);
         gl.BindTexture(kind, _images[index] = gl.GenTexture());
         if (Samples > 1)

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace FreshCoat.Desktop.Rendering.Gpu;
 
 /// <summary>The texture units; a shader's sampler is named "u" and the unit's name.</summary>
-internal enum Unit { Picture, Mask, ShadowMap, Normals, Depth }
+internal enum Unit { Picture, Mask, ShadowMap, Normals, Depth, Spare }
 
 /// <summary>
 /// One way of compiling a pair of shader files. A software renderer runs both sides of every branch, so what is not

@@ -1,0 +1,104 @@
+using FreshCoat.Content.Kit;
+using FreshCoat.Desktop.Rendering;
+using FreshCoat.Workbench.Pictures;
+
+namespace FreshCoat.Tests.Desktop;
+
+public sealed class LightingTests : StudioTest
+{
+    private static readonly Vector3 SunlitFloor = new(-1.8f, 0, 1.9f), ShadedFloor = new(0.2f, 0, 1.9f);
+
+    private static readonly ShadowSettings[] ShadowLevels =
+    [
+        default,
+        new(ShadowStyle.Hard, ShadowFit.Close, 15, ShadowDetail.Medium, 3, 0),
+        new(ShadowStyle.Soft, ShadowFit.Stable, 50, ShadowDetail.High, 10, 2),
+        new(ShadowStyle.Soft, ShadowFit.Stable, 100, ShadowDetail.VeryHigh, 15, 4),
+    ];
+
+    private readonly TestRoom _room;
+
+    public LightingTests() => _room = new TestRoom();
+
+    [WindowTheory]
+    [InlineData(LightingPath.Forward)]
+    [InlineData(LightingPath.Deferred)]
+    public void TheRoomIsLitByTheSkyAndThroughItsWindowAtEveryShadowLevel(LightingPath path)
+    {
+        Play(seconds: 4);
+        foreach (var (level, shadows) in ShadowLevels.Index())
+        {
+            var shot = TestRoom.Overview with { Path = path, IsPostProcessed = path == LightingPath.Deferred, Shadows = shadows };
+            var picture = Studio.Shoot(shot);
+            picture.Save(Path.Combine(AppContext.BaseDirectory, "screenshots", $"room-{path}-shadows-{level}.png"));
+
+            Assert.InRange(picture.CountColors(), 2000, int.MaxValue);
+            var (windowWall, farWall) = (picture.At(shot, new(-3, 1.8f, 1.9f)), picture.At(shot, new(-2.4f, 1.8f, 2.5f)));
+            Assert.InRange(windowWall.Brightness(), 0.6f, farWall.Brightness() - 0.03f);
+            Assert.True(picture.At(shot, new(-3, 2.1f, -0.5f)) is var sky && sky.B > sky.R, "The glass hides the sky.");
+        }
+
+        _room.Dropped.ForEach(thing => thing.Destroy());
+        foreach (var shadows in ShadowLevels)
+        {
+            var shot = TestRoom.Overview with { Path = path, Shadows = shadows };
+            var picture = Studio.Shoot(shot);
+            var contrast = picture.At(shot, SunlitFloor).Brightness() - picture.At(shot, ShadedFloor).Brightness();
+            Assert.Equal(shadows.Style != ShadowStyle.None, contrast > 0.1f);
+        }
+    }
+
+    [WindowTheory]
+    [InlineData(LightingPath.Forward)]
+    [InlineData(LightingPath.Deferred)]
+    public void ALampWarmsItsOwnRoomAndNothingBeyondTheWall(LightingPath path)
+    {
+        var (floor, lawn) = (new Vector3(1.9f, 0, 2), new Vector3(2.3f, -0.05f, 3.3f));
+        var inside = Shot.Toward(new Vector3(2.6f, 1.6f, -1), floor) with { Path = path };
+        var outside = Shot.Toward(new Vector3(-7, 3, 6), lawn) with { Path = path };
+        var (floorBefore, lawnBefore) = (Studio.Shoot(inside).At(inside, floor), Studio.Shoot(outside).At(outside, lawn));
+
+        _room.Lamp.IsOn = true;
+
+        var floorAfter = Studio.Shoot(inside).At(inside, floor);
+        Assert.InRange(floorAfter.R - floorBefore.R, Math.Max(0.05f, 1.5f * (floorAfter.B - floorBefore.B)), 1);
+        Assert.Equal(lawnBefore, Studio.Shoot(outside).At(outside, lawn));
+    }
+
+    [WindowFact]
+    public void BothPathsGiveOnePictureUntilPostProcessingDarkensTheCorners()
+    {
+        Play(seconds: 4);
+        _room.Lamp.IsOn = true;
+        var deferred = TestRoom.Overview with { Path = LightingPath.Deferred };
+        var (plain, processed) = (Studio.Shoot(deferred), Studio.Shoot(deferred with { IsPostProcessed = true }));
+
+        Assert.InRange(plain.DifferenceFrom(Studio.Shoot(TestRoom.Overview)), 0, 0.002f);
+        Assert.InRange(DarkeningAt(new Vector3(-3, 1.5f, 2.44f)), 0.03f, 0.4f);
+        Assert.InRange(DarkeningAt(new Vector3(-1, 1.4f, 2.5f)), -0.01f, 0.01f);
+
+        float DarkeningAt(Vector3 point) => plain.At(deferred, point).Brightness() - processed.At(deferred, point).Brightness();
+    }
+
+    [WindowFact]
+    public void TheKeptShadowMapFollowsWhatMovesAndGoesAndIsOtherwiseLeftAlone()
+    {
+        var shot = Shot.Toward(new Vector3(-6, 4, -12), new Vector3(-6, 0, -6));
+        var crates = Enumerable.Range(0, 7).Select(i =>
+            Scene.Add(new Model().Add(Palette.Oak, Shape.Box(0.6f, 1, 0.6f).At(-10 + 1.4f * i, 0, -6)).ToObject("Crate"))).ToList();
+        Studio.Shoot(shot);
+
+        crates[0].Destroy();
+        crates[1].Active = false;
+        crates.Skip(2).ToList().ForEach(crate => crate.Position += new Vector3(0.3f, 0, -1.5f));
+        var patched = Studio.Shoot(shot);
+        var callsWithShadows = Studio.Window.Renderer.Counts.DrawCalls;
+        Studio.Shoot(shot);
+        var callsAtRest = Studio.Window.Renderer.Counts.DrawCalls;
+        Studio.Shoot(shot with { Shadows = default });
+
+        Assert.Equal(Studio.Window.Renderer.Counts.DrawCalls, callsAtRest);
+        Assert.True(callsWithShadows > callsAtRest);
+        Assert.Equal(0, patched.DifferenceFrom(Studio.Shoot(shot)));
+    }
+}
