@@ -6,7 +6,9 @@ namespace FreshCoat.Tests.Desktop;
 /// <summary>A test on a bare engine with a small real window, in which OpenGL must report no error.</summary>
 public abstract class StudioTest : EngineTest
 {
-    protected Studio Studio { get; } = new(640, 360);
+    protected StudioTest() => Studio = new Studio(640, 360);
+
+    protected Studio Studio { get; }
 
     public override void Dispose()
     {

@@ -65,7 +65,7 @@ public sealed class Renderer
         {
             var camera = Camera.Working[i];
             camera.RaiseBeforeDrawing();
-            DrawWorld(Stage.Live, Shot.From(camera), size.Scaled(Display.Current.RenderScale));
+            DrawWorld(Stage.Live, Shot.From(camera), size);
             camera.RaiseAfterDrawing();
         }
 
@@ -80,7 +80,7 @@ public sealed class Renderer
     public void DrawStill(in Stage stage, in Shot shot, PixelSize size)
     {
         (_world, _scene.Painter.Work) = (null, default);
-        DrawWorld(stage, shot, size.Scaled(Display.Current.RenderScale));
+        DrawWorld(stage, shot, size);
         ShowWorld(size);
     }
 
@@ -98,12 +98,15 @@ public sealed class Renderer
     public PaintedTexture Develop(Photograph photograph) => _darkroom.Develop(photograph);
 
     // The first shot of a frame settles the target and the light; later ones are drawn over it in the same light.
-    private void DrawWorld(in Stage stage, in Shot shot, PixelSize size)
+    private void DrawWorld(in Stage stage, in Shot shot, PixelSize windowSize)
     {
+        var size = windowSize.Scaled(Display.Current.RenderScale);
         _scene.Prepare(stage, shot, size.Aspect);
         if (_world is null)
         {
-            _world = Multisamples && shot.Path == LightingPath.Forward ? _multisampled : _picture;
+            _world = shot.Path == LightingPath.Deferred ? _picture
+                : Multisamples ? _multisampled
+                : size == windowSize ? _window : _picture;
             _smoothsEdges = shot.IsPostProcessed;
             _world.Begin(size);
             if (shot.Backdrop == Backdrop.PreviousCamera)
@@ -133,7 +136,7 @@ public sealed class Renderer
             _device.Shaders.Use(ShaderVariant.OverScreen("smooth.frag"));
             _device.CoverScreen();
         }
-        else
+        else if (_world != _window)
         {
             _picture.CopyTo(_window, size);
         }

@@ -18,6 +18,12 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public Box Bounds { get; } = BoundsOf(vertices);
 
+    /// <summary>The normal that every vertex has, as on a wall; null when they differ.</summary>
+    public Vector3? FlatNormal { get; } = SharedNormalOf(vertices);
+
+    private static Vector3? SharedNormalOf(Vertex[] vertices) => vertices is [var first, ..]
+        && Array.TrueForAll(vertices, vertex => Vector3.Dot(vertex.Normal, first.Normal) > 0.999f) ? first.Normal : null;
+
     private static Box BoundsOf(Vertex[] vertices)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));

@@ -7,12 +7,12 @@ namespace FreshCoat.Desktop.Rendering.Lighting;
 /// <summary>What every shader knows of the picture being drawn: the view, the daylight, the fog and the shadows.</summary>
 internal sealed class FrameUniforms(Device device)
 {
-    private const float SunStrength = 1.25f;
+    private const float SunOutdoors = 1.15f, SunIndoors = 1.8f;
 
     // An eye that has adapted to a room sees its ambient light brighter and warmer than the open air's.
-    private static readonly Vector4 AmbientOutdoors = new(0.86f, 0.88f, 0.92f, 0);
-    private static readonly Vector4 SkyIndoors = new(1.36f, 1.22f, 1.04f, 0);
-    private static readonly Vector4 GroundIndoors = new(1.28f, 1.34f, 1.44f, 0);
+    private static readonly Vector4 AmbientOutdoors = new(0.92f, 0.97f, 1.06f, 0);
+    private static readonly Vector4 SkyIndoors = new(1.46f, 1.32f, 1.14f, 0);
+    private static readonly Vector4 GroundIndoors = new(1.4f, 1.5f, 1.66f, 0);
 
     private readonly uint _buffer = device.Gl.GenBuffer();
 
@@ -26,15 +26,15 @@ internal sealed class FrameUniforms(Device device)
             ViewProjection = viewProjection,
             WorldToSun = shadows.WorldToSun,
             Eye = new Vector4(shot.Eye, (float)Clock.Elapsed),
-            ToSun = new Vector4(-daylight.SunDirection, float.Lerp(0.85f, 0.1f, indoors)),
-            SunLight = daylight.SunColor.ToLight() * daylight.SunIntensity * SunStrength,
+            ToSun = new Vector4(-daylight.SunDirection, float.Lerp(0.85f, 0.06f, indoors)),
+            SunLight = daylight.SunColor.ToLight() * daylight.SunIntensity * float.Lerp(SunOutdoors, SunIndoors, indoors),
             SkyLight = daylight.SkyAmbient.ToLight() * Vector4.Lerp(AmbientOutdoors, SkyIndoors, indoors),
             GroundLight = daylight.GroundAmbient.ToLight() * Vector4.Lerp(AmbientOutdoors, GroundIndoors, indoors),
             Zenith = daylight.Zenith.ToLight(),
             Horizon = daylight.Horizon.ToLight(),
             FogColor = fog.Color.ToLight(),
-            FogRamp = new Vector4(fogAMetre, -fog.Start * fogAMetre, 0, 0),
-            ShadowShape = shadows.Shape,
+            FogRamp = new Vector4(shot.Forward, -Vector3.Dot(shot.Forward, shot.Eye) - fog.Start) * fogAMetre,
+            ShadowBlur = new Vector4(shadows.Blur, 0, 0),
         };
         Matrix4x4.Invert(viewProjection, out block.ClipToWorld);
         shadows.Describe(block.Cascades);
@@ -47,7 +47,7 @@ internal sealed class FrameUniforms(Device device)
     private struct Block
     {
         public Matrix4x4 ViewProjection, ClipToWorld, WorldToSun;
-        public Vector4 Eye, ToSun, SunLight, SkyLight, GroundLight, Zenith, Horizon, FogColor, FogRamp, ShadowShape;
+        public Vector4 Eye, ToSun, SunLight, SkyLight, GroundLight, Zenith, Horizon, FogColor, FogRamp, ShadowBlur;
         public InlineArray4<Vector4> Cascades;
     }
 }

@@ -24,22 +24,19 @@ internal sealed class SunShadows(Device device)
     /// <summary>To metres across the sun's view, and a depth from 0 to 1.</summary>
     public Matrix4x4 WorldToSun { get; private set; }
 
-    /// <summary>How many samples a shader takes of the map.</summary>
-    public int Taps => _settings.Style switch
-    {
-        ShadowStyle.None => 0,
-        ShadowStyle.Hard => 1,
-        _ => device.IsSoftware ? 2 : 4,
-    };
+    // A software renderer's bilinear sample is already soft, and each further one costs a tenth of the frame.
+    public ShadowSampling Sampling => new(_cascades.Length, _settings.Style != ShadowStyle.Soft ? 0
+        : !device.IsSoftware ? 4 : _settings.Detail == ShadowDetail.VeryHigh ? 2 : 1);
 
-    public Vector4 Shape => new(1f / Math.Max(1, _cascades.Length), 2f / Texels, Taps > 1 ? 0.7f : 0, 0);
+    /// <summary>How far from a point the samples are taken, in the atlas.</summary>
+    public Vector2 Blur => new Vector2(1f / Math.Max(1, _cascades.Length), 1) * 0.7f / Texels;
 
-    private int Texels => 512 * (1 + (int)_settings.Detail);
+    private int Texels => Math.Min(512 << (int)_settings.Detail, 2048);
 
     public void Describe(Span<Vector4> rows)
     {
         for (var i = 0; i < _cascades.Length; i++)
-            rows[i] = new Vector4(_cascades[i].Centre, _cascades[i].HalfWidth, i);
+            rows[i] = new Vector4(1, -_cascades[i].Centre.X, -_cascades[i].Centre.Y, 0) / _cascades[i].HalfWidth;
     }
 
     /// <summary>Brings the map up to date around a point and binds it.</summary>
@@ -95,7 +92,7 @@ internal sealed class SunShadows(Device device)
 
         var count = settings.Style == ShadowStyle.None ? 0 : Math.Clamp(settings.Cascades, 1, MostCascades);
         var widest = settings.Fit == ShadowFit.Close ? settings.Distance * 0.7f : settings.Distance;
-        var step = count == 2 ? 4 : 2.4f;
+        var step = count == 2 ? 5 : 2.4f;
         _cascades = [.. Enumerable.Range(1, count).Select(i => new Cascade(widest / MathF.Pow(step, count - i), Texels))];
     }
 

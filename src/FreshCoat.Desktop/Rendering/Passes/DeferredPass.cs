@@ -36,9 +36,9 @@ internal sealed class DeferredPass(Device device, MeshPainter painter, LampList 
         var places = lamps.All == 0 ? 0 : LampList.MostOnScreen;
         var program = device.Shaders.Use(ShaderVariant.OverScreen("deferred.frag") with
         {
-            Masked = occludesAmbient,
+            Features = ShaderFeatures.Polished | (occludesAmbient ? ShaderFeatures.Masked : 0),
             Lamps = places,
-            ShadowTaps = painter.ShadowTaps,
+            Shadows = painter.Shadows,
         });
         if (places > 0)
             lamps.Apply(program, lamps.All, places);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace FreshCoat.Desktop.Rendering.Passes;
 
 /// <summary>What the instances of one draw call have in common.</summary>
-internal readonly record struct Batch(MeshSlot Slot, uint Lamps, bool IsMirrored);
+internal readonly record struct Batch(MeshSlot Slot, uint Lamps, bool IsMirrored, bool FacesAwayFromSun);
 
 /// <summary>Meshes to draw, gathered into batches.</summary>
 /// <param name="keepsOrder">Whether only neighbours may share a batch, as blending requires.</param>
@@ -24,12 +24,12 @@ internal sealed class DrawQueue(bool keepsOrder)
         _instances.Clear();
     }
 
-    public void Add(MeshSlot slot, in Matrix4x4 pose, uint lamps = 0)
+    public void Add(MeshSlot slot, in Matrix4x4 pose, uint lamps = 0, bool facesAwayFromSun = false)
     {
         if (slot.Mesh.TriangleCount == 0)
             return;
 
-        var batch = new Batch(slot, lamps, pose.GetDeterminant() < 0);
+        var batch = new Batch(slot, lamps, pose.GetDeterminant() < 0, facesAwayFromSun);
         if ((_runs.Count == 0 || _runs[_latest].Batch != batch) && (keepsOrder || !_runOf.TryGetValue(batch, out _latest)))
         {
             _runOf[batch] = _latest = _runs.Count;

@@ -7,8 +7,6 @@ namespace FreshCoat.Desktop.Rendering.Passes;
 /// <summary>Turns queues of meshes into draw calls.</summary>
 internal sealed class MeshPainter(Device device, LampList lamps)
 {
-    private const float CutoutAlpha = 0.45f;
-
     private static readonly ShaderVariant Forward = new("mesh.vert", "forward.frag");
     private static readonly ShaderVariant Surfaces = new("mesh.vert", "surfaces.frag");
     private static readonly ShaderVariant Shadow = new("shadow.vert", "shadow.frag");
@@ -16,16 +14,16 @@ internal sealed class MeshPainter(Device device, LampList lamps)
 
     public int TextureReduction { get; set; }
 
-    public int ShadowTaps { get; set; }
+    public ShadowSampling Shadows { get; set; }
 
     /// <summary>What has been drawn since the counts were last set to zero.</summary>
     public (int Calls, int Triangles) Work { get; set; }
 
     /// <summary>Draws lit colours.</summary>
-    public void PaintLit(DrawQueue queue, bool blends) => Paint(queue, Forward with { ShadowTaps = ShadowTaps }, blends);
+    public void PaintLit(DrawQueue queue, bool blends) => Paint(queue, isLit: true, blends);
 
     /// <summary>Draws what the deferred path needs to light the surfaces later.</summary>
-    public void PaintSurfaces(DrawQueue queue, bool blends) => Paint(queue, Surfaces, blends);
+    public void PaintSurfaces(DrawQueue queue, bool blends) => Paint(queue, isLit: false, blends);
 
     /// <summary>Draws depth alone, of both sides, so that a wall with one face still keeps the sun out.</summary>
     public void PaintShadows(DrawQueue queue, in Matrix4x4 worldToClip)
@@ -34,11 +32,11 @@ internal sealed class MeshPainter(Device device, LampList lamps)
         device.Gl.Disable(EnableCap.CullFace);
         device.Gl.Enable(EnableCap.DepthClamp);
         device.Gl.Enable(EnableCap.PolygonOffsetFill);
-        device.Gl.PolygonOffset(1, 2);
+        device.Gl.PolygonOffset(1.6f, 3);
         device.Meshes.SetPoses(queue.ArrangePoses());
         foreach (var cutOut in (ReadOnlySpan<bool>)[false, true])
         {
-            var program = device.Shaders.Use(Shadow with { Cutout = cutOut });
+            var program = device.Shaders.Use(Shadow with { Features = cutOut ? ShaderFeatures.Cutout : 0 });
             program.Set("uWorldToClip", worldToClip);
             foreach (ref readonly var run in queue.Runs)
             {
@@ -54,7 +52,7 @@ internal sealed class MeshPainter(Device device, LampList lamps)
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void Paint(DrawQueue queue, in ShaderVariant shader, bool blends)
+    private void Paint(DrawQueue queue, bool isLit, bool blends)
     {
         if (queue.Runs.IsEmpty)
             return;
@@ -64,16 +62,10 @@ internal sealed class MeshPainter(Device device, LampList lamps)
         device.Meshes.SetPoses(queue.ArrangePoses());
         foreach (ref readonly var run in queue.Runs)
         {
-            var (material, isMasked) = (run.Batch.Slot.Material, run.Batch.Slot.Material.Mask is not null);
-            var variant = shader with
-            {
-                Textured = material.Texture is not null || material.IsCutOut || isMasked,
-                Cutout = material.IsCutOut,
-                Masked = isMasked,
-                Lamps = run.Batch.Lamps != 0 && shader != Surfaces ? LampList.MostOnAMesh : 0,
-            };
+            var material = run.Batch.Slot.Material;
+            var variant = isLit ? LitVariant(run.Batch) : Surfaces with { Features = material.PaintFeatures };
             var program = device.Shaders.Use(variant);
-            Apply(material, program, variant.Textured);
+            Apply(material, program, (variant.Features & ShaderFeatures.Textured) != 0);
             if (variant.Lamps > 0)
                 lamps.Apply(program, run.Batch.Lamps, variant.Lamps);
 
@@ -86,11 +78,23 @@ internal sealed class MeshPainter(Device device, LampList lamps)
         device.Gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
+    private ShaderVariant LitVariant(in Batch batch)
+    {
+        var features = batch.Slot.Material.PaintFeatures | (batch.Slot.Material.IsPolished ? ShaderFeatures.Polished : 0);
+        // Only matt walls and ceilings cover enough of the screen to be worth shaders of their own.
+        var isSunless = batch.FacesAwayFromSun && features == ShaderFeatures.Textured;
+        return Forward with
+        {
+            Features = features | (isSunless ? ShaderFeatures.Sunless : 0),
+            Lamps = uint.PopCount(batch.Lamps) > 1 ? LampList.MostOnAMesh : (int)uint.PopCount(batch.Lamps),
+            Shadows = isSunless ? default : Shadows,
+        };
+    }
+
     private void Apply(Material material, ShaderProgram program, bool isTextured)
     {
-        var threshold = material.Blending == Blending.Transparent ? 0 : CutoutAlpha;
         program.Set("uMaterial", material.Color.ToVector(), material.Glow.ToVector() with { W = material.Gloss },
-            new Vector4(material.Tiling, material.IsMetal ? 1 : 0, threshold));
+            new Vector4(material.Tiling, material.IsMetal ? 1 : 0, material.IsTwoSided ? -1 : 1));
         if (isTextured)
             device.Textures.Bind(Unit.Picture, material.Texture ?? White, TextureReduction);
         if (material.Mask is { } mask)

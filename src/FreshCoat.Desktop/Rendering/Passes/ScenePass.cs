@@ -38,7 +38,7 @@ internal sealed class ScenePass
     public void Draw(in Shot shot, SunShadows shadows, float indoors, RenderTarget target, PixelSize size)
     {
         _uniforms.Upload(shot, shot.ViewProjection(size.Aspect), shadows, indoors);
-        Painter.ShadowTaps = shadows.Taps;
+        Painter.Shadows = shadows.Sampling;
         target.Begin(size);
         if (shot.Backdrop == Backdrop.SolidColor)
             _device.ClearColor(shot.Background);

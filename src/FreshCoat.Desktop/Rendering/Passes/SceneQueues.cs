@@ -13,6 +13,7 @@ internal sealed class SceneQueues(LampList lamps, Preloader preloader)
 
     private readonly List<MeshView> _decalViews = [];
     private readonly List<int> _decalOrder = [];
+    private Vector3 _sunDirection;
 
     public DrawQueue Solid { get; } = new(keepsOrder: false);
 
@@ -30,6 +31,7 @@ internal sealed class SceneQueues(LampList lamps, Preloader preloader)
             queue.Clear();
         _decalViews.Clear();
         _decalOrder.Clear();
+        _sunDirection = shot.Daylight.SunDirection;
 
         foreach (var view in nearestFirst)
         {
@@ -59,6 +61,10 @@ internal sealed class SceneQueues(LampList lamps, Preloader preloader)
         { Glows: true } => Glowing,
         _ => Solid,
     };
+
+    private bool FacesAwayFromSun(MeshSlot slot, in Matrix4x4 pose) =>
+        slot is { Mesh.FlatNormal: { } normal, Material.IsTwoSided: false }
+        && Vector3.Dot(Vector3.TransformNormal(normal, pose), _sunDirection) > 0;
 
     private void NoteDecals(MeshView view)
     {
@@ -91,7 +97,7 @@ internal sealed class SceneQueues(LampList lamps, Preloader preloader)
 
             // Starting every missing texture now lets them be painted side by side while the first is waited for.
             preloader.IsReady(slot.Material.Texture);
-            queue.Add(slot, pose, lamps.Reaching(view.Bounds));
+            queue.Add(slot, pose, lamps.Reaching(view.Bounds), FacesAwayFromSun(slot, pose));
         }
     }
 

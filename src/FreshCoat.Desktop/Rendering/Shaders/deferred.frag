@@ -24,8 +24,10 @@ void main() {
     vec3 albedo = texelFetch(uPicture, pixel, 0).rgb;
     vec4 normalAndFinish = texelFetch(uNormals, pixel, 0);
     float metal = step(0.5, normalAndFinish.a);
-    Surface surface = Surface(
-        worldAt(vUv, texelFetch(uDepth, pixel, 0).r), normalize(normalAndFinish.xyz * 2.0 - 1.0), albedo * albedo,
-        (normalAndFinish.a - 0.51 * metal) / 0.49, metal, openness());
-    result = shade(surface, vec3(0.0), 1.0);
+    float gloss = (normalAndFinish.a - 0.51 * metal) / 0.49;
+    vec3 position = worldAt(vUv, texelFetch(uDepth, pixel, 0).r);
+    vec3 normal = normalize(normalAndFinish.xyz * 2.0 - 1.0);
+    Daylight day = daylightAt(position, normal);
+    day.ambient *= openness();
+    result = vec4(shade(Surface(position, normal, albedo * albedo, vec3(0.0), gloss, metal), day).rgb, 1.0);
 }

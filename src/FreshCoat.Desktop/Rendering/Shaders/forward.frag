@@ -1,5 +1,5 @@
 #include lighting.glsl
-#include material.glsl
+#include paint.glsl
 
 out vec4 result;
 
@@ -7,6 +7,9 @@ void main() {
     vec4 texel = pattern();
     vec4 color = paint(texel);
     vec3 glow = uMaterial[1].rgb * texel.rgb;
-    Surface surface = Surface(vPosition, facingNormal(), color.rgb * color.rgb, uMaterial[1].w, uMaterial[2].z, 1.0);
-    result = shade(surface, glow * glow * 1.5, uMaterial[2].w > 0.0 ? 1.0 : color.a);
+    vec4 lit = shade(
+        Surface(vPosition, normalize(vNormal), color.rgb * color.rgb, glow * glow * 1.5, uMaterial[1].w, uMaterial[2].z),
+        Daylight(vAmbientAndFog.rgb, vAmbientAndFog.w, vSun.xyz, vSun.w));
+    float alpha = color.a + (1.0 - color.a) * lit.a * min(color.a * 10.0, 1.0);
+    result = vec4(lit.rgb * alpha, alpha);
 }

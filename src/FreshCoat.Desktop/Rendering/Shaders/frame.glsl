@@ -11,16 +11,17 @@ layout(std140) uniform Frame {
     vec4 zenith;
     vec4 horizon;
     vec4 fogColor;
-    vec4 fogRamp;       // x: fog a metre, y: fog at the eye
-    vec4 shadowShape;   // x: 1 / cascades, y: a texel as a share of a cascade's half width, z: blur in texels
-    vec4 cascades[4];   // xy: centre in the sun's view, z: half width, w: place in the atlas
+    vec4 fogRamp;       // the fog at a point is its dot product with this
+    vec4 shadowBlur;    // xy: a step in the atlas
+    vec4 cascades[4];   // from the sun's view to a tile that spans -1 to 1: x scales, yz shifts
 };
 
 // Leaves the mid tones alone and rolls the highlights off towards white.
 vec3 toDisplay(vec3 light) {
-    const float knee = 0.6;
-    vec3 over = max(light - knee, 0.0) / (1.0 - knee);
-    return sqrt(min(light, knee) + (1.0 - knee) * over * inversesqrt(1.0 + over * over));
+    const float knee = 0.68;
+    vec3 plain = min(sqrt(light), 2.0 - knee);
+    vec3 over = max(plain - knee, 0.0);
+    return plain - over * over * (0.25 / (1.0 - knee));
 }
 
 vec3 worldAt(vec2 uv, float depth) {

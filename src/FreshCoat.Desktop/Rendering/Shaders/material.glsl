@@ -1,36 +1,10 @@
-in vec3 vPosition;
-in vec3 vNormal;
-in vec2 vUv;
-in vec4 vTint;
-
-// Colour; glow and gloss; tiling, metal and the alpha below which nothing is drawn.
+// Colour; glow and gloss; tiling, metal, and -1 for a two-sided material or else 1.
 uniform vec4 uMaterial[3];
-uniform sampler2D uPicture;
-uniform sampler2D uMask;
 
-// The texture's colour with straight alpha.
-vec4 pattern() {
-    vec4 texel = vec4(1.0);
-#ifdef TEXTURED
-    texel = texture(uPicture, vUv * uMaterial[2].xy);
-    texel.rgb /= max(texel.a, 0.004);
-#endif
-#ifdef MASKED
-    texel.a *= texture(uMask, vUv).a;
-#endif
-    return texel;
-}
-
-vec4 paint(vec4 texel) {
-    vec4 color = texel * vTint * uMaterial[0];
-#ifdef CUTOUT
-    if (color.a < uMaterial[2].w) discard;
-#endif
-    return color;
-}
-
-// The back of a leaf or a blade still catches the light from above.
-vec3 facingNormal() {
-    vec3 normal = normalize(vNormal);
-    return gl_FrontFacing ? normal : normal * vec3(-1.0, 1.0, -1.0);
-}
+// From the vertex shader to the fragment shader; a variant carries only what it uses.
+VARYING vec3 vPosition;
+VARYING vec3 vNormal;
+VARYING vec4 vUv;       // tiled, then as the mesh has them
+VARYING vec4 vTint;
+VARYING vec4 vAmbientAndFog;
+VARYING vec4 vSun;

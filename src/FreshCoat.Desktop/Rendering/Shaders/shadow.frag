@@ -7,6 +7,6 @@ uniform sampler2D uPicture;
 
 void main() {
 #ifdef CUTOUT
-    if (texture(uPicture, vUv * uMaterial[2].xy).a < uMaterial[2].w) discard;
+    if (texture(uPicture, vUv * uMaterial[2].xy).a < 0.45) discard;
 #endif
 }

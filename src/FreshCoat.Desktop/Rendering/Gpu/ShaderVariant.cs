@@ -1,0 +1,35 @@
+namespace FreshCoat.Desktop.Rendering.Gpu;
+
+/// <summary>The texture units; a shader's sampler is named "u" and the unit's name.</summary>
+internal enum Unit { Picture, Mask, ShadowMap, Normals, Depth, Spare }
+
+/// <summary>The switches of the shaders, which know each by its name in capitals.</summary>
+[Flags]
+internal enum ShaderFeatures { None = 0, Textured = 1, Cutout = 2, Blended = 4, Masked = 8, Polished = 16, Sunless = 32 }
+
+/// <summary>How the shadow map is read; no taps means one, sharpened to a hard edge.</summary>
+internal readonly record struct ShadowSampling(int Cascades, int Taps);
+
+/// <summary>
+/// One way of compiling a pair of shader files. A software renderer runs both sides of every branch, so what is not
+/// needed has to be left out when compiling.
+/// </summary>
+internal readonly record struct ShaderVariant(string Vertex, string Fragment)
+{
+    public ShaderFeatures Features { get; init; }
+
+    public int Lamps { get; init; }
+
+    public ShadowSampling Shadows { get; init; }
+
+    public string Preamble => $"""
+        #version 330 core
+        #define LAMPS {Lamps}
+        #define CASCADES {Shadows.Cascades}
+        #define SHADOW_TAPS {Shadows.Taps}
+        {string.Concat(Features.ToString().Split(", ").Select(name => $"#define {name.ToUpperInvariant()}\n"))}
+
+        """;
+
+    public static ShaderVariant OverScreen(string fragment) => new("screen.vert", fragment);
+}
