@@ -101,4 +101,21 @@ public sealed class LightingTests : StudioTest
         Assert.True(callsWithShadows > callsAtRest);
         Assert.Equal(0, patched.DifferenceFrom(Studio.Shoot(shot)));
     }
+
+    [WindowFact]
+    public void AShadowMapThatFollowedAWalkIsAsGoodAsANewOne()
+    {
+        var post = new Model().Add(Palette.Oak, Shape.Box(0.4f, 3, 0.4f));
+        for (var i = 0; i < 100; i++)
+            Scene.Add(post.ToObject("Post")).Position = new Vector3(-34 + i % 10 * 3, 0, -34 + i / 10 * 3);
+        var shot = Shot.Toward(new Vector3(-32, 6, -8), new Vector3(-30, 0, -14));
+        foreach (var step in new Vector3[] { new(2, 0, 0), new(0, 0, -2), new(-1, 0, 1) }.SelectMany(s => Enumerable.Repeat(s, 8)))
+            Studio.Shoot(shot = shot with { Eye = shot.Eye + step });
+
+        // A long stride makes the finest square centre on the eye, as a new one does.
+        var followed = Studio.Shoot(shot = shot with { Eye = shot.Eye + new Vector3(5, 0, 0) });
+        Studio.Shoot(shot with { Shadows = default });
+
+        Assert.InRange(followed.DifferenceFrom(Studio.Shoot(shot)), 0, 0.0005f);
+    }
 }

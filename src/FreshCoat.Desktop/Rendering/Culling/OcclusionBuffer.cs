@@ -36,7 +36,8 @@ internal sealed class OcclusionBuffer
         }
     }
 
-    public bool Hides(in Box box)
+    /// <summary>How much of the box's rectangle on the screen is covered by something nearer, from 0 to 1.</summary>
+    public float HiddenShareOf(in Box box)
     {
         var (min, max, nearest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue);
         for (var i = 0; i < 8; i++)
@@ -44,7 +45,7 @@ internal sealed class OcclusionBuffer
             var corner = box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
             var point = Vector3.Transform(corner, _worldToScreen);
             if (point.Z < 0.05f)
-                return false;
+                return 0;
             var cell = point.AsVector2() / point.Z;
             (min, max, nearest) = (Vector2.MinNative(min, cell), Vector2.MaxNative(max, cell), Math.Min(nearest, point.Z));
         }
@@ -52,18 +53,20 @@ internal sealed class OcclusionBuffer
         // The cells all round the box count too: an edge may pass anywhere between two centres.
         var (left, right) = ((int)Math.Clamp(min.X, 0, Width - 1), (int)Math.Clamp(max.X + 1, 0, Width - 1));
         var (bottom, top) = ((int)Math.Clamp(min.Y, 0, Height - 1), (int)Math.Clamp(max.Y + 1, 0, Height - 1));
-        var limit = 1.01f / nearest;
+        var (limit, hidden) = (new Vector<float>(1.01f / nearest), Vector<int>.Zero);
         for (var row = bottom; row <= top; row++)
         {
-            foreach (var nearness in _nearness.AsSpan(row * Width + left, right - left + 1))
+            for (var column = left; column <= right; column += Vector<float>.Count)
             {
-                if (nearness < limit)
-                    return false;
+                hidden -= Vector.GreaterThan(new Vector<float>(_nearness, row * Width + column), limit)
+                    & Vector.LessThanOrEqual(Vector<int>.Indices, new Vector<int>(right - column));
             }
         }
 
-        return true;
+        return Vector.Sum(hidden) / (float)((right - left + 1) * (top - bottom + 1));
     }
+
+    public bool Hides(in Box box) => HiddenShareOf(box) >= 1;
 
     private static Vector3[] FindLargeTriangles(Mesh mesh)
     {

@@ -9,12 +9,18 @@ internal sealed class Visibility
     private const float SmallestSeen = 0.003f;
     private const float SmallestOccluder = 0.25f;
 
+    private const float MostlyHidden = 0.4f;
+
     private readonly OcclusionBuffer _occlusion = new();
     private readonly List<MeshView> _views = [];
+    private readonly List<MeshView> _glimpsed = [];
     private readonly List<float> _reaches = [];
     private Frustum _frustum;
 
-    /// <summary>Near and small before far and large, which is the order that shades the fewest pixels twice.</summary>
+    /// <summary>
+    /// In the order that shades the fewest pixels twice: near and small before far and large, and last whatever is only
+    /// glimpsed, as through a window.
+    /// </summary>
     public ReadOnlySpan<MeshView> Views => CollectionsMarshal.AsSpan(_views);
 
     public bool Shows(in Box box) => _frustum.Touches(box) && !_occlusion.Hides(box);
@@ -35,14 +41,19 @@ internal sealed class Visibility
                 AddOccluder(_views[i]);
         }
 
+        _glimpsed.Clear();
         var kept = 0;
         foreach (var view in Views)
         {
-            if (!_occlusion.Hides(view.Bounds))
+            var hidden = _occlusion.HiddenShareOf(view.Bounds);
+            if (hidden < MostlyHidden)
                 _views[kept++] = view;
+            else if (hidden < 1)
+                _glimpsed.Add(view);
         }
 
         CollectionsMarshal.SetCount(_views, kept);
+        _views.AddRange(_glimpsed);
     }
 
     private void GatherInFrustum(IReadOnlyList<MeshView> views, in Shot shot)

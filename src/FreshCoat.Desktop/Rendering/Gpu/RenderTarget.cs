@@ -53,6 +53,15 @@ internal sealed class RenderTarget(GL gl, params InternalFormat[] formats)
             size == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
     }
 
+    /// <summary>Copies a rectangle of depths into the target that drawing is directed to.</summary>
+    public void CopyDepth(Vector2 from, Vector2 size, Vector2 to)
+    {
+        var (fromEnd, toEnd) = (from + size, to + size);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        gl.BlitFramebuffer((int)from.X, (int)from.Y, (int)fromEnd.X, (int)fromEnd.Y, (int)to.X, (int)to.Y,
+            (int)toEnd.X, (int)toEnd.Y, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     /// <summary>The first image, made <paramref name="shrink"/> times smaller.</summary>
     public PaintedTexture Read(int shrink = 1)
     {

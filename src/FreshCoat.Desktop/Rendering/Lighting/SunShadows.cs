@@ -14,6 +14,7 @@ internal sealed class SunShadows(Device device)
     private const float SmallestCasterInTexels = 14;
 
     private readonly RenderTarget _map = new(device.Gl, InternalFormat.DepthComponent16);
+    private readonly RenderTarget _spareTile = new(device.Gl, InternalFormat.DepthComponent16);
     private readonly uint _sampler = NewSampler(device.Gl);
     private readonly ShadowCasters _casters = new();
     private readonly DrawQueue _queue = new(keepsOrder: false);
@@ -54,7 +55,8 @@ internal sealed class SunShadows(Device device)
             var cascade = _cascades[i];
             if (cascade.StrainTo(centre) > (hasMovedOne ? 2 : 1))
             {
-                cascade.CentreOn(centre);
+                if (cascade.CentreOn(centre) is { } shift)
+                    Shift(i, shift);
                 hasMovedOne = true;
             }
 
@@ -96,15 +98,25 @@ internal sealed class SunShadows(Device device)
         _cascades = [.. Enumerable.Range(1, count).Select(i => new Cascade(widest / MathF.Pow(step, count - i), Texels))];
     }
 
+    // An image cannot be copied onto itself, so the tile goes by way of a spare one.
+    private void Shift(int index, Vector2 texels)
+    {
+        var (tile, kept) = (new Vector2(index * Texels, 0), new Vector2(Texels) - Vector2.Abs(texels));
+        _spareTile.Begin(new PixelSize(Texels, Texels));
+        _map.CopyDepth(tile + Vector2.Max(-texels, Vector2.Zero), kept, to: Vector2.Zero);
+        _map.Begin(_map.Size);
+        _spareTile.CopyDepth(Vector2.Zero, kept, to: tile + Vector2.Max(texels, Vector2.Zero));
+    }
+
     private void Redraw(int index, Box part, MeshPainter painter)
     {
         var (gl, cascade) = (device.Gl, _cascades[index]);
-        part = part.Grown(cascade.Texel);
+        var column = new Box(part.Center, part.Grown(2 * cascade.Texel).Size with { Z = float.MaxValue });
         _queue.Clear();
         foreach (var (view, caster) in _casters.All)
         {
             if (caster.Bounds.Size.Length() > SmallestCasterInTexels * cascade.Texel
-                && caster.Bounds.Transformed(WorldToSun).Grown(cascade.Texel).Overlaps(part with { Size = part.Size with { Z = 1e6f } }))
+                && caster.Bounds.Transformed(WorldToSun).Overlaps(column))
                 Enqueue(view);
         }
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using FreshCoat.Desktop.Rendering.Gpu;
 using FreshCoat.Desktop.Rendering.Lighting;
 
@@ -11,9 +10,8 @@ internal sealed class SceneQueues(LampList lamps, Preloader preloader)
     // The share of the squared draw distance over which a shrinking mesh sinks into the ground.
     private const float ShrinkingShare = 0.45f;
 
-    private readonly List<MeshView> _decalViews = [];
-    private readonly List<int> _decalOrder = [];
-    private Vector3 _sunDirection;
+    private readonly List<Blended> _blended = [];
+    private Vector3 _eye, _sunDirection;
 
     public DrawQueue Solid { get; } = new(keepsOrder: false);
 
@@ -25,27 +23,28 @@ internal sealed class SceneQueues(LampList lamps, Preloader preloader)
     /// <summary>From the farthest to the nearest.</summary>
     public DrawQueue SeeThrough { get; } = new(keepsOrder: true);
 
-    public void Fill(ReadOnlySpan<MeshView> nearestFirst, IReadOnlyList<ParticleEmitter> emitters, in Shot shot)
+    public void Fill(ReadOnlySpan<MeshView> views, IReadOnlyList<ParticleEmitter> emitters, in Shot shot)
     {
         foreach (var queue in (ReadOnlySpan<DrawQueue>)[Solid, Glowing, Decals, SeeThrough])
             queue.Clear();
-        _decalViews.Clear();
-        _decalOrder.Clear();
-        _sunDirection = shot.Daylight.SunDirection;
+        (_eye, _sunDirection) = (shot.Eye, shot.Daylight.SunDirection);
+        _blended.Clear();
 
-        foreach (var view in nearestFirst)
+        foreach (var view in views)
         {
-            Add(view, Solid, shot.Eye);
-            Add(view, Glowing, shot.Eye);
-            NoteDecals(view);
+            for (var i = 0; i < view.Slots.Length; i++)
+            {
+                var queue = QueueFor(view.Slots[i].Material);
+                if (queue == Solid || queue == Glowing)
+                    Add(view, i);
+                else
+                    _blended.Add(new Blended(OrderOf(view, i), view, i));
+            }
         }
 
-        // Any order will do for decals, as long as two that overlap never swap as the eye moves.
-        CollectionsMarshal.AsSpan(_decalOrder).Sort(CollectionsMarshal.AsSpan(_decalViews));
-        foreach (var view in _decalViews)
-            Add(view, Decals, shot.Eye);
-        for (var i = nearestFirst.Length - 1; i >= 0; i--)
-            Add(nearestFirst[i], SeeThrough, shot.Eye);
+        _blended.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Slot - b.Slot);
+        foreach (var (_, view, slot) in _blended)
+            Add(view, slot);
 
         for (var i = 0; i < emitters.Count; i++)
         {
@@ -66,39 +65,25 @@ internal sealed class SceneQueues(LampList lamps, Preloader preloader)
         slot is { Mesh.FlatNormal: { } normal, Material.IsTwoSided: false }
         && Vector3.Dot(Vector3.TransformNormal(normal, pose), _sunDirection) > 0;
 
-    private void NoteDecals(MeshView view)
+    // Any order will do for decals, as long as two that overlap never swap as the eye moves.
+    private float OrderOf(MeshView view, int slot) => QueueFor(view.Slots[slot].Material) == Decals
+        ? RuntimeHelpers.GetHashCode(view)
+        : -Vector3.Distance(_eye, view.Owner.ToWorld(view.Slots[slot].Mesh.Bounds.Center));
+
+    private void Add(MeshView view, int index)
     {
-        foreach (var slot in view.Slots)
+        var (slot, pose) = (view.Slots[index], view.Owner.LocalToWorld);
+        if (slot.Material.ShrinksAt is { } limit)
         {
-            if (slot.Material.IsDecal)
-            {
-                _decalViews.Add(view);
-                _decalOrder.Add(RuntimeHelpers.GetHashCode(view));
+            var size = (1 - Vector3.DistanceSquared(pose.Translation, _eye) / limit) / ShrinkingShare;
+            if (size <= 0)
                 return;
-            }
+            pose.Y *= Math.Min(size, 1);
         }
-    }
 
-    private void Add(MeshView view, DrawQueue queue, Vector3 eye)
-    {
-        foreach (var slot in view.Slots)
-        {
-            if (QueueFor(slot.Material) != queue)
-                continue;
-
-            var pose = view.Owner.LocalToWorld;
-            if (slot.Material.ShrinksAt is { } limit)
-            {
-                var size = (1 - Vector3.DistanceSquared(pose.Translation, eye) / limit) / ShrinkingShare;
-                if (size <= 0)
-                    continue;
-                pose.Y *= Math.Min(size, 1);
-            }
-
-            // Starting every missing texture now lets them be painted side by side while the first is waited for.
-            preloader.IsReady(slot.Material.Texture);
-            queue.Add(slot, pose, lamps.Reaching(view.Bounds), FacesAwayFromSun(slot, pose));
-        }
+        // Starting every missing texture now lets them be painted side by side while the first is waited for.
+        preloader.IsReady(slot.Material.Texture);
+        QueueFor(slot.Material).Add(slot, pose, lamps.Reaching(view.Bounds), FacesAwayFromSun(slot, pose));
     }
 
     private void Add(ParticleEmitter emitter)
@@ -106,4 +91,6 @@ internal sealed class SceneQueues(LampList lamps, Preloader preloader)
         foreach (ref readonly var particle in emitter.Particles)
             QueueFor(emitter.Look.Material).Add(emitter.Look, emitter.PoseOf(particle));
     }
+
+    private readonly record struct Blended(float Order, MeshView View, int Slot);
 }
