@@ -15,8 +15,8 @@ public sealed class PlayerWorkController(PlayerCurrentLocationManager locationMa
     /// <summary>Published on the work topic after every draw.</summary>
     public const string NewWorkGenerated = "new_work_generated";
 
-    private const int SmallestBudget = 1800;
-    private const int LargestBudget = 2199;
+    /// <summary>The full rewards of one draw's offers add up to no more than a budget between these two.</summary>
+    public const int SmallestBudget = 1800, LargestBudget = 2199;
 
     private List<WorkLocationController> _offers = [];
     private WorkLocationController? _currentJob;
