@@ -59,7 +59,7 @@ public static class PlayerModels
         pivot.AddChild(InHands(Equipment()));
 
         return avatar.With(
-            new Walker { Radius = 0.28f, Height = 1.78f, StepHeight = 0.25f },
+            new Walker { Radius = 0.28f, Height = 1.82f, StepHeight = 0.25f },
             new PlayerMovementController { CameraPivot = pivot },
             new CameraShaking(),
             new PlayerViewController());

@@ -63,7 +63,7 @@ internal static partial class Rigs
         var (edge, along, facing) =
             (new Vector3(0.06f, -0.165f, 0.55f), new Vector3(0, 0.8f, 1), new Vector3(0, 1, -0.8f));
         var (grip, handle) = (new Vector3(0.39f, -0.175f, 0.52f), new Vector3(-0.8f, 0.7f, 0.3f));
-        var (near, far) = (new Vector3(-0.07f, -0.01f, -0.13f), new Vector3(-0.07f, 0.06f, -0.015f));
+        var (near, far) = (new Vector3(-0.08f, -0.09f, -0.13f), new Vector3(-0.08f, -0.02f, -0.04f));
         var (hop, wall) = (facing * 0.07f, new Vector3(0.04f, 0.02f, 0.18f));
         return new Rig("tile", edge + Direction.Right * DecoratingGear.TileSize / 2 + along * 0.035f, along)
         {
@@ -87,7 +87,7 @@ internal static partial class Rigs
                         Placer, (0, default), (0.24f, new(0, 180, 0)), (1.12f, new(0, 180, 0)), (1.36f, default),
                         (1.75f, default))
                     .MoveBy(
-                        Other, (0, default), (0.3f, near), (0.6f, Vector3.Lerp(near, far, 0.2f)), (1.08f, far),
+                        Other, (0, default), (0.3f, near), (0.7f, Vector3.Lerp(near, far, 0.3f)), (1.08f, far),
                         (1.3f, default), (1.75f, default))
                     .MoveBy(Main, (0, default), (1.3f, default), (1.54f, wall), (1.75f, default))
                     .TurnBy(Main, (0, default), (1.3f, default), (1.54f, new(-35, 0, 0)), (1.75f, default))

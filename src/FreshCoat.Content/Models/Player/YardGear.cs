@@ -11,8 +11,11 @@ internal static class YardGear
     /// <summary>The trimmer's head stands upright, leaning towards the player so that its top shows.</summary>
     private static readonly Vector3 HeadPosition = new(0, 0.68f, -0.15f), HeadTurn = new(112, 0, 0);
 
-    private static Model RakeModel => field ??= Handles.Long(Palette.Teak, Handles.Red, 0.46f).Add(new Model()
-        .Add(Handles.Red, Shape.Cone(0.015f, 0.02f, 0.1f).At(y: -0.09f))
+    private static Model RakeModel => field ??= Handles.Long(Palette.Teak, Handles.Red, 0.46f)
+        .Add(Handles.Red, Shape.Cone(0.015f, 0.02f, 0.09f).At(y: 0.37f), Shape.Ball(0.021f).At(y: 0.46f))
+        .Add(RakeFan.Scaled(1.1f).Turned(x: 30).At(y: 0.46f));
+
+    private static Model RakeFan => new Model()
         .Add(
             Handles.Red,
             Shape.Extrude(
@@ -20,8 +23,7 @@ internal static class YardGear
         .Add(
             Handles.Red,
             Shape.Curve(0.006f, [.. Enumerable.Range(0, 5).Select(i => OnTine(i / 2f - 1, 0.19f))], sides: 6))
-        .Add(Palette.Steel, Shape.Many(Tines, i => Tine(i * 2f / (Tines - 1) - 1)))
-        .Scaled(1.1f).Turned(x: 30).At(y: 0.46f));
+        .Add(Palette.Steel, Shape.Many(Tines, i => Tine(i * 2f / (Tines - 1) - 1)));
 
     private static Model TrimmerShaft => field ??= Handles.Long(Palette.Steel, Palette.Rubber, 0.46f)
         .Add(
@@ -58,7 +60,7 @@ internal static class YardGear
             Palette.Paint(Color.Hex(0xF5E04A)),
             Shape.Curve(0.003f, [new(0, 0, 0.03f), new(0.006f, 0, 0.08f), new(0.026f, 0, 0.118f)], sides: 5).Around(3));
 
-    private static Mesh Clipping => field ??= Shape.Box(0.006f, 0.001f, 0.035f, bevel: 0).Mesh;
+    private static Mesh Clipping => field ??= Shape.Box(0.008f, 0.002f, 0.05f, bevel: 0).Mesh;
 
     public static SceneObject Rake() => RakeModel.ToObject("Rake").With(new RakeToolController());
 
@@ -67,10 +69,10 @@ internal static class YardGear
         var blade = TrimmerLine.ToObject("Blade");
         var head = TrimmerHead.ToObject("Head").Holding(blade);
         (head.LocalPosition, head.LocalEuler, head.LocalScale) = (HeadPosition, HeadTurn, new Vector3(1.15f));
-        var clippings = head.AddChild("Clippings").Add(new ParticleEmitter(Clipping, Palette.Matt(Color.Hex(0x86B84A)))
+        var clippings = head.AddChild("Clippings").Add(new ParticleEmitter(Clipping, Palette.Matt(Color.Hex(0xC2DB6A)))
         {
             PerSecond = 120,
-            Speed = 2,
+            Speed = 2.4f,
             Spread = 75,
             Radius = 0.1f,
             Tumble = 700,
