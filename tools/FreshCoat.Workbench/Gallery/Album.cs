@@ -1,0 +1,58 @@
+namespace FreshCoat.Workbench.Gallery;
+
+/// <summary>A new game in front of a camera, and the folder that its pictures go to.</summary>
+internal sealed class Album : IDisposable
+{
+    private readonly string _folder;
+
+    public Album(string folder)
+    {
+        _folder = Directory.CreateDirectory(folder).FullName;
+        Game = Headless.Launch();
+        Studio = new Studio();
+    }
+
+    /// <summary>It starts on the loader.</summary>
+    public Headless Game { get; }
+
+    public Studio Studio { get; }
+
+    /// <summary>The world from a viewpoint, at the best quality and without hands or screens.</summary>
+    public PaintedTexture View(Vector3 eye, Vector3 target, float fieldOfView = 60)
+    {
+        // The lawn grows its tufts around the player.
+        Staging.Level.Player.Owner.Position = eye - Direction.Up * PlayerModels.EyeHeight;
+        Staging.Level.EnvironmentManager.ManualUpdate(1);
+        return Studio.Shoot(Shot.Toward(eye, target) with
+        {
+            FieldOfView = fieldOfView,
+            LayerMask = Camera.Working[0].LayerMask,
+            Path = LightingPath.Deferred,
+            IsPostProcessed = true,
+        });
+    }
+
+    /// <summary>What the player sees, once the pictures on the screen have been developed.</summary>
+    public PaintedTexture Screen()
+    {
+        var picture = Studio.Screenshot();
+        for (var tries = 0; tries < 200 && Studio.Window.Renderer.IsDeveloping; tries++)
+            picture = Studio.Screenshot();
+        return picture;
+    }
+
+    public void Save(string name, PaintedTexture picture)
+    {
+        picture.Save(Path.Combine(_folder, $"{name}.png"));
+        Console.WriteLine($"{name}.png");
+    }
+
+    public void Save(string name, IReadOnlyList<(string Label, PaintedTexture Picture)> pictures, int columns) =>
+        Save(name, ContactSheet.Of(pictures, columns));
+
+    public void Dispose()
+    {
+        Studio.Dispose();
+        Game.Dispose();
+    }
+}

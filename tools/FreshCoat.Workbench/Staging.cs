@@ -1,0 +1,78 @@
+namespace FreshCoat.Workbench;
+
+/// <summary>Sets a scene by reaching into the game, for pictures and measurements that are not about the way there.</summary>
+public static class Staging
+{
+    public static GameplayManager Level => LevelManager.Instance.GameplayManager;
+
+    public static IReadOnlyList<RoomController> Rooms => Level.HouseManager.GetAllRooms();
+
+    public static ItemBase Item(string id) => ItemBasePool.Instance.GetItem(id);
+
+    public static RealtyHouseController House(string id) =>
+        PlayerCareer.Realty.GetAllHouses().Single(house => house.GetTemplate().GameLocationName == id);
+
+    /// <summary>Buys a house with money that is given for the purpose, and goes there.</summary>
+    public static Headless MoveInto(this Headless game, string houseId)
+    {
+        var house = House(houseId);
+        if (!house.IsPlayerOwner())
+        {
+            HardCurrency.Instance.Earn(house.GetTemplate().StartPrice);
+            house.BuyHouse();
+        }
+
+        house.GoToHouse();
+        return game.Arrive();
+    }
+
+    /// <summary>Goes to a job whether or not it is on offer.</summary>
+    public static Headless StartJob(this Headless game, WorkLocationTemplate job)
+    {
+        game.MoveInto(PlayerCareer.Realty.GetPlayerDefaultHouse().GetTemplate().GameLocationName);
+        new WorkLocationController(job, PlayerCareer.Work, "", "").GoToWorkLocation();
+        return game.Arrive();
+    }
+
+    /// <summary>Closes every dialog, and gives the animations time to end.</summary>
+    public static Headless CloseDialogs(this Headless game)
+    {
+        Scene.FindAll<UiBaseDialogView>().ForEach(dialog => dialog.Close());
+        return game.Play(0.2f);
+    }
+
+    public static void StandAt(Vector3 feet, Vector3 lookingAt)
+    {
+        var movement = Level.Player.PlayerMovementController;
+        Level.Player.Owner.Position = feet;
+        var angles = Rotations.Facing(lookingAt - movement.CameraPivot.Position).ToEuler();
+        (movement.RotationHorizontal, movement.RotationVertical) = (angles.Y, -MathF.IEEERemainder(angles.X, 360));
+    }
+
+    public static void Clean(this RoomController room)
+    {
+        room.RemoveAllGarbage();
+        room.ClearAllDirtySpotsAndWallHoles();
+    }
+
+    /// <summary>Sells what stands in a room, and returns what it fetched.</summary>
+    public static int SellFurniture(this RoomController room) => Scene.FindAll<PlacedItem>()
+        .Where(item => item.ParentRoomController == room).Sum(item => item.Price is var price && item.Sell() ? price : 0);
+
+    public static void Finish(this RoomController room, string walls, string floor, string ceiling = "paint_white")
+    {
+        foreach (var surface in room.Surfaces)
+            room.SetSurfaceState(surface.UniqueId, Item(surface switch { WallController => walls, FloorController => floor, _ => ceiling }));
+    }
+
+    /// <summary>Places a good as if it had been paid for, wherever it is told to.</summary>
+    public static void Put(string id, RoomController? room, Vector3 position, float heading = 0)
+    {
+        var item = Item(id);
+        var preview = PreviewPool.Take<PlacementPreview>(item) ?? throw new ArgumentException($"\"{id}\" cannot be placed.");
+        preview.SetSelectedItem(item);
+        (preview.Owner.Position, preview.Owner.Euler) = (position, new Vector3(0, heading, 0));
+        preview.PlaceFree(isFree: false, room);
+        PreviewPool.Return(item, preview);
+    }
+}
