@@ -11,6 +11,7 @@ internal static class Program
         var root = new RootCommand("Looks at, plays and measures Fresh Coat.")
         {
             new SheetCommand(),
+            new GalleryCommand(),
         };
 
         try

@@ -1,3 +1,13 @@
+using FreshCoat.Game.Career;
+using FreshCoat.Game.Career.Realty;
+using FreshCoat.Game.Career.Work;
+using FreshCoat.Game.Framework.Flow;
+using FreshCoat.Game.Framework.Ui;
+using FreshCoat.Game.Items.Money;
+using FreshCoat.Game.Items.Templates;
+using FreshCoat.Game.World.House;
+using FreshCoat.Game.World.Placeables;
+
 namespace FreshCoat.Workbench;
 
 /// <summary>Sets a scene by reaching into the game, for pictures and measurements that are not about the way there.</summary>

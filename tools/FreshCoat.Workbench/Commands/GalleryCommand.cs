@@ -1,4 +1,5 @@
 using System.CommandLine;
+using FreshCoat.Workbench.Gallery;
 
 namespace FreshCoat.Workbench.Commands;
 

@@ -1,3 +1,7 @@
+using FreshCoat.Content.Models.Player;
+using FreshCoat.Desktop.Rendering;
+using FreshCoat.Workbench.Pictures;
+
 namespace FreshCoat.Workbench.Gallery;
 
 /// <summary>A new game in front of a camera, and the folder that its pictures go to.</summary>
@@ -30,15 +34,6 @@ internal sealed class Album : IDisposable
             Path = LightingPath.Deferred,
             IsPostProcessed = true,
         });
-    }
-
-    /// <summary>What the player sees, once the pictures on the screen have been developed.</summary>
-    public PaintedTexture Screen()
-    {
-        var picture = Studio.Screenshot();
-        for (var tries = 0; tries < 200 && Studio.Window.Renderer.IsDeveloping; tries++)
-            picture = Studio.Screenshot();
-        return picture;
     }
 
     public void Save(string name, PaintedTexture picture)

@@ -1,3 +1,7 @@
+using FreshCoat.Content.Locations.Plans;
+using FreshCoat.Game.World.House;
+using FreshCoat.Game.World.Outside;
+
 namespace FreshCoat.Workbench.Gallery;
 
 /// <summary>The cottage's living room and front yard, before and after.</summary>

@@ -1,3 +1,7 @@
+using FreshCoat.Content.Locations;
+using FreshCoat.Content.Locations.Plans;
+using FreshCoat.Game.Items.Templates;
+
 namespace FreshCoat.Workbench.Gallery;
 
 /// <summary>Every house and every job as the player finds it: the outside, the street, and room by room.</summary>

@@ -1,3 +1,12 @@
+using FreshCoat.Content.Locations.Plans;
+using FreshCoat.Game.Career;
+using FreshCoat.Game.Career.Screens;
+using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Flow;
+using FreshCoat.Game.Framework.Settings;
+using FreshCoat.Game.Framework.Ui;
+using FreshCoat.Game.Items.Templates;
+
 namespace FreshCoat.Workbench.Gallery;
 
 /// <summary>Every screen and dialog, on one sheet for each language.</summary>
@@ -61,6 +70,6 @@ internal sealed class ScreenPictures(Album album)
     private void Shoot(string label)
     {
         Game.Play(1);
-        _pictures.Add((label, album.Screen()));
+        _pictures.Add((label, album.Studio.Screenshot()));
     }
 }

@@ -1,3 +1,8 @@
+using FreshCoat.Content.Screens.Kit;
+using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Items.Inventories;
+using FreshCoat.Game.Items.Shop;
+
 namespace FreshCoat.Workbench.Gallery;
 
 /// <summary>The tools in the hand, and contact sheets of the goods and the garbage.</summary>
@@ -22,7 +27,7 @@ internal static class ThingPictures
         {
             EventBus.Instance.Publish(Topic.InventoryEvents, request, stack);
             album.Game.Play(1);
-            return (label, album.Screen());
+            return (label, album.Studio.Screenshot());
         }
     }
 
@@ -30,11 +35,12 @@ internal static class ThingPictures
     {
         album.Game.Arrive();
         foreach (var (category, ids) in InAppPurchasesController.ShopData.Items)
-            album.Save($"goods-{category}", [.. ids.Select(id => (id, Portrait(Staging.Item(id))))], columns: 8);
+            album.Save($"goods-{category}", [.. ids.Select(id => (id, Portrait(id)))], columns: 8);
 
         var garbage = Assets.Paths.Where(path => path.Contains("Garbage", StringComparison.Ordinal));
         album.Save("garbage", album.Studio.Sheet(garbage.Select(path => (Path.GetFileName(path), Assets.Load<Template>(path)!)), cell: 200));
 
-        PaintedTexture Portrait(ItemBase item) => album.Studio.Window.Renderer.Develop(PHOTO);
+        PaintedTexture Portrait(string id) =>
+            album.Studio.Window.Renderer.Develop((Photograph)Drawings.Goods.Find(id)!.TextureFor(256, 256));
     }
 }
