@@ -57,7 +57,7 @@ internal static class Wallpapers
         canvas.Circle(petal, 131, -16, 7);
     }));
 
-    public static Material Fronds(Color ground, Color leaf) => Paper(ground, 0.6f, HalfDrop(canvas => canvas.Stamp(0, 0, 28, 1, frond =>
+    public static Material Fronds(Color ground, Color leaf) => Paper(ground, 0.42f, HalfDrop(canvas => canvas.Stamp(0, 0, 28, 1, frond =>
     {
         frond.Path(leaf, "M0 85V-60", lineWidth: 2.5f);
         frond.Stamp(0, -56, 0, 0.9f, tip => tip.Path(leaf, Leaf));

@@ -41,7 +41,7 @@ internal static class Fences
 
     private static Model Boards(float length) => new Model()
         .Add(Outdoors.Timber.In(Color.Hex(0xF4F0E8)), Rail(length, 0, 1.35f, 0.04f).Projected()
-            .Mapped(vertex => vertex with { Uv = new Vector2(vertex.Uv.Y * 0.7f, vertex.Uv.X * 1.4f) }))
+            .Mapped(vertex => vertex with { Uv = new Vector2(vertex.Uv.Y * 0.06f + 0.02f, vertex.Uv.X * 1.4f) }))
         .Add(Palette.Teak, Posts(length, 0.12f, 1.5f), Rail(length, 1.35f, 0.04f, 0.1f), Rail(length, 0.3f, 0.08f, 0.09f));
 
     private static Model Gate(Frontage style)

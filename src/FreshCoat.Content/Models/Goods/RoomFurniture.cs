@@ -18,7 +18,7 @@ internal sealed class RoomFurniture : GoodsRange
         new FloorGood("armchair_wing", () => Seating.WingChair(Palette.Fabric(Hues.Mustard))),
         new FloorGood("armchair_lounge", () => Seating.LoungeChair(Palette.Fabric(Hues.Terracotta))),
         new FloorGood("rocking_chair", () => Seating.RockingChair(Palette.Oak)),
-        new FloorGood("pouffe", () => Seating.Pouffe(Palette.Fabric(Hues.Orange))),
+        new FloorGood("pouffe", () => Seating.Pouffe(Palette.Fabric(Hues.Blush))),
         new FloorGood("coffee_table", () => Tables.Coffee(Palette.Oak)),
         new FloorGood("side_table", () => Tables.Side(Palette.Oak)),
         new FloorGood("tv_stand", () => Storage.TvStand(Cabinetry.Nordic)),
