@@ -31,7 +31,7 @@ internal static class PlacePictures
         var (plot, door) = (plan.Plot, plan.FrontDoor.Position with { Y = 1.65f });
         List<(string, PaintedTexture)> pictures =
         [
-            ("outside", album.View(new Vector3(plot.Max.X - 0.6f, 1.9f, plot.Min.Z + 0.4f), plan.Bounds.Center, 70)),
+            ("outside", album.View(new Vector3(door.X + 2.5f, 2.6f, plot.Min.Z - 1.5f), plan.Bounds.Center)),
             ("street", album.View(door + Direction.Back * 1.8f, plot.Min + new Vector3(0, 1, -5))),
         ];
         foreach (var room in plan.Rooms)

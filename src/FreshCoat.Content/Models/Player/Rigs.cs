@@ -25,18 +25,18 @@ internal static partial class Rigs
     private static Rig EmptyHands()
     {
         var right = Arm.Posed(
-            HandPose.Open, new(0.225f, -0.208f, 0.52f), new(-0.16f, 0.62f, 1), new(-0.12f, 1, -0.4f),
-            new(0.33f, -0.39f, 0.20f));
+            HandPose.Open, new(0.27f, -0.262f, 0.55f), new(-0.16f, 0.62f, 1), new(-0.12f, 1, -0.4f),
+            new(0.37f, -0.44f, 0.23f));
         return new Rig("empty", right.Handle, Direction.Up)
         {
             Arms = [right with { Closes = true }],
             Holds = () => new SceneObject("Bare hands").With(new EmptyHandsToolController()),
-            OtherArm = right.Mirrored() with { Handle = new(-0.235f, -0.222f, 0.51f) },
+            OtherArm = right.Mirrored() with { Handle = new(-0.28f, -0.276f, 0.54f) },
             Clips = With(Resting().Drive<PosedHand>(Arm.ClosingHandNode, Close, (0, 0)),
             [
                 Work(0.75f)
                     .Path(
-                        Main, new(-0.02f, 0.02f, 0.02f), new(-0.09f, 0.07f, 0.13f), new(-0.085f, 0.05f, 0.14f),
+                        Main, new(-0.02f, 0.02f, 0.02f), new(-0.13f, 0.12f, 0.11f), new(-0.125f, 0.1f, 0.12f),
                         new(-0.02f, 0.02f, 0.02f))
                     .Swing(Main, default, new(-6, -4, 10), new(6, -4, 0), new(-4, 0, -22))
                     .Drive<PosedHand>(
@@ -52,8 +52,8 @@ internal static partial class Rigs
     private static Rig Guiding(string name)
     {
         var right = Arm.Posed(
-            HandPose.Open, new(0.25f, -0.17f, 0.50f), new(0.1f, 1.1f, 1), new(-0.05f, 0.6f, -0.7f),
-            new(0.31f, -0.40f, 0.20f));
+            HandPose.Open, new(0.3f, -0.245f, 0.54f), new(0.1f, 1.1f, 1), new(-0.05f, 0.6f, -0.7f),
+            new(0.36f, -0.47f, 0.24f));
         return new Rig(name, right.Handle, Direction.Up)
         {
             Arms = [right],
