@@ -24,6 +24,8 @@ public sealed class ScriptedPlayer
     /// <summary>In seconds: work on one thing that takes longer is getting nowhere.</summary>
     internal const float LongestWork = 10;
 
+    private const int MostTries = 5;
+
     /// <param name="runFrame">Runs one frame of the game, with or without a window.</param>
     public ScriptedPlayer(Action runFrame)
     {
@@ -86,8 +88,7 @@ public sealed class ScriptedPlayer
     }
 
     /// <summary>Walks to where something can be seen, and puts the crosshair on it.</summary>
-    public ScriptedPlayer WalkUpTo(Component thing) =>
-        WalkUpTo(thing is SurfaceController ? Target.Bare(thing) : Target.Of(thing));
+    public ScriptedPlayer WalkUpTo(Component thing) => WalkUpTo(TargetOf(thing));
 
     /// <inheritdoc cref="WalkUpTo(Component)"/>
     public ScriptedPlayer WalkUpTo(Target target) => Navigator.TryApproach(target)
@@ -103,11 +104,18 @@ public sealed class ScriptedPlayer
     /// <summary>Walks up to something and holds the use key on it until the work is done.</summary>
     public ScriptedPlayer WorkOn(Component thing, Func<bool> until)
     {
-        WalkUpTo(thing);
-        // These two start on whatever is there; the others must have noticed it before the press.
-        if (HeldTool() is not (Tool.Hands or Tool.Mop))
-            Wait(NoticingSeconds);
-        return Controls.Hold(Key.E, LongestWork, until)
+        // Loose garbage may roll out from under the crosshair, and then has to be aimed at again.
+        for (var tries = 0; tries < MostTries && !until(); tries++)
+        {
+            var target = TargetOf(thing);
+            WalkUpTo(target);
+            // These two start on whatever is there; the others must have noticed it before the press.
+            if (HeldTool() is not (Tool.Hands or Tool.Mop))
+                Wait(NoticingSeconds);
+            if (!Controls.Hold(Key.E, LongestWork, () => until() || !target.IsMetBy(Gaze.Sight)))
+                break;
+        }
+        return until()
             ? this
             : throw new StuckException($"The {Here.Held?.GetType().Name} did nothing to \"{thing.Owner}\".");
     }
@@ -135,6 +143,8 @@ public sealed class ScriptedPlayer
 
         static float DistanceTo(Component piece) => Vector3.Distance(piece.Owner.Position, Here.Feet);
     }
+
+    private static Target TargetOf(Component thing) => thing is SurfaceController ? Target.Bare(thing) : Target.Of(thing);
 
     private static Tool? HeldTool() => Here.Held switch
     {
