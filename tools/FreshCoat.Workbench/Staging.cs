@@ -79,10 +79,10 @@ public static class Staging
     public static void Put(string id, RoomController? room, Vector3 position, float heading = 0)
     {
         var item = Item(id);
-        var preview = PreviewPool.Take<PlacementPreview>(item) ?? throw new ArgumentException($"\"{id}\" cannot be placed.");
+        var preview = PreviewPool.GetTemplateController<PlacementPreview>(item) ?? throw new ArgumentException($"\"{id}\" cannot be placed.");
         preview.SetSelectedItem(item);
         (preview.Owner.Position, preview.Owner.Euler) = (position, new Vector3(0, heading, 0));
         preview.PlaceFree(isFree: false, room);
-        PreviewPool.Return(item, preview);
+        PreviewPool.PushTemplateToPull(item, preview);
     }
 }

@@ -47,9 +47,3 @@ internal static class WorldRecords
         return json;
     }
 }
-
-/// <summary>The record of a manager that saves nothing but one list.</summary>
-internal sealed record RecordList(string Key, IEnumerable<IWorldRecord> Records) : IWorldRecord
-{
-    public JsonObject GetSerializedJson() => new JsonObject().WithRecords(Key, Records);
-}

@@ -8,5 +8,5 @@ internal static class WorldSounds
     public const string Install = "install_furniture";
     public const string Money = "money";
 
-    public static void Play(string name) => SoundManager.Instance.PlayGameFxForced(name, 0, 1, false);
+    public static void Play(string name) => SoundManager.Instance.PlayGameFxForced(name);
 }

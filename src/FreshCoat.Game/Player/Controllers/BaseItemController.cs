@@ -3,6 +3,7 @@ using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Framework.Util;
 using FreshCoat.Game.Items.Inventories;
 using FreshCoat.Game.Player.Hud;
+using FreshCoat.Game.Player.View;
 
 namespace FreshCoat.Game.Player.Controllers;
 
@@ -38,6 +39,8 @@ public abstract class BaseItemController : ISubscriber
 
     protected static ObjectPoolController PoolController => LevelManager.Instance.ObjectPoolController;
 
+    protected static PlayerViewController PlayerView => LevelManager.Instance.GameplayManager.Player;
+
     /// <summary>The controls that the HUD shows while this controller is active.</summary>
     protected abstract PlayerControlsMode ControlsMode { get; }
 
@@ -51,8 +54,7 @@ public abstract class BaseItemController : ISubscriber
     {
         SelectedItem = holder;
         HandsController.Owner.Active = true;
-        UiEventsBroadcaster.Instance.Publish(
-            UiEventType.UiModeChange, new UiModeChangeMessage(nameof(PlayerControlsMode), ControlsMode));
+        HudModes.Announce(ControlsMode);
         EventBus.Instance.Subscribe(Topic.PlayerEvents, this);
         OnActivate();
     }
@@ -66,9 +68,13 @@ public abstract class BaseItemController : ISubscriber
         SelectedItem = ItemHolder.ItemHolderNull;
     }
 
-    public void ManualUpdate(float deltaTime) => ActionFsm.ManualUpdate(deltaTime);
+    public void ManualUpdate(float deltaTime)
+    {
+        ActionFsm.ManualUpdate(deltaTime);
+        OnManualUpdate(deltaTime);
+    }
 
-    public void ManualDestroy() => EventBus.Instance.Unsubscribe(Topic.PlayerEvents, this);
+    public virtual void ManualDestroy() => EventBus.Instance.Unsubscribe(Topic.PlayerEvents, this);
 
     public void ReceiveMessage(BaseEventBusMessage message) =>
         ActionFsm.CurrentState.ReceiveNewEvent(message.MessageName, message.CustomData);
@@ -77,6 +83,8 @@ public abstract class BaseItemController : ISubscriber
     public virtual void OnAnimationEvent(string data) { }
 
     protected virtual void OnInitialize() { }
+
+    protected virtual void OnManualUpdate(float deltaTime) { }
 
     protected abstract void OnActivate();
 

@@ -21,9 +21,16 @@ public abstract class HeldItemController<TModel> : BaseItemController where TMod
         _model = GetToolModel();
     }
 
-    protected override void OnDeactivate()
+    protected override void OnDeactivate() => PushModelToPull();
+
+    /// <summary>Makes the model under the rig; most models sit right on the rig's grip.</summary>
+    protected virtual SceneObject? Instantiate(string modelName, SceneObject grip) =>
+        AssetResourcesManager.InstantiateFromReferenceScaleSaving(modelName, grip);
+
+    private void PushModelToPull()
     {
-        PoolController.Push(ModelName, Tool, changeTransformParent: false);
+        if (_model is not null)
+            PoolController.Push(ModelName, _model, changeTransformParent: false);
         _model = null;
     }
 
@@ -32,8 +39,7 @@ public abstract class HeldItemController<TModel> : BaseItemController where TMod
         if (PoolController.Pop(ModelName) is TModel pooled)
             return pooled;
 
-        var model = AssetResourcesManager
-                .InstantiateFromReferenceTransformSaving(ModelName, HandsController.WeaponPlacer)?.Find<TModel>()
+        var model = Instantiate(ModelName, HandsController.WeaponPlacer)?.Find<TModel>()
             ?? throw new InvalidOperationException($"The template \"{ModelName}\" is no {typeof(TModel).Name}.");
         model.Initialize();
         model.OnObjectGetFromPull();

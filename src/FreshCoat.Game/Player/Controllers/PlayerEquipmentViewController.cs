@@ -1,5 +1,6 @@
 using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Items.Inventories;
+using FreshCoat.Game.World.Placeables;
 
 namespace FreshCoat.Game.Player.Controllers;
 
@@ -7,6 +8,8 @@ namespace FreshCoat.Game.Player.Controllers;
 public sealed class PlayerEquipmentViewController : Component, ISubscriber
 {
     private const string EmptyHandsKey = "empty_item_controller";
+
+    private static readonly Topic[] Topics = [Topic.ItemSlotSelected, Topic.CustomItemControllerEvents];
 
     private readonly Dictionary<string, BaseItemController> _controllers = new()
     {
@@ -41,16 +44,14 @@ public sealed class PlayerEquipmentViewController : Component, ISubscriber
 
     public void Initialize()
     {
-        EventBus.Instance.Subscribe(Topic.ItemSlotSelected, this);
-        EventBus.Instance.Subscribe(Topic.CustomItemControllerEvents, this);
+        SubscribeToTopics();
         InitializeItemControllers();
         OnItemInHandsChange(ItemHolder.ItemHolderNull);
     }
 
     public void ManualDestroy()
     {
-        EventBus.Instance.Unsubscribe(Topic.ItemSlotSelected, this);
-        EventBus.Instance.Unsubscribe(Topic.CustomItemControllerEvents, this);
+        UnsubscribeFromTopics();
         foreach (var controller in _controllers.Values)
             controller.ManualDestroy();
     }
@@ -59,8 +60,8 @@ public sealed class PlayerEquipmentViewController : Component, ISubscriber
     {
         if (message.MessageType == Topic.ItemSlotSelected)
             OnItemInHandsChange((message.CustomData as ItemHolderSlot)?.PlacedItem ?? ItemHolder.ItemHolderNull);
-        else if (MoverFor(message) is { } mover)
-            ActivateItemController(mover, ItemHolder.ItemHolderNull);
+        else if (message is { MessageType: Topic.CustomItemControllerEvents, CustomData: PlacedItem { IsGone: false } })
+            BeginMove(message);
     }
 
     /// <summary>Activates the controller that the stack's item names, or else the empty hands.</summary>
@@ -77,8 +78,38 @@ public sealed class PlayerEquipmentViewController : Component, ISubscriber
         controller.Activate(holder);
     }
 
-    private BaseItemController? MoverFor(BaseEventBusMessage message) =>
-        _controllers.Values.FirstOrDefault(controller => controller is IItemMover mover && mover.TryAccept(message));
+    private void SubscribeToTopics() => Array.ForEach(Topics, topic => EventBus.Instance.Subscribe(topic, this));
+
+    private void UnsubscribeFromTopics() => Array.ForEach(Topics, topic => EventBus.Instance.Unsubscribe(topic, this));
+
+    private void BeginMove(BaseEventBusMessage message)
+    {
+        switch (message.MessageName, message.CustomData)
+        {
+            case ("MoveFurniture", FurnitureItemPlacedController item):
+                Activate<MoveFurnitureItemController>(mover => mover.SetFurniture(item));
+                break;
+            case ("MoveWallFurniture", WallFurnitureItemPlacedController item):
+                Activate<MoveWallFurnitureItemController>(mover => mover.SetWallFurniture(item));
+                break;
+            case ("MoveCeilingItem", CeilingItemPlacedController item):
+                Activate<MoveCeilingItemController>(mover => mover.SetCeilingItem(item));
+                break;
+            case ("MoveSurfacePlacingItem", SurfacePlacingItemPlacedController item):
+                Activate<MoveSurfacePlacingItemController>(mover => mover.SetSurfacePlacingItem(item));
+                break;
+            case ("MoveBackyardItem", BackyardItemPlacedController item):
+                Activate<MoveBackyardItemController>(mover => mover.SetBackyardItem(item));
+                break;
+        }
+
+        void Activate<TMover>(Action<TMover> nameItem) where TMover : BaseItemController
+        {
+            var mover = _controllers.Values.OfType<TMover>().Single();
+            nameItem(mover);
+            ActivateItemController(mover, ItemHolder.ItemHolderNull);
+        }
+    }
 
     private void InitializeItemControllers()
     {

@@ -6,7 +6,8 @@ using FreshCoat.Game.World.Placeables;
 namespace FreshCoat.Game.Player.Controllers;
 
 /// <summary>An item controller that lets a placement preview follow the aim and carries the buttons to it.</summary>
-public abstract class PreviewItemController<TPreview> : BaseItemController where TPreview : ItemPreview
+public abstract class PreviewItemController<TPreview>(Action<TPreview> place) : BaseItemController
+    where TPreview : ItemPreview
 {
     private ItemBase _previewed = ItemBase.ItemBaseNull;
 
@@ -17,20 +18,20 @@ public abstract class PreviewItemController<TPreview> : BaseItemController where
 
     protected TPreview? TakePreview(ItemBase item)
     {
-        (_previewed, Preview) = (item, PreviewPool.Take<TPreview>(item));
+        (_previewed, Preview) = (item, PreviewPool.GetTemplateController<TPreview>(item));
         if (Preview is not null)
-            ActionFsm.GoTo(new AimingState(Preview));
+            ActionFsm.GoTo(new AimingState(Preview, place));
         return Preview;
     }
 
     protected override void OnDeactivate()
     {
         if (Preview is not null)
-            PreviewPool.Return(_previewed, Preview);
+            PreviewPool.PushTemplateToPull(_previewed, Preview);
         Preview = null;
     }
 
-    private sealed class AimingState(ItemPreview preview) : ItemControllerState
+    private sealed class AimingState(TPreview preview, Action<TPreview> place) : ItemControllerState
     {
         public override void Update(float deltaTime) => preview.ManualUpdate(deltaTime);
 
@@ -39,7 +40,7 @@ public abstract class PreviewItemController<TPreview> : BaseItemController where
             switch (name, data, preview)
             {
                 case (PlayerEvents.StartUse, _, _):
-                    preview.Place();
+                    place(preview);
                     break;
                 case (PlayerEvents.RotateTemplate, bool clockwise, PlacementPreview turnable):
                     turnable.RotateClampedToMainCardinals(clockwise);

@@ -1,3 +1,4 @@
+using FreshCoat.Game.Framework.Resources;
 using FreshCoat.Game.Player.Hud;
 using FreshCoat.Game.Player.Tools;
 
@@ -42,8 +43,25 @@ public abstract class ToolItemController<TTool> : HeldItemController<TTool>, ITo
     {
         // Not every tool has hints of its own to replace the last one with.
         ToolBaseController.ShowHint(false);
-        base.OnActivate();
-        Tool.SetSelectedItem(SelectedItem.Item);
+        SpawnToolInHand();
         ActionFsm.GoTo(EnterState);
     }
+
+    private void SpawnToolInHand()
+    {
+        base.OnActivate();
+        Tool.SetSelectedItem(SelectedItem.Item);
+    }
+}
+
+/// <summary>
+/// The controller of a tool that starts only on something it can work on. Its model keeps its template's position.
+/// </summary>
+public abstract class TargetedToolItemController<TTool> : ToolItemController<TTool>
+    where TTool : TargetingToolController
+{
+    protected override ItemControllerState? ChooseAction() => Tool.CanInteract ? ActionState : null;
+
+    protected override SceneObject? Instantiate(string modelName, SceneObject grip) =>
+        AssetResourcesManager.InstantiateFromReferenceScaleAndPositionSaving(modelName, grip);
 }

@@ -1,3 +1,4 @@
+using FreshCoat.Game.Framework.Resources;
 using FreshCoat.Game.Player.Tools;
 
 namespace FreshCoat.Game.Player.Controllers;
@@ -11,11 +12,8 @@ public sealed class GrassTrimmerItemController : ToolItemController<GrassTrimmer
 /// <summary>Holds the sale terminal.</summary>
 public sealed class SaleTerminalItemController : ToolItemController<SaleTerminalToolController>;
 
-/// <summary>Holds the vacuum cleaner, which starts only on something to suck up.</summary>
-public sealed class VacuumCleanerItemController : ToolItemController<VacuumCleanerToolController>
-{
-    protected override ItemControllerState? ChooseAction() => Tool.CanInteract ? ActionState : null;
-}
+/// <summary>Holds the vacuum cleaner.</summary>
+public sealed class VacuumCleanerItemController : TargetedToolItemController<VacuumCleanerToolController>;
 
 /// <summary>Holds the rake, whose sounds follow its strokes.</summary>
 public sealed class RakeItemController : ToolItemController<RakeToolController>
@@ -30,7 +28,7 @@ public sealed class RakeItemController : ToolItemController<RakeToolController>
 }
 
 /// <summary>Holds the paint roller, which either paints or dips into a bucket.</summary>
-public sealed class PaintRollerItemController : ToolItemController<PaintRollerToolController>
+public sealed class PaintRollerItemController : TargetedToolItemController<PaintRollerToolController>
 {
     public ItemControllerState GetPaintState => field ??= StateThatPlays(HandsController.GetPaint);
 
@@ -40,28 +38,32 @@ public sealed class PaintRollerItemController : ToolItemController<PaintRollerTo
             return GetPaintState;
 
         Tool.RecalcPaintRollerTargetScaleAndColor();
-        return Tool.CanInteract ? ActionState : null;
+        return base.ChooseAction();
     }
 }
 
 /// <summary>Holds the putty knife, which either spreads or scoops from a bucket.</summary>
-public sealed class PuttyKnifeItemController : ToolItemController<PuttyKnifeToolController>
+public sealed class PuttyKnifeItemController : TargetedToolItemController<PuttyKnifeToolController>
 {
     public ItemControllerState GetPuttyState => field ??= StateThatPlays(HandsController.GetPutty);
 
     protected override ItemControllerState? ChooseAction() =>
-        !Tool.CanInteract ? null : Tool.CanGetPuttyFromBucket ? GetPuttyState : ActionState;
+        Tool is { CanGetPuttyFromBucket: true, CanInteract: true } ? GetPuttyState : base.ChooseAction();
 }
 
 /// <summary>Holds a covering that is paid for by the surface.</summary>
-public abstract class CoveringItemController<TTool> : ToolItemController<TTool> where TTool : CoveringToolController
+public abstract class CoveringItemController<TTool> : TargetedToolItemController<TTool>
+    where TTool : CoveringToolController
 {
-    protected sealed override ItemControllerState? ChooseAction() =>
-        Tool is { CanInteract: true, IsEnoughMoney: true } ? ActionState : null;
+    protected sealed override ItemControllerState? ChooseAction() => Tool.IsEnoughMoney ? base.ChooseAction() : null;
 }
 
 /// <summary>Holds a roll of wallpaper.</summary>
-public sealed class WallpaperItemController : CoveringItemController<WallpaperToolController>;
+public sealed class WallpaperItemController : CoveringItemController<WallpaperToolController>
+{
+    protected override SceneObject? Instantiate(string modelName, SceneObject grip) =>
+        AssetResourcesManager.InstantiateFromReferenceTransformSaving(modelName, grip);
+}
 
 /// <summary>Holds a tile, which the rig's clip butters with adhesive before laying it.</summary>
 public sealed class TileItemController : CoveringItemController<TileToolController>

@@ -6,19 +6,16 @@ namespace FreshCoat.Game.Player.Tools;
 /// <summary>A tool that works on any object that accepts its one interaction flag.</summary>
 public abstract class CleaningToolController(int flag) : TargetingToolController
 {
-    /// <summary>Whether the last look-up found something to work on.</summary>
-    public bool CanInteract => LineOfSightObject is not null;
-
     public sealed override void UpdateLineOfSightObject()
     {
         var seen = ObjectUnderCrosshair();
         if (seen is not null && seen == LineOfSightObject)
             return;
 
-        if (seen?.Find<IBaseWorldInteractiveObject>() is { } target && (target.InteractiveType & flag) != 0)
+        if (seen?.Find<IBaseWorldInteractiveObject>() is { } target && Accepts(target, flag))
         {
             LineOfSightObject = seen;
-            Take(target, flag);
+            SetInteractiveObject(target, flag);
             ShowHint(true, target.GetHint(flag));
         }
         else
@@ -36,6 +33,7 @@ public abstract class CleaningToolController(int flag) : TargetingToolController
     protected sealed override void Forget()
     {
         base.Forget();
+        CanInteract = false;
         ShowHint(false);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using FreshCoat.Engine.Localization;
 using FreshCoat.Game.Career;
 using FreshCoat.Game.Items.Money;
+using FreshCoat.Game.World;
 using FreshCoat.Game.World.House;
 using FreshCoat.Game.World.Interactives;
 
@@ -33,7 +34,7 @@ public abstract class CoveringToolController(int flag, string alreadyAppliedHint
 
     protected sealed override void Judge(SceneObject seen, IBaseWorldInteractiveObject target)
     {
-        IsEnoughMoney = _isFree || HardCurrency.Instance.GetTotalMoneyAmount() >= Price;
+        IsEnoughMoney = HardCurrency.Instance.GetTotalMoneyAmount() >= Price;
         if (!Accepts(target, flag))
             Refuse(GetHintMessageWhenCantInteract(target.InteractiveType));
         else if (seen.Find<InteractiveSurface>() is not { } surface)
@@ -57,11 +58,12 @@ public abstract class CoveringToolController(int flag, string alreadyAppliedHint
             return;
         }
 
-        if (!_isFree)
-            ToolSound.Money.Play();
         target.FinishInteract();
         Release();
-        CheckFreePlacingForThisItem();
+        if (_isFree)
+            CheckFreePlacingForThisItem();
+        else
+            WorldSounds.Play(WorldSounds.Money);
     }
 
     private void Offer(InteractiveSurface surface)

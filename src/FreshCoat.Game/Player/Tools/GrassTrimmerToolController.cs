@@ -26,7 +26,10 @@ public sealed class GrassTrimmerToolController : YardToolController
         _spin?.Kill();
         Motor.Stop(interactState ? 0 : MotorFadeSeconds);
         if (!interactState)
+        {
+            GrassParticles.Stop();
             return;
+        }
 
         Motor.Play(MotorFadeSeconds);
         var rest = BladeTransform.LocalRotation;

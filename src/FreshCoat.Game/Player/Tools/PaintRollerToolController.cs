@@ -55,7 +55,8 @@ public sealed class PaintRollerToolController : SurfaceToolController
     {
         if (Accepts(target, OnSurface) && seen.Find<InteractiveSurface>() is { } surface)
             JudgeSurface(surface);
-        else if (Accepts(target, AtBucket) && BehindReference(seen).Find<PaintBucketInteractive>() is { } bucket)
+        else if (Accepts(target, AtBucket)
+            && BaseWorldInteractiveReference.Resolve(seen).Find<PaintBucketInteractive>() is { } bucket)
             JudgeBucket(bucket);
         else
             Refuse(GetHintMessageWhenCantInteract(target.InteractiveType));
@@ -77,9 +78,6 @@ public sealed class PaintRollerToolController : SurfaceToolController
         target.FinishInteract();
         Release();
     }
-
-    private static SceneObject BehindReference(SceneObject seen) =>
-        seen.Find<BaseWorldInteractiveReference>()?.ReferenceObject ?? seen;
 
     private void JudgeSurface(InteractiveSurface surface)
     {

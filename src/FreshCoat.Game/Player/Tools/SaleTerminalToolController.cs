@@ -1,5 +1,6 @@
 using System.Globalization;
 using FreshCoat.Game.Items.Money;
+using FreshCoat.Game.World;
 using FreshCoat.Game.World.Interactives;
 
 namespace FreshCoat.Game.Player.Tools;
@@ -29,8 +30,9 @@ public sealed class SaleTerminalToolController : AimedToolController
         if (seen == _lineOfSightObject)
             return;
 
-        var saleObject = seen?.Find<ISaleObject>()
-            ?? seen?.Find<BaseWorldInteractiveReference>()?.ReferenceObject.Find<ISaleObject>();
+        var saleObject = seen is null
+            ? null
+            : seen.Find<ISaleObject>() ?? BaseWorldInteractiveReference.Resolve(seen).Find<ISaleObject>();
         SetSaleObject(saleObject is null ? null : seen, saleObject);
     }
 
@@ -52,7 +54,7 @@ public sealed class SaleTerminalToolController : AimedToolController
             return;
 
         HardCurrency.Instance.Earn(price);
-        ToolSound.Money.Play();
+        WorldSounds.Play(WorldSounds.Money);
         SetSaleObject(null, null);
     }
 }

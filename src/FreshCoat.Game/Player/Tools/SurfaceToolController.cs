@@ -12,9 +12,6 @@ public abstract class SurfaceToolController : TargetingToolController
     protected const string FillHolesFirst = "ui-hint_need_plow_holes";
     protected const string WrongBuildingPart = "ui-hint_cant_apply_here";
 
-    /// <summary>Whether the last look-up found something that the tool can start on.</summary>
-    public bool CanInteract { get; protected set; }
-
     /// <summary>The interaction flag with which the latest target was taken.</summary>
     protected int TargetKind { get; private set; }
 
@@ -40,8 +37,6 @@ public abstract class SurfaceToolController : TargetingToolController
             ShowHint(false);
         }
     }
-
-    protected static bool Accepts(IBaseWorldInteractiveObject target, int flag) => (target.InteractiveType & flag) != 0;
 
     protected static bool HasOpenHoles(InteractiveSurface surface) =>
         HasHoles(surface) && !surface.CheckHolesIsPuttied();
@@ -71,8 +66,8 @@ public abstract class SurfaceToolController : TargetingToolController
 
     protected void Accept(IBaseWorldInteractiveObject target, int flag, ItemBase? applied = null, string? hint = null)
     {
-        (CanInteract, TargetKind) = (true, flag);
-        Take(target, flag, applied);
+        TargetKind = flag;
+        SetInteractiveObject(target, flag, applied);
         ShowHint(true, hint ?? target.GetHint(flag));
     }
 

@@ -1,3 +1,4 @@
+using FreshCoat.Game.Framework.Util;
 using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.World.Interactives;
 
@@ -8,6 +9,9 @@ public abstract class TargetingToolController : AimedToolController
 {
     private IBaseWorldInteractiveObject? _target;
     private ToolSound? _playing;
+
+    /// <summary>Whether the last look-up found something that the tool can start on.</summary>
+    public bool CanInteract { get; protected set; }
 
     /// <summary>
     /// The object that the last look-up settled on; it is not judged again while the aim stays on it.
@@ -51,16 +55,19 @@ public abstract class TargetingToolController : AimedToolController
         Finish(target);
     }
 
+    protected static bool Accepts(IBaseWorldInteractiveObject target, int flag) =>
+        BitmaskHelper.IsSet(target.InteractiveType, flag);
+
     protected virtual void OnProgress(float progress) { }
 
     /// <summary>Applies the finished work and lets go of the target.</summary>
     protected abstract void Finish(IBaseWorldInteractiveObject target);
 
     /// <summary>Makes an object the target, and starts on it if the button is held.</summary>
-    protected void Take(IBaseWorldInteractiveObject target, int flag, ItemBase? applied = null)
+    protected void SetInteractiveObject(IBaseWorldInteractiveObject target, int flag, ItemBase? applied = null)
     {
         Release();
-        _target = target;
+        (_target, CanInteract) = (target, true);
         if (!IsInteracting)
             return;
 

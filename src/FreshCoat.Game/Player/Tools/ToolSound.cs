@@ -5,8 +5,6 @@ namespace FreshCoat.Game.Player.Tools;
 /// <summary>A game effect as a tool plays it; fades are seconds.</summary>
 public sealed record ToolSound(string Name, float Volume = 1, bool Looped = false)
 {
-    public static ToolSound Money { get; } = new("money");
-
     /// <summary>The quieter, endless kind that accompanies work.</summary>
     public static ToolSound Loop(string name) => new(name, Volume: 0.5f, Looped: true);
 

@@ -48,12 +48,11 @@ public sealed class RakeToolController : YardToolController
 {
     private static readonly string[] Sounds = ["raking_leaves_0", "raking_leaves_1"];
 
-    private string? _lastSound;
+    private string _lastSound = Sounds[0];
 
     public void PlayRakingSfx()
     {
-        if (_lastSound is not null)
-            SoundManager.Instance.StopGameFx(_lastSound, fadeOut: 0);
+        SoundManager.Instance.StopGameFx(_lastSound, fadeOut: 0);
         _lastSound = Chance.OneOf(Sounds);
         SoundManager.Instance.PlayGameFx(_lastSound, fadeIn: 0, volume: 0.5f, looped: false);
     }

@@ -10,6 +10,8 @@ public sealed record PlayerCameraModeBase(GameCameraType CameraType)
 
     public float EndDrawDistance { get; init; }
 
+    public bool EndDrawDistanceControllerFromSettings { get; init; }
+
     public bool FogControlFromCameraMode { get; init; }
 
     /// <summary>Where the fog begins, as a share of <see cref="StartDrawDistance"/>.</summary>
@@ -25,9 +27,14 @@ public sealed record PlayerCameraModeBase(GameCameraType CameraType)
 /// <summary>Names the camera on its object and applies camera modes to it.</summary>
 public sealed class GameCameraController : Component
 {
+    private Camera? _gameCamera;
+    private CameraFogLayer? _cameraFog;
+
     public required GameCameraType CameraType { get; init; }
 
-    public Camera? GetCamera() => Owner.Find<Camera>();
+    public void Initialize() => (_gameCamera, _cameraFog) = (Owner.Find<Camera>(), Owner.Find<CameraFogLayer>());
+
+    public Camera? GetCamera() => _gameCamera;
 
     /// <summary>A mode for another type of camera changes nothing.</summary>
     public void SetMode(PlayerCameraModeBase mode)
@@ -37,7 +44,7 @@ public sealed class GameCameraController : Component
 
         (camera.Near, camera.Far) = (mode.StartDrawDistance, mode.EndDrawDistance);
         (camera.Backdrop, camera.Background) = (mode.CamClearFlags, mode.BackgroundColor);
-        if (mode.FogControlFromCameraMode && Owner.Find<CameraFogLayer>() is { } fog)
+        if (mode.FogControlFromCameraMode && _cameraFog is { } fog)
         {
             fog.FogStartDistance = mode.DistPercentWhenStartFog * mode.StartDrawDistance;
             (fog.FogEndDistance, fog.FogColor) = (mode.EndDrawDistance, mode.FogColor);

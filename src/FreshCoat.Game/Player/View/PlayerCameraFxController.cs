@@ -5,30 +5,17 @@ namespace FreshCoat.Game.Player.View;
 /// </summary>
 public sealed class PlayerCameraFxController
 {
-    private static readonly PlayerCameraModeBase MainCameraNormalMode = new(GameCameraType.PlayerMain)
-    {
-        StartDrawDistance = 0.1f,
-        EndDrawDistance = 200,
-        FogControlFromCameraMode = true,
-        DistPercentWhenStartFog = 0.3f,
-        FogColor = Color.Grey(0.5f),
-        BackgroundColor = Color.Black,
-        CamClearFlags = Backdrop.Sky,
-    };
-
     public PlayerCameraFxController(PlayerViewController view)
     {
-        var cameras = view.Owner.FindAllBelow<GameCameraController>();
-        PlayerCamera = cameras.FindLast(camera => camera.CameraType == GameCameraType.PlayerMain);
-        PlayerHandsCamera = cameras.FindLast(camera => camera.CameraType == GameCameraType.PlayerHands);
-        PlayerCamera?.SetMode(MainCameraNormalMode);
+        InitCameras(view.Owner);
+        PlayerCamera?.SetMode(InitCameraModes());
         CameraShaking = view.Owner.Require<CameraShaking>();
         CameraShaking.Movement = view.PlayerMovementController;
     }
 
-    public GameCameraController? PlayerCamera { get; }
+    public GameCameraController? PlayerCamera { get; private set; }
 
-    public GameCameraController? PlayerHandsCamera { get; }
+    public GameCameraController? PlayerHandsCamera { get; private set; }
 
     public CameraShaking CameraShaking { get; }
 
@@ -42,4 +29,23 @@ public sealed class PlayerCameraFxController
     }
 
     public void ResetCameraRotation() => PlayerCamera?.Owner.LocalRotation = Quaternion.Identity;
+
+    private static PlayerCameraModeBase InitCameraModes() => new(GameCameraType.PlayerMain)
+    {
+        StartDrawDistance = 0.1f,
+        EndDrawDistance = 200,
+        FogControlFromCameraMode = true,
+        DistPercentWhenStartFog = 0.3f,
+        FogColor = Color.Grey(0.5f),
+        BackgroundColor = Color.Black,
+        CamClearFlags = Backdrop.Sky,
+    };
+
+    private void InitCameras(SceneObject avatar)
+    {
+        var cameras = avatar.FindAllBelow<GameCameraController>();
+        cameras.ForEach(camera => camera.Initialize());
+        PlayerCamera = cameras.FindLast(camera => camera.CameraType == GameCameraType.PlayerMain);
+        PlayerHandsCamera = cameras.FindLast(camera => camera.CameraType == GameCameraType.PlayerHands);
+    }
 }

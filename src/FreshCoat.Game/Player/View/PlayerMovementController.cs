@@ -48,17 +48,16 @@ public sealed partial class PlayerMovementController : Component
 
     public void Initialize() => (Speed, SideSpeed, RotationHorizontal) = (3, 1, Owner.Euler.Y);
 
-    public void ManualUpdate()
+    /// <summary>The motion follows the smoothed frame time; only the step sounds count the plain one.</summary>
+    public void ManualUpdate(float deltaTime)
     {
-        var velocity = WalkingVelocity();
-        PlayMoveSounds(velocity.Length());
-        velocity += PhysicsWorld.Gravity + Direction.Up * _jumpVelocity;
+        var velocity = MoveCharacter(deltaTime);
         UpdateVelocityJump();
 
         if (LockState is PlayerLockState.NotLocked or PlayerLockState.LockMovement)
             SetCurrentRotation();
         if (LockState is PlayerLockState.NotLocked or PlayerLockState.LockRotation)
-            Move(velocity * Clock.SmoothDelta);
+            ApplyMoveVector(velocity * Clock.SmoothDelta);
     }
 
     /// <summary>Sets the stick's position, x to the right and y forwards; it holds until the next call.</summary>
@@ -90,6 +89,13 @@ public sealed partial class PlayerMovementController : Component
     private static float Boosted(float input, float atFull) =>
         input * float.Lerp(1, atFull, MathF.Min(MathF.Abs(input), 1));
 
+    private Vector3 MoveCharacter(float deltaTime)
+    {
+        var walking = WalkingVelocity();
+        PlayMoveSounds(walking.Length(), deltaTime);
+        return walking + PhysicsWorld.Gravity + Direction.Up * _jumpVelocity;
+    }
+
     private Vector3 WalkingVelocity()
     {
         if (LockState == PlayerLockState.FullLock)
@@ -111,21 +117,21 @@ public sealed partial class PlayerMovementController : Component
             _jumpVelocity += PhysicsWorld.Gravity.Y * Clock.SmoothDelta;
     }
 
-    private void Move(Vector3 displacement)
+    private void ApplyMoveVector(Vector3 displacement)
     {
         Body.Move(displacement);
         _moved.CustomData = displacement;
         EventBus.Instance.Publish(_moved);
     }
 
-    private void PlayMoveSounds(float speed)
+    private void PlayMoveSounds(float speed, float deltaTime)
     {
         if (speed <= SlowestAudibleSpeed)
             return;
 
         if (_stepSoundTime > 0)
         {
-            _stepSoundTime -= Clock.Delta;
+            _stepSoundTime -= deltaTime;
             return;
         }
 

@@ -57,7 +57,7 @@ public sealed class PlayerViewController : Component, IModelViewSubscriber
 
     public void OnNewMessage(IModelViewEventBroadcaster model, string type, object? body)
     {
-        if (type == "on_manual_update" && body is float deltaTime)
+        if (type == GlobalObjectController.ManualUpdateMessage && body is float deltaTime)
             ManualUpdate(deltaTime);
     }
 
@@ -67,7 +67,7 @@ public sealed class PlayerViewController : Component, IModelViewSubscriber
             return;
 
         PlayerControls.ManualUpdate(IsViewCovered);
-        PlayerMovementController.ManualUpdate();
+        PlayerMovementController.ManualUpdate(deltaTime);
         PlayerEquipmentViewController.CurrentItemController?.ManualUpdate(deltaTime);
         GlobalPlayer.UpdateLocalPosition(Owner.Position, Owner.LocalEuler);
         PlayerRoomController.ManualUpdate(deltaTime);

@@ -68,13 +68,13 @@ public sealed partial class RoomController
         {
             var surface = chooseSurface();
             if (BakerOf(surface, surface.UniqueId) is not { } baker
-                || PreviewPool.Take<TPreview>(item) is not { } preview)
+                || PreviewPool.GetTemplateController<TPreview>(item) is not { } preview)
                 continue;
 
             preview.SetSelectedItem(item);
             if (tryPose(preview, baker))
                 preview.PlaceFree(isFree, this);
-            PreviewPool.Return(item, preview);
+            PreviewPool.PushTemplateToPull(item, preview);
         }
     }
 

@@ -37,9 +37,12 @@ public sealed record BrickHoleSaveModel(string SurfaceId, string PrefabName, boo
 }
 
 /// <summary>The record of a piece of garbage in a room or in the yard.</summary>
-public sealed record GarbageSaveModel(string PrefabName, SavedPose Pose) : IWorldRecord
+public record GarbageSaveModel(string PrefabName, SavedPose Pose) : IWorldRecord
 {
     public GarbageSaveModel(JsonObject json) : this(json.GetStringField("prefab_name", ""), new SavedPose(json)) { }
 
     public JsonObject GetSerializedJson() => Pose.WriteTo(new JsonObject { ["prefab_name"] = PrefabName });
 }
+
+/// <summary>The record of vacuum garbage, which no location writes: the shards come back with their scene.</summary>
+public sealed record ShardsOfGlassSaveModel(string PrefabName, SavedPose Pose) : GarbageSaveModel(PrefabName, Pose);

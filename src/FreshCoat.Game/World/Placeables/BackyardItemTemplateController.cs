@@ -12,6 +12,10 @@ public sealed class BackyardItemTemplateController : PlacementPreview
 
     protected override bool TurnsAtOnce => false;
 
+    public void PlaceBackyardItem() => Place();
+
+    public void SetMoveBackyardItemData(BackyardItemPlacedController item) => SetMoveData(item);
+
     public bool IsRightSurface(SceneObject surface)
     {
         var isBarred = SelectedItem.BackyardProperties is { Initialized: true, CanPlaceOnGroundSurfaces: false };

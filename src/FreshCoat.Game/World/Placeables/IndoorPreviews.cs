@@ -26,6 +26,10 @@ public abstract class LevelSurfacePreview<TSurface> : PlacementPreview where TSu
 /// <summary>The preview of floor furniture.</summary>
 public sealed class FurnitureItemTemplateController : LevelSurfacePreview<FloorController>
 {
+    public void PlaceFurnitureItem() => Place();
+
+    public void SetMoveFurnitureData(FurnitureItemPlacedController item) => SetMoveData(item);
+
     protected override float NearestSurfaceHeight(float aimedHeight) => FloorHeightBelow(aimedHeight);
 }
 
@@ -33,6 +37,10 @@ public sealed class FurnitureItemTemplateController : LevelSurfacePreview<FloorC
 public sealed class CeilingItemTemplateController : LevelSurfacePreview<CeilingController>
 {
     protected override bool SoundsWhenMoved => false;
+
+    public void PlaceCeilingItem() => Place();
+
+    public void SetMoveCeilingItemData(CeilingItemPlacedController item) => SetMoveData(item);
 
     protected override float NearestSurfaceHeight(float aimedHeight) =>
         PlayerCareer.CurrentLocation?.CeilingsData.FirstOrDefault(ceiling => ceiling > aimedHeight, aimedHeight)
@@ -45,6 +53,10 @@ public sealed class WallFurnitureItemTemplateController : PlacementPreview
     protected override bool TurnsAtOnce => false;
 
     protected override bool SoundsWhenPlaced => false;
+
+    public void PlaceWallFurnitureItem() => Place();
+
+    public void SetMoveFurnitureData(WallFurnitureItemPlacedController item) => SetMoveData(item);
 
     protected override float AngleOf(SceneObject placed) =>
         Direction.AngleBetween(placed.Right, Rotations.About(Direction.Up, 90).Apply(placed.Forward));
@@ -71,6 +83,10 @@ public sealed class SurfacePlacingItemTemplateController : PlacementPreview
     public bool PlaceOnFurniture { get; init; }
 
     protected override bool SoundsWhenPlaced => false;
+
+    public void PlaceItem() => Place();
+
+    public void SetMoveSurfacePlacingData(SurfacePlacingItemPlacedController item) => SetMoveData(item);
 
     /// <summary>Whether the item may stand on an object; the object's room becomes the item's.</summary>
     public bool IsRightSurface(SceneObject surface)

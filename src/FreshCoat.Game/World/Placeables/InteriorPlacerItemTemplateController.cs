@@ -22,7 +22,7 @@ public sealed class InteriorPlacerItemTemplateController : ItemPreview
         base.OnObjectGetFromPull();
     }
 
-    public override void Place()
+    public void PlaceInteriorItem()
     {
         // Until the next tick the preview still stands in the slot that it has just filled.
         if (_currentPlacer is { } placer && placer.IsFree())

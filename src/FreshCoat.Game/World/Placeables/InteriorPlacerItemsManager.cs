@@ -9,8 +9,6 @@ namespace FreshCoat.Game.World.Placeables;
 public sealed class InteriorPlacerItemsManager()
     : SubscribedLocationComponent("interior_placer_items_manager", Topic.InteriorPlacerUpdateEvents), IPlacedItemCounter
 {
-    private const string ListKey = "interior_placer_item_save_models";
-
     private List<InteriorPlacer> _placers = [];
 
     public override void Initialize()
@@ -21,7 +19,7 @@ public sealed class InteriorPlacerItemsManager()
 
     public override void RestoreFromSaveData()
     {
-        var records = ReadSaveModel(json => json.ReadRecords(ListKey, slot => new InteriorPlacerSaveModel(slot))) ?? [];
+        var records = ReadSaveModel(new InteriorPlacerItemsManagerSaveModel().Read) ?? [];
         foreach (var placer in _placers)
         {
             if (records.FindLast(record => record.PlacerUniqueId == placer.UniqueIdComponent.UniqueId) is { } saved)
@@ -50,7 +48,7 @@ public sealed class InteriorPlacerItemsManager()
         _placers.Count(placer => placer.ParentRoom?.UniqueId == roomId && placer.GetPlacedItem().Equals(item));
 
     protected override IWorldRecord GetSaveModel() =>
-        new RecordList(ListKey, _placers.ConvertAll(placer => placer.GetSaveModel()));
+        new InteriorPlacerItemsManagerSaveModel { SaveModels = _placers.ConvertAll(placer => placer.GetSaveModel()) };
 
     protected override void OnMessage(BaseEventBusMessage message)
     {

@@ -31,9 +31,6 @@ public abstract class ItemPreview : ToolBaseController
 
     public static string GetCurrentPriceFormatText() => "{0}$";
 
-    /// <summary>Puts the item where the preview stands, if it can go there and can be paid for.</summary>
-    public abstract void Place();
-
     public override void OnObjectGetFromPull()
     {
         SelectedItem = ItemBase.ItemBaseNull;

@@ -15,7 +15,8 @@ public interface IPlacedItemCounter
 }
 
 /// <summary>Lists, saves and restores the placed items of one family.</summary>
-public abstract class PlacedItemsManager<TItem, TRecord>(string componentName, string listKey, Topic topic)
+public abstract class PlacedItemsManager<TItem, TRecord>(
+    string componentName, Topic topic, PlacedItemsSaveModel<TRecord> saveModel)
     : SubscribedLocationComponent(componentName, topic), IPlacedItemCounter
     where TItem : PlacedItem<TRecord>
     where TRecord : PlacedItemSaveModel, new()
@@ -32,8 +33,7 @@ public abstract class PlacedItemsManager<TItem, TRecord>(string componentName, s
     public override void RestoreFromSaveData()
     {
         var house = LevelManager.Instance.GameplayManager.HouseManager;
-        var records = ReadSaveModel(json => json.ReadRecords(listKey, PlacedItemSaveModel.Read<TRecord>));
-        foreach (var record in records ?? [])
+        foreach (var record in ReadSaveModel(saveModel.Read) ?? [])
         {
             if (record.CreateObject<TItem>() is not { } item)
                 continue;
@@ -66,8 +66,11 @@ public abstract class PlacedItemsManager<TItem, TRecord>(string componentName, s
     public int GetPlacedItemCountInRoom(ItemBase item, string roomId) =>
         _placedItems.Count(placed => placed.ParentRoomController?.UniqueId == roomId && placed.MainItem.Equals(item));
 
-    protected override IWorldRecord GetSaveModel() =>
-        new RecordList(listKey, _placedItems.ConvertAll(item => item.GetSaveModel()));
+    protected override IWorldRecord GetSaveModel()
+    {
+        saveModel.SaveModels = _placedItems.ConvertAll(item => item.GetSaveModel());
+        return saveModel;
+    }
 
     protected override void OnMessage(BaseEventBusMessage message)
     {
@@ -82,19 +85,24 @@ public abstract class PlacedItemsManager<TItem, TRecord>(string componentName, s
 /// <summary>The manager of the floor furniture.</summary>
 public sealed class FurnitureItemsManager()
     : PlacedItemsManager<FurnitureItemPlacedController, FurnitureItemPlacedSaveModel>(
-        "furniture_items_manager", "furniture_item_save_models", Topic.FurnitureUpdateEvents);
+        "furniture_items_manager", Topic.FurnitureUpdateEvents, new FurnitureManagerSaveModel());
 
 /// <summary>The manager of the wall furniture.</summary>
 public sealed class WallFurnitureItemsManager()
     : PlacedItemsManager<WallFurnitureItemPlacedController, WallFurniturePlacedSaveModel>(
-        "wall_furniture_items_manager", "wall_furniture_item_save_models", Topic.WallFurnitureUpdateEvents);
+        "wall_furniture_items_manager", Topic.WallFurnitureUpdateEvents, new WallFurnitureManagerSaveModel())
+{
+    public void AddWallFurnitureItem(WallFurnitureItemPlacedController item) => AddFurnitureItem(item);
+
+    public void RemoveWallFurnitureItem(WallFurnitureItemPlacedController item) => RemoveFurnitureItem(item);
+}
 
 /// <summary>The manager of the ceiling items.</summary>
 public sealed class CeilingItemsManager()
     : PlacedItemsManager<CeilingItemPlacedController, CeilingItemPlacedSaveModel>(
-        "ceiling_items_manager", "ceiling_item_save_models", Topic.CeilingItemUpdateEvents);
+        "ceiling_items_manager", Topic.CeilingItemUpdateEvents, new CeilingItemsManagerSaveModel());
 
 /// <summary>The manager of the surface items, buckets among them.</summary>
 public sealed class SurfacePlacingItemsManager()
     : PlacedItemsManager<SurfacePlacingItemPlacedController, SurfacePlacingItemPlacedSaveModel>(
-        "surface_placing_items_manager", "surface_placing_item_save_models", Topic.SurfacePlacingUpdateEvents);
+        "surface_placing_items_manager", Topic.SurfacePlacingUpdateEvents, new SurfacePlacingItemsManagerSaveModel());

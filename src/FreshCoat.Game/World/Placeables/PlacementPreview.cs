@@ -45,35 +45,6 @@ public abstract class PlacementPreview : ItemPreview
         base.OnObjectGetFromPull();
     }
 
-    /// <summary>Makes the preview look for a new place for an item that stands in the location already.</summary>
-    public void SetMoveData(PlacedItem item)
-    {
-        SetSelectedItem(item.MainItem);
-        _movedItem = item;
-        SetRotationAngle(AngleOf(item.Owner));
-    }
-
-    public override void Place()
-    {
-        // The colour can be a tick behind the pose and behind what was placed a moment ago.
-        if (!CanPlace || !CanPlaceHere())
-            return;
-
-        if (_movedItem is null)
-        {
-            Buy(isFree =>
-            {
-                PlaceFree(isFree, Room);
-                PlayInstallSound(SoundsWhenPlaced);
-            });
-            return;
-        }
-
-        _movedItem.PlaceAt(Owner.Position, Owner.Euler);
-        EventBus.Instance.Publish(Topic.InventoryEvents, "SelectEmptyHands");
-        PlayInstallSound(SoundsWhenMoved);
-    }
-
     /// <summary>Makes a copy of the item at the preview's pose, with no test and no payment.</summary>
     public void PlaceFree(bool isFree, RoomController? room = null)
     {
@@ -106,6 +77,36 @@ public abstract class PlacementPreview : ItemPreview
     {
         var past = Angle % QuarterTurn;
         SetRotationAngle(Angle - past + (clockwise ? QuarterTurn : past > 0 ? 0 : -QuarterTurn));
+    }
+
+    /// <summary>Makes the preview look for a new place for an item that stands in the location already.</summary>
+    protected void SetMoveData(PlacedItem item)
+    {
+        SetSelectedItem(item.MainItem);
+        _movedItem = item;
+        SetRotationAngle(AngleOf(item.Owner));
+    }
+
+    /// <summary>Puts the item where the preview stands, if it can go there and can be paid for.</summary>
+    protected void Place()
+    {
+        // The colour can be a tick behind the pose and behind what was placed a moment ago.
+        if (!CanPlace || !CanPlaceHere())
+            return;
+
+        if (_movedItem is null)
+        {
+            Buy(isFree =>
+            {
+                PlaceFree(isFree, Room);
+                PlayInstallSound(SoundsWhenPlaced);
+            });
+            return;
+        }
+
+        _movedItem.PlaceAt(Owner.Position, Owner.Euler);
+        EventBus.Instance.Publish(Topic.InventoryEvents, "SelectEmptyHands");
+        PlayInstallSound(SoundsWhenMoved);
     }
 
     protected static bool IsLevel(Vector3 normal, float degrees) =>

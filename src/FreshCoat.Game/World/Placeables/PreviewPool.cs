@@ -9,7 +9,7 @@ public static class PreviewPool
     /// <summary>
     /// The item's preview, freshly reset; null, with an error logged, when it has none of that class.
     /// </summary>
-    public static T? Take<T>(ItemBase item) where T : ItemPreview
+    public static T? GetTemplateController<T>(ItemBase item) where T : ItemPreview
     {
         var name = item.PrefabsProperties.TemplatePrefab;
         if (LevelManager.Instance.ObjectPoolController.Pop(name) is T pooled)
@@ -21,6 +21,7 @@ public static class PreviewPool
         return made;
     }
 
-    public static void Return(ItemBase item, ItemPreview preview) => LevelManager.Instance.ObjectPoolController.Push(
-        item.PrefabsProperties.TemplatePrefab, preview, changeTransformParent: false);
+    public static void PushTemplateToPull(ItemBase item, ItemPreview preview) =>
+        LevelManager.Instance.ObjectPoolController.Push(
+            item.PrefabsProperties.TemplatePrefab, preview, changeTransformParent: false);
 }

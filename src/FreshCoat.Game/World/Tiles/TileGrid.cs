@@ -142,8 +142,7 @@ public sealed partial class TileGrid
 
     /// <summary>
     /// A free block against the boundary and the way an object there faces. The block's extents are signed, and one
-    /// less
-    /// than its size.
+    /// less than its size.
     /// </summary>
     public readonly record struct PlaceArea(TileBlock Area, Vector3 Direction);
 }
