@@ -7,7 +7,7 @@ internal sealed class OcclusionBuffer
 {
     private const int Width = 192;
     private const int Height = 108;
-    private const float SmallestArea = 0.008f;
+    private const float SmallestArea = 0.05f;
     private const float Seam = 1e-3f;
 
     private static readonly ConditionalWeakTable<Mesh, Vector3[]> LargeTriangles = [];
@@ -74,7 +74,8 @@ internal sealed class OcclusionBuffer
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-            if (Vector3.Cross(b - a, c - a).Length() >= 2 * SmallestArea)
+            // A wall with its small triangles left out would be full of holes.
+            if (mesh.FlatNormal is not null || Vector3.Cross(b - a, c - a).Length() >= 2 * SmallestArea)
                 corners.AddRange(a, b, c);
         }
 
@@ -97,6 +98,9 @@ internal sealed class OcclusionBuffer
             bottom = Math.Max(bottom, MathF.Ceiling(Math.Min(first, Math.Min(second, third)) - Seam));
             top = Math.Min(top, Math.Max(first, Math.Max(second, third)) + Seam);
         }
+
+        if (bottom > top || (a.X < 0 && b.X < 0 && c.X < 0) || (a.X > Width * a.Z && b.X > Width * b.Z && c.X > Width * c.Z))
+            return;
 
         var (edgeA, edgeB, edgeC) = (Vector3.Cross(b, c) / volume, Vector3.Cross(c, a) / volume, Vector3.Cross(a, b) / volume);
         var plane = edgeA + edgeB + edgeC;

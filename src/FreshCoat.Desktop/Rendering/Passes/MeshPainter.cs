@@ -7,10 +7,14 @@ namespace FreshCoat.Desktop.Rendering.Passes;
 /// <summary>Turns queues of meshes into draw calls.</summary>
 internal sealed class MeshPainter(Device device, LampList lamps)
 {
+    private const int TrianglesInAHandful = 6000;
+
     private static readonly ShaderVariant Forward = new("mesh.vert", "forward.frag");
     private static readonly ShaderVariant Surfaces = new("mesh.vert", "surfaces.frag");
     private static readonly ShaderVariant Shadow = new("shadow.vert", "shadow.frag");
     private static readonly PaintedTexture White = new(1, 1, () => [uint.MaxValue]) { Repeats = true };
+
+    private int _unflushed;
 
     public int TextureReduction { get; set; }
 
@@ -104,6 +108,14 @@ internal sealed class MeshPainter(Device device, LampList lamps)
     private void Draw(in DrawQueue.Run run)
     {
         device.Meshes.Draw(run.Batch.Slot.Mesh, run.First, run.Count);
-        Work = (Work.Calls + 1, Work.Triangles + run.Count * run.Batch.Slot.Mesh.TriangleCount);
+        var triangles = run.Count * run.Batch.Slot.Mesh.TriangleCount;
+        Work = (Work.Calls + 1, Work.Triangles + triangles);
+
+        // A software renderer sets triangles up on this thread; its other threads idle until they are handed some.
+        if (device.IsSoftware && (_unflushed += triangles) > TrianglesInAHandful)
+        {
+            device.Gl.Flush();
+            _unflushed = 0;
+        }
     }
 }
