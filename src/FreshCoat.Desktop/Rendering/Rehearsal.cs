@@ -1,25 +1,44 @@
 namespace FreshCoat.Desktop.Rendering;
 
-/// <summary>
-/// One tiny stage for each common kind of material. A driver finishes a shader only when it is first drawn with, which
-/// takes several frames' time; drawing these behind the loader keeps that out of play.
-/// </summary>
-internal static class Rehearsal
+/// <summary>One triangle of a common kind of material, to be drawn in the world or taken as a photograph.</summary>
+/// <remarks>
+/// A driver finishes a shader only when it is first drawn with, which can take several frames' time. Rehearsing behind
+/// the loader keeps that out of play.
+/// </remarks>
+internal readonly record struct Rehearsal(SceneObject Subject, bool IsPhotograph)
 {
     public static Shot Shot => Shot.Toward(Direction.Back, Vector3.Zero);
 
-    public static IEnumerable<Stage> Stages()
+    /// <summary>The most needed first, since the loader may not last for all of them.</summary>
+    public static IEnumerable<Rehearsal> All()
     {
-        var triangle = new Mesh([Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2]);
-        return
-            from isLit in new[] { false, true }
-            from texture in new[] { null, Blank(repeats: true), Blank(repeats: false) }
-            from blending in Enum.GetValues<Blending>()
-            let material = new Material("Rehearsal") { Texture = texture, Blending = blending }
-            select Stage.Of(new SceneObject().With(new MeshView(triangle, material), new PointLight { IsOn = isLit }));
+        var (tiled, print) = (Blank(repeats: true), Blank(repeats: false));
+        Material[] solid =
+        [
+            .. from texture in new[] { tiled, null, print }
+               from gloss in new[] { 0, 1 }
+               select new Material("Solid") { Texture = texture, Gloss = gloss },
+        ];
+        Material[] all =
+        [
+            .. solid,
+            new("Glass") { Blending = Blending.Transparent, Gloss = 1 },
+            new("Stain") { Blending = Blending.Transparent, Texture = print, IsDecal = true },
+        ];
+
+        return all.Select(material => On(material, lamps: 0))
+            .Concat(all.Select(material => On(material, lamps: 0) with { IsPhotograph = true }))
+            .Concat(from lamps in new[] { 1, 2 } from material in all select On(material, lamps))
+            .Concat(from lamps in new[] { 0, 1, 2 } select On(solid[0], lamps, normal: Direction.Down));
     }
 
-    private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), Direction.Back, default);
+    private static Rehearsal On(Material material, int lamps, Vector3? normal = null)
+    {
+        var corners = new Vector3[] { new(0, 0, 0), new(0, 1, 0), new(1, 0, 0) }
+            .Select(corner => new Vertex(corner, normal ?? Direction.Up, default));
+        var subject = new SceneObject().With(new MeshView(new Mesh([.. corners], [0, 1, 2]), material));
+        return new Rehearsal(subject.With([.. Enumerable.Range(0, lamps).Select(_ => new PointLight())]), IsPhotograph: false);
+    }
 
     private static PaintedTexture Blank(bool repeats) => new(4, 4, () => new uint[16]) { Repeats = repeats };
 }

@@ -19,7 +19,7 @@ public sealed class Renderer
     private readonly SunShadows _shadows;
     private readonly EyeAdaptation _eye = new();
     private readonly RenderTarget _window, _picture, _multisampled;
-    private readonly IEnumerator<Stage> _rehearsal = Rehearsal.Stages().GetEnumerator();
+    private readonly Queue<Rehearsal> _rehearsals = new(Rehearsal.All());
     private RenderTarget? _world;
     private bool _hasShownAFrame;
     private bool _smoothsEdges;
@@ -57,8 +57,8 @@ public sealed class Renderer
         _scene.Painter.Work = default;
         _darkroom.Advance();
         _preloader.Advance(MeshView.Working);
-        if (Camera.Working.Count == 0 && _hasShownAFrame && _rehearsal.MoveNext())
-            DrawWorld(_rehearsal.Current, Rehearsal.Shot, new PixelSize(16, 16));
+        if (Camera.Working.Count == 0 && _hasShownAFrame && _rehearsals.TryDequeue(out var rehearsal))
+            Rehearse(rehearsal);
         (_world, _hasShownAFrame) = (null, true);
 
         for (var i = 0; i < Camera.Working.Count; i++)
@@ -96,6 +96,15 @@ public sealed class Renderer
 
     /// <inheritdoc cref="Darkroom.Develop"/>
     public PaintedTexture Develop(Photograph photograph) => _darkroom.Develop(photograph);
+
+    private void Rehearse(Rehearsal rehearsal)
+    {
+        _world = null;
+        if (rehearsal.IsPhotograph)
+            Develop(new Photograph(8, 8, () => rehearsal.Subject) { ViewFrom = Direction.Back });
+        else
+            DrawWorld(Stage.Of(rehearsal.Subject), Rehearsal.Shot, new PixelSize(16, 16));
+    }
 
     // The first shot of a frame settles the target and the light; later ones are drawn over it in the same light.
     private void DrawWorld(in Stage stage, in Shot shot, PixelSize windowSize)
