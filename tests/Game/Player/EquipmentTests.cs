@@ -1,4 +1,5 @@
 using FreshCoat.Engine.Input;
+using FreshCoat.Engine.Physics;
 using FreshCoat.Game.Career.Screens;
 using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Items.Inventories;
@@ -7,6 +8,7 @@ using FreshCoat.Game.Player.Controllers;
 using FreshCoat.Game.World.Interactives;
 using FreshCoat.Game.World.Outside;
 using FreshCoat.Game.World.Placeables;
+using FreshCoat.Workbench;
 
 namespace FreshCoat.Tests.Game.Player;
 
@@ -133,6 +135,71 @@ public sealed class EquipmentTests : PlayerTest
         Take("SelectMop");
         Use(2.1f);
         Assert.True(spot.IsGone);
+    }
+
+    [Fact]
+    public void TheVacuumCleanerStartsOnlyOnShardsWhichNoOtherToolTakes()
+    {
+        EnterEmptyRoom();
+        var shards = Scene.Add(new SceneObject("Shards") { Position = MiddleOf(Floor) + Direction.Right })
+            .With(new Collider(new Box(default, new Vector3(0.3f))))
+            .Add<VacuumCleanerGarbageInteractive>();
+        AimAt(MiddleOf(shards));
+        Use(2.5f);
+        Assert.Equal((false, null), (shards.IsGone, Hint));
+
+        Take("SelectVacuumCleaner");
+        AimAhead();
+        Press(Key.E);
+        AimAt(MiddleOf(shards));
+        Use(2.5f);
+        Assert.False(shards.IsGone, "The press began with nothing to suck up");
+
+        AssertHint("ui-hint_clean_up");
+        Use(2.1f);
+        Assert.True(shards.IsGone);
+    }
+
+    [Theory]
+    [InlineData("coat_rack", 0.6f, 1.9f, 2.2f)]
+    [InlineData("enamel_pendant", 0, 2.7f, 1)]
+    [InlineData("paint_navy", 0, 0, 1)]
+    public void AMovedItemLooksAsItDidAndIsSavedInItsNewPlace(string id, float x, float y, float z)
+    {
+        EnterEmptyRoom();
+        var place = MiddleOf(Floor) + new Vector3(x, y, z);
+        TakeFromShop(id);
+        AimAt(place);
+        Use();
+        Take("SelectEmptyHands");
+        var item = Assert.Single(Scene.FindAll<PlacedItem>());
+        var (first, colors, money) = (item.Owner.Position, Colors(), Money);
+
+        AimAt(MiddleOf(item));
+        Use(1.2f);
+        Assert.All(Colors(), color => Assert.Equal(item.MovedTemplateColor, color));
+        AimAt(place + Direction.Left * 1.2f);
+        Use();
+
+        Assert.Equal(colors, Colors());
+        Game.Restart();
+        Assert.Equal(first.X - 1.2f, Assert.Single(Scene.FindAll<PlacedItem>()).Owner.Position.X, 0.15f);
+        Assert.Equal(money, Money);
+
+        List<Color> Colors() => [.. item.MaterialsToColor.Select(link => link.GetSharedMaterial().Color)];
+    }
+
+    [Fact]
+    public void APlayerWhoPutsAWardrobeOnTheirOwnFeetCanWalkOut()
+    {
+        EnterEmptyRoom();
+        var start = Avatar.Owner.Position;
+        Staging.Put("wardrobe", Room, start with { Y = MiddleOf(Floor).Y });
+
+        Hold(0.6f, Key.W);
+
+        Assert.InRange(Vector3.Distance(start, Avatar.Owner.Position), 0.8f, 2.5f);
+        Assert.Equal(start.Y, Avatar.Owner.Position.Y, 0.05f);
     }
 
     [Fact]

@@ -16,11 +16,9 @@ using FreshCoat.Workbench;
 namespace FreshCoat.Tests.Game.Player;
 
 /// <summary>A test of the avatar at home; it is put in place and aimed directly, and then uses the keys.</summary>
-public abstract class PlayerTest : IDisposable, IUiEventSubscriber
+public abstract class PlayerTest : HomeTest, IUiEventSubscriber
 {
     protected PlayerTest() => UiEventsBroadcaster.Instance.Subscribe(UiEventType.InteractWithObject, this);
-
-    protected static GameplayManager Level => LevelManager.Instance.GameplayManager;
 
     protected static PlayerViewController Avatar => Level.Player;
 
@@ -28,17 +26,9 @@ public abstract class PlayerTest : IDisposable, IUiEventSubscriber
 
     protected static BaseItemController? Held => Avatar.PlayerEquipmentViewController.CurrentItemController;
 
-    protected static RoomController Room => Level.HouseManager.GetAllRooms()[0];
+    protected static RoomController Room => Rooms[0];
 
     protected static InteractiveSurface Floor => Room.Floors[0].Owner.Require<InteractiveSurface>();
-
-    protected static int Money
-    {
-        get => HardCurrency.Instance.GetTotalMoneyAmount();
-        set => HardCurrency.Instance.WriteMoney(value, delta: 0);
-    }
-
-    protected Headless Game { get; } = Headless.NewGame(seed: 7);
 
     /// <summary>The text beside the crosshair; null while there is none.</summary>
     protected string? Hint { get; private set; }
@@ -48,14 +38,6 @@ public abstract class PlayerTest : IDisposable, IUiEventSubscriber
         if (message.MessageName != "UpdateInteractProgress")
             Hint = message.CustomData as string;
     }
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected static ItemBase Item(string id) => ItemBasePool.Instance.GetItem(id);
 
     protected static Vector3 MiddleOf(Component thing) => thing.Owner.Require<Collider>().Bounds.Center;
 
@@ -67,8 +49,7 @@ public abstract class PlayerTest : IDisposable, IUiEventSubscriber
     /// <summary>Leaves nothing in the first room but its surfaces, and stands in its middle.</summary>
     protected void EnterEmptyRoom()
     {
-        Room.RemoveAllGarbage();
-        Room.ClearAllDirtySpotsAndWallHoles();
+        Room.Clean();
         Scene.FindAll<PlacedItem>().ForEach(item => item.Sell());
         StandAt(MiddleOf(Floor) + Direction.Up * 0.2f);
     }
@@ -82,8 +63,7 @@ public abstract class PlayerTest : IDisposable, IUiEventSubscriber
     /// <summary>Turns to a point and waits for the tool's next look-up.</summary>
     protected void AimAt(Vector3 point)
     {
-        var angles = Rotations.Facing(point - Movement.CameraPivot.Position).ToEuler();
-        (Movement.RotationHorizontal, Movement.RotationVertical) = (angles.Y, -MathF.IEEERemainder(angles.X, 360));
+        Staging.StandAt(Avatar.Owner.Position, point);
         Game.Play(0.7f);
     }
 

@@ -54,6 +54,26 @@ public sealed class SurfaceToolTests : PlayerTest
     }
 
     [Fact]
+    public void OnePressThatGoesFromTheBucketToAWallShowsTheNewPaintOnTheRoller()
+    {
+        EnterEmptyRoom();
+        var bucket = PutDown<PaintBucketInteractive>("paint_navy");
+        Take("SelectPaintRoller");
+        var sleeve = Assert.IsType<PaintRollerItemController>(Held).Tool.RollerMeshRenderer;
+        AimAtWall("putty_wall");
+        AimAt(MiddleOf(bucket));
+
+        Press(Key.E);
+        Game.Play(1);
+        AimAt(MiddleOf(Wall));
+        Use(3);
+
+        Assert.Equal("paint_navy", Wall.AppliedItem.Id);
+        Assert.InRange(sleeve.Owner.LocalScale.Y, 1.1f, 1.49f);
+        Assert.True(sleeve.MaterialAt().Color is var color && color.B > color.R);
+    }
+
+    [Fact]
     public void OneScoopOfPuttyPlastersOneWall()
     {
         EnterEmptyRoom();

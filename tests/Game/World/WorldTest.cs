@@ -16,32 +16,16 @@ using FreshCoat.Workbench;
 namespace FreshCoat.Tests.Game.World;
 
 /// <summary>A test of the world's rules in the cottage of a new game.</summary>
-public abstract class WorldTest : IDisposable
+public abstract class WorldTest : HomeTest
 {
-    protected Headless Game { get; } = Headless.NewGame(seed: 7);
-
-    protected static GameplayManager Level => LevelManager.Instance.GameplayManager;
-
-    protected static IReadOnlyList<RoomController> Rooms => Level.HouseManager.GetAllRooms();
-
     protected static RoomController LivingRoom => Rooms.Single(room => room.UniqueId == "living_room");
 
     protected static OutsideSpaceManager Yard => Assert.Single(Scene.FindAll<OutsideSpaceManager>());
 
     protected static GrassManager Lawn => Assert.Single(Scene.FindAll<GrassManager>());
 
-    protected static int Money => HardCurrency.Instance.GetTotalMoneyAmount();
-
     /// <summary>The middle of the living room's floor.</summary>
     protected static Vector3 Middle => FloorOf(LivingRoom).Center;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected static ItemBase Item(string id) => ItemBasePool.Instance.GetItem(id);
 
     protected static Box FloorOf(RoomController room) => room.Floors[0].InteractiveSurface.MeshFilter.Bounds;
 
@@ -79,10 +63,7 @@ public abstract class WorldTest : IDisposable
     /// <summary>Stands the player on a spot, looking at a point for long enough that a preview settles there.</summary>
     protected void Aim(Vector3 at, Vector3 standing)
     {
-        var movement = Level.Player.PlayerMovementController;
-        Level.Player.Owner.Position = standing + Direction.Up * 0.02f;
-        var euler = Rotations.Facing(at - movement.CameraPivot.Position).ToEuler();
-        (movement.RotationHorizontal, movement.RotationVertical) = (euler.Y, -MathF.IEEERemainder(euler.X, 360));
+        Staging.StandAt(standing + Direction.Up * 0.02f, at);
         Game.Play(0.5f);
     }
 

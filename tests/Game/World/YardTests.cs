@@ -23,6 +23,29 @@ public sealed class YardTests : WorldTest
     }
 
     [Fact]
+    public void EachDrawLevelShowsTheGrassWithinItsDistanceAndKeepsTheTuftsOfItsVariant()
+    {
+        Game.Play(4);
+        Lawn.SetDrawDistanceLevel(2);
+        Game.Play(0.3f);
+
+        foreach (var (level, metres, isSameVariant) in
+            new[] { (1, 7, false), (3, 14, true), (0, 3, true), (4, 16, false), (9, 16, true), (2, 7, true) })
+        {
+            var before = Lawn.Owner.FindAllBelow<MeshView>();
+            Level.EnvironmentManager.SetGrassSettings(level);
+            Game.Play(0.3f);
+
+            var near = Lawn.GrassTiles.Where((tile, i) => Lawn.GrassStates[i] >= GrassManager.NormalGrass
+                && ((tile.Center - Level.Player.Owner.Position) with { Y = 0 }).Length() <= metres);
+            Assert.NotEmpty(near);
+            Assert.Equal(near.Count(), Lawn.Owner.FindAllBelow<MeshView>().Count);
+            Assert.All(before, tuft => Assert.Equal(isSameVariant, !tuft.IsGone));
+            Assert.Equal(metres * metres, Lawn.OvergrownGrassMaterial.NumberOf(Material.MaxDrawSqrDistance));
+        }
+    }
+
+    [Fact]
     public void CarsPassOneAtATime()
     {
         var traffic = Level.EnvironmentManager.CarsSimulationManager;

@@ -45,11 +45,7 @@ public sealed class PaintRollerToolController : SurfaceToolController
     public override void OnItemSet() => _maxCharges = (int)Coefficient;
 
     /// <summary>Works out how the sleeve will look after the pass that is about to begin.</summary>
-    public void RecalcPaintRollerTargetScaleAndColor()
-    {
-        var spent = ChargesLeft == 0 ? 0 : Math.Clamp(1 - (ChargesLeft - 1f) / _maxCharges, 0, 1);
-        (_beforePass, _afterPass) = (SleeveLook, Look.Mix(Soaked, Look.Dry, spent));
-    }
+    public void RecalcPaintRollerTargetScaleAndColor() => PlanPass(from: SleeveLook);
 
     protected override void Judge(SceneObject seen, IBaseWorldInteractiveObject target)
     {
@@ -110,11 +106,19 @@ public sealed class PaintRollerToolController : SurfaceToolController
             Accept(bucket, AtBucket);
     }
 
+    private void PlanPass(Look from)
+    {
+        var spent = ChargesLeft == 0 ? 0 : Math.Clamp(1 - (ChargesLeft - 1f) / _maxCharges, 0, 1);
+        (_beforePass, _afterPass) = (from, Look.Mix(Soaked, Look.Dry, spent));
+    }
+
     private void Soak(ItemBase paint)
     {
         (_paint, _paintColor, ChargesLeft) = (paint, paint.SurfaceProperties.Color, _maxCharges);
         var (from, to) = (SleeveLook, Soaked);
         this.TweenValue(() => 0, share => SleeveLook = Look.Mix(from, to, share), 1, SoakSeconds);
+        // The same press may go on to a wall.
+        PlanPass(from: to);
     }
 
     private readonly record struct Look(Color Color, Vector3 Scale)

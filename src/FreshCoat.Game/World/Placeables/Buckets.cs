@@ -82,11 +82,17 @@ public sealed class PaintBucketInteractive()
 
     public override void Initialize(ItemBase item, bool isFree, RoomController? room = null)
     {
+        // Before the base remembers the materials that a move ends with, and not as the copies that a move tints.
+        foreach (var part in PaintedParts)
+        {
+            var painted = part.GetSharedMaterial().Copy();
+            painted.Color = item.SurfaceProperties.Color;
+            part.Renderer.SetMaterial(painted, part.Index);
+        }
+
         base.Initialize(item, isFree, room);
         CurrentRetries = MaxRetries;
         TargetMeshRenderer.OwnMaterial().Color = Color;
-        foreach (var part in PaintedParts)
-            part.GetInstanceMaterial().Color = Color;
     }
 
     public override void RestoreFromSaveModel(SurfacePlacingItemPlacedSaveModel record, RoomController? room = null)
