@@ -146,18 +146,19 @@ public sealed class CareerJourney : IDisposable
     }
 
     [Theory]
-    [InlineData("player")]
-    [InlineData("realty_controller")]
-    [InlineData("quest_manager")]
-    public void ADamagedRecordCostsNeitherTheMoneyNorTheJob(string record)
+    [InlineData("player", "{ torn", "damaged")]
+    [InlineData("player", "", "cannot go on")]
+    [InlineData("realty_controller", "{ torn", "damaged")]
+    [InlineData("quest_manager", "{ torn", "damaged")]
+    public void ADamagedRecordCostsNeitherTheMoneyNorTheJob(string record, string text, string error)
     {
         HardCurrency.Instance.Earn(1000);
         var job = TakeAJob();
-        _game.Close().Saves.Entries[$"common_component_{record}"] = "{ torn";
+        _game.Close().Saves.Entries[$"common_component_{record}"] = text;
 
         _game.Relaunch().PlayUntil(() => Place is not null).Step().Crash();
 
-        Assert.Contains("damaged", _game.TakeErrors()[0]);
+        Assert.Contains(error, _game.TakeErrors()[0]);
         Assert.Equal((job.GameLocationName, job.WorkQuest, 1300), (Place, Quest.QuestId, Money));
     }
 

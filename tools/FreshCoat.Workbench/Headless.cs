@@ -75,7 +75,7 @@ public sealed partial class Headless : IDisposable
     }
 
     /// <summary>Waits on the loader until a location is played and the loader has gone.</summary>
-    public Headless Arrive() => PlayUntil(() => IsPlaying && Scene.Find<ILoaderView>() is null);
+    public Headless Arrive() => PlayUntil(() => IsPlaying && Scene.Find<LoaderScreen>() is null);
 
     /// <summary>Clicks the middle of an object's widget, and so whatever lies on top there.</summary>
     public Headless Tap(SceneObject node)

@@ -1,4 +1,5 @@
 using FreshCoat.Game.Career.Realty;
+using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Items.Templates;
 using FreshCoat.Tests.Game.Items;
 
@@ -21,6 +22,10 @@ public sealed class HouseValueTests : ConfiguredTest
     [Fact]
     public void AHouseThatComfortCannotMoveIsWorthItsStartPrice() =>
         Assert.Equal(1000, Value(maxComfort: 0, new HouseSurvey(50, 0, 0, 0, 0)));
+
+    [Fact]
+    public void AHouseWithoutRoomsHasNoSurfaceComfort() =>
+        Assert.Equal(1000, Value(maxComfort: 200, HouseSurvey.Of(new GameplayManager(), rooms: [])));
 
     private static int Value(int maxComfort, HouseSurvey survey)
     {

@@ -18,8 +18,11 @@ public sealed class AssetRegistryTests : EngineTest
         });
         new AssetResourcesManager().Initialize(new ReferencesManager(new Dictionary<string, string>
         {
-            ["Paths.json"] =
-                """{"prefabs": {"Chair": "Templates/Chair", "Lost": "Nowhere"}, "materials": {}, "sounds": {}}""",
+            // Of two entries with one name the later counts.
+            ["Paths.json"] = """
+                { "prefabs": { "Chair": "Nowhere", "Lost": "Nowhere", "Chair": "Templates/Chair" },
+                  "materials": {}, "sounds": {} }
+                """,
         }));
     }
 

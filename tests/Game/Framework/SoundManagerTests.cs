@@ -53,6 +53,20 @@ public sealed class SoundManagerTests : EngineTest
     }
 
     [Fact]
+    public void ALoopRestartedDuringItsFadeOutCanStillBeStopped()
+    {
+        for (var press = 0; press < 2; press++)
+        {
+            _sounds.PlayGameFxForced("broom", looped: true);
+            _sounds.StopGameFx("broom", fadeOut: 0.1f);
+            Step();
+        }
+
+        Play(0.2f);
+        Assert.Empty(Playing);
+    }
+
+    [Fact]
     public void AnUnregisteredNameIsAnErrorAndPlaysNothing()
     {
         _sounds.PlayGameFx("trumpet");

@@ -15,7 +15,7 @@ public sealed class StartUpTests
     {
         using var game = Headless.Launch().Play(1);
 
-        Assert.NotNull(Scene.Find<ILoaderView>());
+        Assert.NotNull(Scene.Find<LoaderScreen>());
         Assert.Equal("music_1", SoundManager.Instance.SoundSources?.MusicSources[0].SoundName);
         Assert.Equal([SettingsManager.StorageKey], game.Saves.Entries.Keys);
         Assert.Single(game.Logged, entry => entry.Message.Contains("start_session"));

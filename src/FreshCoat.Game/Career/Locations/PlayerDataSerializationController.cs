@@ -19,14 +19,15 @@ public sealed class PlayerDataSerializationController(GlobalPlayerController pla
     /// <summary>The pose changes all the time, so the record is written at every save.</summary>
     public override bool IsDirty() => true;
 
+    /// <summary>Only the absence of a record means a new game; an emptied or damaged one leaves the money.</summary>
     public void RestoreFromSaveData()
     {
-        if (Saver.GetCommonComponent(this) is "")
+        if (!Store.Current.Has(Saver.KeyOf(this)))
             InitializeDefaults();
         else if (Saver.Read(this, PlayerSaveModel.Read) is { } record)
             Restore(record);
         else
-            RecoverFromDamage();
+            ResetInventoryAndPose();
     }
 
     /// <summary>Starts a new game. Purchased money is kept.</summary>
@@ -47,14 +48,6 @@ public sealed class PlayerDataSerializationController(GlobalPlayerController pla
         Inventory.GetModel());
 
     protected override JsonObject GetRecord() => GetModel().GetSerializedJson();
-
-    // The money is not to suffer for this record. Nor may the store be left without one until the first save:
-    // the next start would take that for a new game.
-    private void RecoverFromDamage()
-    {
-        Store.Current.Hold();
-        ResetInventoryAndPose();
-    }
 
     private void ResetInventoryAndPose()
     {

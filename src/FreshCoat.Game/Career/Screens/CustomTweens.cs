@@ -43,6 +43,9 @@ public sealed class CustomTweenValue : WidgetTween<float>
         }
     }
 
+    /// <summary>Another name for <see cref="Value"/>.</summary>
+    public float TweenValue { get => Value; set => Value = value; }
+
     /// <summary>Tweens an object's value from where it is; without a duration it jumps there.</summary>
     public static CustomTweenValue Begin(SceneObject node, float duration, float to)
     {

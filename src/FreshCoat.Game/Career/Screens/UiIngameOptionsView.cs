@@ -1,5 +1,6 @@
 using FreshCoat.Engine.Localization;
 using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Persistence;
 using FreshCoat.Game.Framework.Ui;
 
 namespace FreshCoat.Game.Career.Screens;
@@ -29,6 +30,8 @@ public sealed class UiIngameOptionsView : UiBaseDialogView, IUiButtonLinkedView
             SaveGame();
         else if (button == OptionsButton)
             ShowOptionsDialog();
+        else if (button == ExitButton)
+            ShowExitGameDialog();
         else if (button == RespawnButton)
             RespawnPlayer();
     }
@@ -45,11 +48,14 @@ public sealed class UiIngameOptionsView : UiBaseDialogView, IUiButtonLinkedView
     {
         UiEventsBroadcaster.Instance.Publish(
             new UiShowNotificationMessage("ShowPlayerNotification", Translations.Get("ui-game_saved"), showTime: 1));
-        EventBus.Instance.Publish(Topic.SaveGame, "SaveGameSync");
+        EventBus.Instance.Publish(Topic.SaveGame, SaveLoadManager.SaveGameSync);
         Close();
     }
 
     public void ShowOptionsDialog() => DisplayManager.Instance.ShowDialogView("MainMenuOptionsDialog");
+
+    /// <summary>There is no such dialog; the game is left by closing its window.</summary>
+    public void ShowExitGameDialog() { }
 
     public void RespawnPlayer()
     {
@@ -59,7 +65,7 @@ public sealed class UiIngameOptionsView : UiBaseDialogView, IUiButtonLinkedView
 
     public void ExitFromGame()
     {
-        EventBus.Instance.Publish(Topic.SaveGame, "SaveGameSync");
+        EventBus.Instance.Publish(Topic.SaveGame, SaveLoadManager.SaveGameSync);
         Runtime.Current.RequestQuit();
     }
 

@@ -4,6 +4,7 @@ using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Framework.Ui;
 using FreshCoat.Game.Items.Inventories;
 using FreshCoat.Game.Items.Money;
+using FreshCoat.Game.Items.Screens;
 using FreshCoat.Game.Player.View;
 using FreshCoat.Game.Publisher;
 
@@ -17,8 +18,6 @@ public sealed class UiPlayerPdaPanel : UiBasePanelView, IUiButtonLinkedView, ISu
 {
     private const float FadeSeconds = 0.1f;
     private const float SelectedScale = 1.1f;
-
-    private static readonly Color MoneyColor = new(1, 0.85f, 0);
 
     private Routine? _tabChange;
     private Camera? _playerMainCamera;
@@ -101,7 +100,7 @@ public sealed class UiPlayerPdaPanel : UiBasePanelView, IUiButtonLinkedView, ISu
     public void ReceiveMessage(BaseEventBusMessage message)
     {
         if (message is { MessageName: HardCurrency.MoneyChanged, CustomData: int total })
-            ShowMoney(total);
+            MoneyBalanceLabel.ShowNumber(total);
     }
 
     protected override void OnInitialize(ShowParameters? parameters)
@@ -111,11 +110,8 @@ public sealed class UiPlayerPdaPanel : UiBasePanelView, IUiButtonLinkedView, ISu
         SwitchCamera(on: false);
         this.Link([CloseWindowButton, .. Tabs.Select(tab => tab.Button)]);
 
-        var iconSize = (int)MoneyIcon.Height;
-        GameHelper.SetSprite(MoneyIcon, "dollar_icon_flat");
-        GameHelper.SetSpriteSizeByHeight(MoneyIcon, iconSize, iconSize);
-        MoneyIcon.Color = MoneyColor;
-        ShowMoney(HardCurrency.Instance.GetTotalMoneyAmount());
+        MoneyIcon.ShowMoneyIcon();
+        MoneyBalanceLabel.ShowNumber(HardCurrency.Instance.GetTotalMoneyAmount());
         EventBus.Instance.Subscribe(Topic.MoneyEvents, this);
         ShowItemsShop();
     }
@@ -144,8 +140,6 @@ public sealed class UiPlayerPdaPanel : UiBasePanelView, IUiButtonLinkedView, ISu
 
     private void SwitchCamera(bool on) => _playerMainCamera.OrNull()?.IsOn = on;
 
-    private void ShowMoney(int total) => MoneyBalanceLabel.Text = $"{total}";
-
     private void Open(SelectedPdaCategory category)
     {
         if (IsChangingTab)
@@ -157,8 +151,12 @@ public sealed class UiPlayerPdaPanel : UiBasePanelView, IUiButtonLinkedView, ISu
         foreach (var tab in Tabs)
             Mark(tab.Button, selected: tab == SelectedTab);
 
-        if ((SelectedTab.View ??= CreateView(SelectedTab.Template)) is not { } to)
-            return;
+        if ((SelectedTab.View ??= CreateView(SelectedTab.Template)) is { } to)
+            ChangeChildScreen(from, to);
+    }
+
+    private void ChangeChildScreen(UiBaseWidgetView? from, UiBaseWidgetView to)
+    {
         if (from is null)
         {
             to.GetRootWidget().Alpha = 1;

@@ -1,6 +1,7 @@
 using FreshCoat.Engine.Localization;
 using FreshCoat.Engine.Ui;
 using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Persistence;
 using FreshCoat.Game.Framework.Settings;
 using FreshCoat.Game.Framework.Ui;
 
@@ -56,7 +57,7 @@ public sealed class UiSettingsView : UiBaseWidgetView, IUiButtonLinkedView
         else if (button == SaveAndExitButton)
         {
             button.TweenPressAnimation();
-            EventBus.Instance.Publish(Topic.SaveGame, "SaveGameSync");
+            EventBus.Instance.Publish(Topic.SaveGame, SaveLoadManager.SaveGameSync);
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class UiWorkLocationsView : UiBaseWidgetView, ISubscriber
 
     public void ReceiveMessage(BaseEventBusMessage message)
     {
-        if (message.MessageName == "new_work_generated")
+        if (message.MessageName == PlayerWorkController.NewWorkGenerated)
             UpdateCurrentView();
     }
 

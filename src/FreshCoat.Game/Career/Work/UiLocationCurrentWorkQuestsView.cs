@@ -35,10 +35,9 @@ public sealed class UiLocationCurrentWorkQuestsView : UiBaseWidgetView, ISubscri
         switch (message.MessageType, message.MessageName)
         {
             // The HUD is built before the location, and so before the quest exists.
-            case (Topic.LevelStateEvents, "OnLoadFinished"):
+            case (Topic.LevelStateEvents, GlobalWorldController.LoadFinished):
                 EventBus.Instance.Unsubscribe(Topic.LevelStateEvents, this);
-                if (PlayerCareer.CurrentQuest is { } quest)
-                    Show(quest);
+                InitializeMainData();
                 break;
             case (Topic.HouseEvents, PlayerRoomController.RoomChanged):
                 ShowCurrentRoomInfo(message.CustomData as RoomController);
@@ -77,10 +76,13 @@ public sealed class UiLocationCurrentWorkQuestsView : UiBaseWidgetView, ISubscri
     private void SetBlockVisible(bool visible) =>
         LeaveWorkButton.Active = RoomsInfo.Active = AllRoomsProgress.Owner.Active = visible;
 
-    private void Show(WorkQuest quest)
+    private void InitializeMainData()
     {
+        if (PlayerCareer.CurrentQuest is not { } quest)
+            return;
+
         SetBlockVisible(true);
-        Touchable.On(LeaveWorkButton).SetClick(() => CareerDialogs.LeaveWork());
+        Touchable.On(LeaveWorkButton).SetClick(CareerDialogs.LeaveWork);
         AllRoomsProgress.Initialize();
         AllRoomsProgress.SetRooms(quest.Rooms);
         foreach (var room in quest.Rooms)
@@ -111,16 +113,30 @@ public sealed class UiLocationCurrentWorkQuestsView : UiBaseWidgetView, ISubscri
 
     private void UpdatePulse()
     {
-        var isDone = PlayerCareer.CurrentQuest?.GetTotalProgress() >= 1;
-        if (isDone == IsLeaveButtonPulsing)
+        if (PlayerCareer.CurrentQuest?.GetTotalProgress() >= 1)
+            EnableLeaveMissonAnimation();
+        else
+            DisableLeaveMissonAnimation();
+    }
+
+    private void EnableLeaveMissonAnimation()
+    {
+        if (IsLeaveButtonPulsing)
             return;
 
-        var background = LeaveWorkBackground.Owner;
-        _pulse?.Kill();
-        background.LocalScale = Vector3.One;
-        _pulse = isDone
-            ? background.TweenScale(new Vector3(PulseScale), PulseSeconds).Repeated(Tween.Forever, backAndForth: true)
-            : null;
-        LeaveWorkBackground.TweenColor(isDone ? TargetButtonColor : DefaultButtonColor, PulseSeconds);
+        _pulse = LeaveWorkBackground.Owner.TweenScale(new Vector3(PulseScale), PulseSeconds)
+            .Repeated(Tween.Forever, backAndForth: true);
+        LeaveWorkBackground.TweenColor(TargetButtonColor, PulseSeconds);
+    }
+
+    private void DisableLeaveMissonAnimation()
+    {
+        if (_pulse is null)
+            return;
+
+        _pulse.Kill();
+        _pulse = null;
+        LeaveWorkBackground.Owner.LocalScale = Vector3.One;
+        LeaveWorkBackground.TweenColor(DefaultButtonColor, PulseSeconds);
     }
 }

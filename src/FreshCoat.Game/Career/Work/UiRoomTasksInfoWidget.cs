@@ -1,6 +1,7 @@
 using FreshCoat.Engine.Tweening;
 using FreshCoat.Engine.Ui;
 using FreshCoat.Game.Framework.Ui;
+using FreshCoat.Game.Framework.Util;
 
 namespace FreshCoat.Game.Career.Work;
 
@@ -16,7 +17,7 @@ public sealed class UiRoomTasksInfoWidget : UiBaseWidgetView
     private readonly Dictionary<WorkQuestTaskType, UiRoomWorkTaskView> _rows = [];
     private WorkQuestRoomController? _room;
     private float _shownProgress;
-    private Tween? _unfolding;
+    private TweenSequence? _unfolding;
 
     public required Label RoomNameLabel { get; init; }
     public required Label PercentLabel { get; init; }
@@ -51,10 +52,10 @@ public sealed class UiRoomTasksInfoWidget : UiBaseWidgetView
         MainRoot.LocalScale = new Vector3(0, 1, 1);
         FadeGroup.Alpha = 0;
         TaskTable.Owner.LocalScale = new Vector3(1, 0, 1);
-        _unfolding = new TweenSequence(this)
-            .Next(MainRoot.TweenScale(Vector3.One, UnfoldStepSeconds))
-            .Next(FadeGroup.TweenAlpha(1, UnfoldStepSeconds))
-            .Next(TaskTable.Owner.TweenScale(Vector3.One, UnfoldStepSeconds));
+        _unfolding = new TweenSequence(this);
+        TweenManager.Add(_unfolding, MainRoot.TweenScale(Vector3.One, UnfoldStepSeconds));
+        TweenManager.Add(_unfolding, FadeGroup.TweenAlpha(1, UnfoldStepSeconds));
+        TweenManager.Add(_unfolding, TaskTable.Owner.TweenScale(Vector3.One, UnfoldStepSeconds));
     }
 
     public void FoldView()
@@ -80,6 +81,12 @@ public sealed class UiRoomTasksInfoWidget : UiBaseWidgetView
     {
         if (_rows.TryGetValue(type, out var existing))
             return existing;
+        if (!Enum.IsDefined(type))
+        {
+            Log.Error($"Work Quest Task Type {type} is not supported");
+            return null;
+        }
+
         if (Views.Create<UiRoomWorkTaskView>("RoomTaskItemView", TaskTable.Owner) is not { } row)
             return null;
 

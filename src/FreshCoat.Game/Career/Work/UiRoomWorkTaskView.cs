@@ -23,13 +23,13 @@ public sealed class UiRoomWorkTaskView : UiBaseWidgetView, IModelViewSubscriber
     {
         _linkedTasks.Add(task);
         task.Subscribe(this);
-        Follow(_activeTask);
+        UpdateActiveTask(_activeTask);
     }
 
     public void OnNewMessage(IModelViewEventBroadcaster model, string type, object? body)
     {
         if (type == WorkQuestTask.TaskChanged && model is WorkQuestTask task)
-            Follow(task);
+            UpdateActiveTask(task);
     }
 
     /// <summary>Also picks up a change of language.</summary>
@@ -64,7 +64,7 @@ public sealed class UiRoomWorkTaskView : UiBaseWidgetView, IModelViewSubscriber
         _ => Translations.Get("task_name-change_room_surface_tile"),
     };
 
-    private void Follow(WorkQuestTask? lastChanged)
+    private void UpdateActiveTask(WorkQuestTask? lastChanged)
     {
         _activeTask = lastChanged is { IsCompleted: false }
             ? lastChanged

@@ -52,8 +52,9 @@ public sealed class SoundManager : Component
     public void PlayUiSound(string soundName, float fadeIn = 0, float volume = 1, bool looped = false) =>
         Play(SoundSources?.UiSoundSources, soundName, fadeIn, volume, looped);
 
+    // A copy that is already fading out comes last, or stopping a restarted loop would miss it and leave it playing.
     private static SoundSourceController? Carrier(Channel? channel, string soundName) =>
-        channel?.FirstOrDefault(source => source.IsBusy && source.SoundName == soundName);
+        channel?.Where(source => source.IsBusy && source.SoundName == soundName).MinBy(source => source.IsStopping);
 
     private static void Stop(Channel? channel, string soundName, float fadeOut)
     {

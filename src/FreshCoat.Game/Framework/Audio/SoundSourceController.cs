@@ -11,6 +11,9 @@ public sealed class SoundSourceController(Speaker speaker) : Component, IEveryFr
 
     public bool IsBusy { get; private set; }
 
+    /// <summary>Whether the sound is fading out for good.</summary>
+    public bool IsStopping { get; private set; }
+
     /// <summary>Empty while the source is free.</summary>
     public string SoundName { get; private set; } = "";
 
@@ -18,7 +21,7 @@ public sealed class SoundSourceController(Speaker speaker) : Component, IEveryFr
     {
         // The fade-out of a sound that ended by itself must not go on to silence this one.
         _fade?.Stop();
-        (SoundName, IsBusy) = (soundName, true);
+        (SoundName, IsBusy, IsStopping) = (soundName, true, false);
         (speaker.Sound, speaker.Loops, speaker.Volume) = (clip, looped, fadeIn > 0 ? 0 : volume);
         if (fadeIn > 0)
             FadeSound(fadeIn, volume, stopSound: false);
@@ -29,6 +32,7 @@ public sealed class SoundSourceController(Speaker speaker) : Component, IEveryFr
     public void FadeSound(float fadeTime, float endVolume, bool stopSound)
     {
         _fade?.Stop();
+        IsStopping = stopSound;
         if (speaker.IsWorking)
             _fade = StartRoutine(Fade(fadeTime, speaker.Volume, endVolume, stopSound));
     }
@@ -53,6 +57,6 @@ public sealed class SoundSourceController(Speaker speaker) : Component, IEveryFr
     private void FreeIfSilent()
     {
         if (IsBusy && !speaker.IsPlaying)
-            (SoundName, IsBusy) = ("", false);
+            (SoundName, IsBusy, IsStopping) = ("", false, false);
     }
 }

@@ -1,3 +1,5 @@
+using FreshCoat.Game.Items.Templates;
+
 namespace FreshCoat.Game.Framework.Events;
 
 /// <summary>Asks the HUD to show one of its full-screen panels.</summary>
@@ -37,6 +39,23 @@ public sealed class UiButtonColorStateChangeMessage(
 
     public UiButtonContentType ButtonContentType => buttonContentType;
 }
+
+/// <summary>Tells of some items that left or joined what the player carries.</summary>
+public abstract class UiItemAmountMessage(UiEventType type, string name, ItemBase item, int amount)
+    : UiEventBase(type, name)
+{
+    public ItemBase Item => item;
+
+    public int Amount => amount;
+}
+
+/// <summary>The player dropped some items.</summary>
+public sealed class UiOnItemDropMessage(string name, ItemBase item, int amount)
+    : UiItemAmountMessage(UiEventType.OnItemDrop, name, item, amount);
+
+/// <summary>The player gained some items.</summary>
+public sealed class UiOnItemAddMessage(string name, ItemBase item, int amount)
+    : UiItemAmountMessage(UiEventType.OnItemAdd, name, item, amount);
 
 /// <summary>A line for an on-screen log.</summary>
 public sealed class UiShowLogTextMessage(string name, string messageText) : UiEventBase(UiEventType.ShowLogText, name)

@@ -9,6 +9,9 @@ namespace FreshCoat.Game.Framework.Flow;
 /// <summary>Owns the world model and fixes the order in which a location is built, driven and torn down.</summary>
 public sealed class GlobalWorldController : Component
 {
+    /// <summary>Published on the level topic when every manager of a location has restored its state.</summary>
+    public const string LoadFinished = "OnLoadFinished";
+
     private GlobalEntityManager? _entityManager;
     private GameLocationsManager? _locations;
 
@@ -48,7 +51,7 @@ public sealed class GlobalWorldController : Component
 
         LevelManager.GameplayManager.RestoreFromSaveData();
         player.CurrentLocationManager.UpdateLocationDataAfterLevelRestore();
-        EventBus.Instance.Publish(Topic.LevelStateEvents, "OnLoadFinished");
+        EventBus.Instance.Publish(Topic.LevelStateEvents, LoadFinished);
         EventBus.Instance.Publish(Topic.SaveGame, SaveLoadManager.EnableAutoSave);
     }
 

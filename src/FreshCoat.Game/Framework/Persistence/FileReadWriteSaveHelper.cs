@@ -7,7 +7,7 @@ public sealed class FileReadWriteSaveHelper
 {
     private static readonly PerRun<FileReadWriteSaveHelper> Current = new(() => new FileReadWriteSaveHelper());
 
-    private readonly Dictionary<string, Queue<SaveData>> _modules = [];
+    private readonly Dictionary<string, SaveModule> _modules = [];
 
     public static FileReadWriteSaveHelper Instance => Current.Value;
 
@@ -18,7 +18,7 @@ public sealed class FileReadWriteSaveHelper
     {
         Log.Info($"Start saving to path: {moduleName}");
         if (!_modules.TryGetValue(moduleName, out var queue))
-            _modules[moduleName] = queue = new Queue<SaveData>();
+            _modules[moduleName] = queue = new SaveModule();
 
         queue.Enqueue(new SaveData(moduleName, rawJson));
         Write(queue.Dequeue());
@@ -54,6 +54,8 @@ public sealed class FileReadWriteSaveHelper
         Store.Current.SetText(data.PathToModule, data.RawJson);
         Store.Current.Flush();
     }
+
+    private sealed class SaveModule : Queue<SaveData>;
 
     private readonly record struct SaveData(string ModuleName, string RawJson)
     {

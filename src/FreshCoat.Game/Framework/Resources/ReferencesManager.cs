@@ -57,7 +57,7 @@ public sealed class ReferencesManager
         var text = GetReference(name) ?? throw Broken(FileName(name), "missing");
         try
         {
-            return StrictJson.ParseObject(text);
+            return StrictJson.ParseConfiguration(text);
         }
         catch (JsonException problem)
         {

@@ -1,15 +1,19 @@
 using System.Text.Json.Nodes;
 using FreshCoat.Engine.Localization;
 using FreshCoat.Engine.Storage;
+using FreshCoat.Game.Framework.Audio;
 using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Framework.Persistence;
 using FreshCoat.Game.Framework.Resources;
+using FreshCoat.Game.Framework.Ui;
 using FreshCoat.Game.Framework.Util;
+using FreshCoat.Game.Player.View;
 
 namespace FreshCoat.Game.Framework.Settings;
 
-/// <summary>Holds the current settings, stores them and switches the language.</summary>
-public sealed partial class SettingsManager
+/// <summary>Holds the current settings, stores them, applies them and switches the language.</summary>
+public sealed class SettingsManager
 {
     public const string StorageKey = "SavedGameSettings";
 
@@ -58,6 +62,34 @@ public sealed partial class SettingsManager
     public string SetAndReturnNextLanguage() => SetLanguage(LanguageIndex() + 1);
 
     public string SetAndReturnPrevLanguage() => SetLanguage(Math.Max(LanguageIndex(), 0) - 1);
+
+    public void ApplySettingsInGameLevel()
+    {
+        ApplyGraphicsSettings(LevelManager.Played is { HasPlayer: true } level ? level.Player : null);
+        ApplyVolumes();
+    }
+
+    public void ApplyVolumes()
+    {
+        SoundManager.Instance.SetCommonFxVolume(CurrentPreset.MuteSounds ? 0 : 1);
+        SoundManager.Instance.SetCommonMusicVolume(CurrentPreset.MuteMusic ? 0 : 1);
+    }
+
+    public void ApplyGraphicsSettings(PlayerViewController? player)
+    {
+        var (graphics, display) = (CurrentPreset.GraphicsSettings, Display.Current);
+        display.Shadows = graphics.Shadows;
+        display.TextureReduction = graphics.MasterTextureLimit;
+        display.FrameRateCap = graphics.UseFpsLimit ? 30 : 60;
+        display.RenderScale = graphics.UseFullScreenRes ? 1 : 0.5f;
+        DisplayManager.Instance.UpdateUiPixelSizeAdjustement((int)(display.Height * display.RenderScale));
+        LevelManager.Played?.EnvironmentManager.SetGrassSettings(graphics.GrassAmount);
+
+        if (player is null)
+            return;
+        player.PlayerCameraFxController.SetRenderingMode(graphics.UseDeferredRendering);
+        player.PlayerMovementController.SensivityMult = CurrentPreset.ControlSensivity;
+    }
 
     private static GameSettingsPreset? ParseSaved(JsonObject json)
     {

@@ -32,6 +32,9 @@ public sealed class CameraFadeControl : Component
 
     public void StartEngineFire() => EngineFire.Active = true;
 
+    /// <summary>The intro's last event; the game flow starts the game by itself.</summary>
+    public void StartNewGame() { }
+
     protected override void OnCreated()
     {
         SetAlpha(1);

@@ -3,20 +3,12 @@ using FreshCoat.Game.Framework.Util;
 
 namespace FreshCoat.Game.Framework.Ui;
 
-/// <summary>A panel that shows how far a scene has loaded.</summary>
-public interface ILoaderView : IDestructible
-{
-    void SetProgressBarFillAmount(float fillAmount);
-
-    void HideScreen();
-}
-
 /// <summary>The one way to open a screen, a panel, a dialog, a tooltip or the loader.</summary>
 public sealed class DisplayManager : Component
 {
     private readonly HashSet<UiBaseView> _activeViews = [];
     private readonly HashSet<UiBaseView> _activeCameraIndependentViews = [];
-    private ILoaderView? _currentLoaderScreen;
+    private LoaderScreen? _currentLoaderScreen;
     private float _renderedShare = 1;
 
     /// <summary>The manager, or null before start-up has reached it.</summary>
@@ -91,9 +83,9 @@ public sealed class DisplayManager : Component
     public void ShowLoader(bool withControlButtons)
     {
         ResetAllActiveViews();
-        (_currentLoaderScreen.OrNull() as UiBasePanelView)?.ManualDestroy();
+        _currentLoaderScreen.OrNull()?.ManualDestroy();
         _currentLoaderScreen =
-            ShowPanelView("Loader", new() { [ShowParameters.WithControlButtons] = withControlButtons }) as ILoaderView;
+            ShowPanelView("Loader", new() { [ShowParameters.WithControlButtons] = withControlButtons }) as LoaderScreen;
     }
 
     public void UpdateLoaderProgress(float fillAmount) =>

@@ -6,7 +6,7 @@ using FreshCoat.Game.Publisher;
 namespace FreshCoat.Game.Framework.Ui;
 
 /// <summary>Shown while a scene loads; the first of a run also offers a new game and a settings reset.</summary>
-public sealed class LoaderScreen : UiBasePanelView, ILoaderView
+public sealed class LoaderScreen : UiBasePanelView
 {
     public required SceneObject ResetSettingsButton { get; init; }
 

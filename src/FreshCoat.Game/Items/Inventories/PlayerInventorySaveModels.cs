@@ -47,10 +47,10 @@ public sealed record PlayerClothingEquipmentSaveModel(
 
 /// <summary>The saved form of the four tool slots that are kept from one run to the next.</summary>
 public sealed record PlayerItemsEquipmentSaveModel(
-    InventorySlotSaveModel? MopSlot,
-    InventorySlotSaveModel? PdaSlot,
-    InventorySlotSaveModel? PaintRollerSlot,
-    InventorySlotSaveModel? PuttyKnifeSlot)
+    InventorySlotSaveModel? MopSlotSaveModel,
+    InventorySlotSaveModel? PdaSlotSaveModel,
+    InventorySlotSaveModel? PaintRollerSlotSaveModel,
+    InventorySlotSaveModel? PuttyKnifeSlotSlotSaveModel)
 {
     public static PlayerItemsEquipmentSaveModel Read(JsonObject json) => new(
         InventorySlotSaveModel.Read(json, "MopSlot"),
@@ -60,9 +60,9 @@ public sealed record PlayerItemsEquipmentSaveModel(
 
     public JsonObject GetSerializedJson() => new()
     {
-        ["MopSlot"] = MopSlot?.GetSerializedJson(),
-        ["PdaSlot"] = PdaSlot?.GetSerializedJson(),
-        ["PaintRollerSlot"] = PaintRollerSlot?.GetSerializedJson(),
-        ["PuttyKnifeSlot"] = PuttyKnifeSlot?.GetSerializedJson(),
+        ["MopSlot"] = MopSlotSaveModel?.GetSerializedJson(),
+        ["PdaSlot"] = PdaSlotSaveModel?.GetSerializedJson(),
+        ["PaintRollerSlot"] = PaintRollerSlotSaveModel?.GetSerializedJson(),
+        ["PuttyKnifeSlot"] = PuttyKnifeSlotSlotSaveModel?.GetSerializedJson(),
     };
 }

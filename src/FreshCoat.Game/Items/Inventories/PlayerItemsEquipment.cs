@@ -18,10 +18,10 @@ public sealed class PlayerItemsEquipment : ISubscriber
     /// <summary>Without a record, the tools of a new game; only those include the vacuum cleaner.</summary>
     public PlayerItemsEquipment(PlayerItemsEquipmentSaveModel? record = null)
     {
-        _mop = Restored(record?.MopSlot, "mop_level_1");
-        _pda = Restored(record?.PdaSlot, "player_pda");
-        _paintRoller = Restored(record?.PaintRollerSlot, "paint_roller_level_1");
-        _puttyKnife = Restored(record?.PuttyKnifeSlot, "putty_knife");
+        _mop = Restored(record?.MopSlotSaveModel, "mop_level_1");
+        _pda = Restored(record?.PdaSlotSaveModel, "player_pda");
+        _paintRoller = Restored(record?.PaintRollerSlotSaveModel, "paint_roller_level_1");
+        _puttyKnife = Restored(record?.PuttyKnifeSlotSlotSaveModel, "putty_knife");
         _vacuumCleaner = record is null ? Holding("vacuum_cleaner_level_1") : null;
         EventBus.Instance.Subscribe(Topic.InventoryEvents, this);
     }

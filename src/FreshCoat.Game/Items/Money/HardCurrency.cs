@@ -88,8 +88,13 @@ public sealed class HardCurrency
         return balance;
     }
 
-    private static void Store(string key, LockedInt balance, bool sync) =>
-        FileReadWriteSaveHelper.Instance.Save(key, balance.Value.ToString(CultureInfo.InvariantCulture), sync);
+    private static void Store(string key, LockedInt balance, bool sync)
+    {
+        var storage = FileReadWriteSaveHelper.Instance;
+        if (sync)
+            storage.CancelAsyncWork(key);
+        storage.Save(key, balance.Value.ToString(CultureInfo.InvariantCulture), sync: false);
+    }
 
     private void Write(LockedInt balance, int amount, long delta)
     {

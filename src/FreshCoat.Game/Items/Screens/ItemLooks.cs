@@ -8,9 +8,9 @@ namespace FreshCoat.Game.Items.Screens;
 /// <summary>How items, amounts and money appear on every screen.</summary>
 public static class ItemLooks
 {
-    public const string MoneyIcon = "dollar_icon_flat";
+    private const string MoneyIcon = "dollar_icon_flat";
 
-    public static Color MoneyColor => new(1, 0.85f, 0);
+    private static readonly Color MoneyColor = new(1, 0.85f, 0);
 
     /// <summary>Shows a picture as large as fits a square of that side.</summary>
     public static void ShowFitted(this Sprite sprite, string spriteKey, float side)
