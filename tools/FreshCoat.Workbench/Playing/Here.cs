@@ -18,7 +18,7 @@ public static class Here
 
     /// <summary>False on the loader and during a trip.</summary>
     public static bool IsPlayed =>
-        Singleton<MainGameLogicManager>.Existing is { IsPlaying: true } && Scene.Find<ILoaderView>() is null;
+        Singleton<MainGameLogicManager>.Existing is { IsPlaying: true } && Scene.Find<LoaderScreen>() is null;
 
     public static string Name => PlayerCareer.CurrentLocation?.Name ?? "";
 
