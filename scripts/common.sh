@@ -32,7 +32,7 @@ need_packages() {
 
 # Builds a project in Release, unless no source has changed since it was last built, and sets $program.
 build_release() {
-  local name stamp
+  local name stamp output
   name="$(basename "$1")"
   program="$root/artifacts/bin/$name/release/$name.dll"
   stamp="$root/artifacts/$name.built"
@@ -44,7 +44,7 @@ build_release() {
   echo "Building $name..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  dotnet build "$root/$1" -c Release -v quiet --disable-build-servers -clp:NoSummary >&2 || fail "The build failed."
+  output="$(dotnet build "$root/$1" -c Release -v quiet --disable-build-servers 2>&1)" || fail "$output"
   mv "$stamp.next" "$stamp"
 }
 

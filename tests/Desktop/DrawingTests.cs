@@ -10,7 +10,8 @@ public sealed class DrawingTests : StudioTest
 
     private readonly Camera _camera;
 
-    public DrawingTests() => _camera = Scene.Add("Camera").Add(new Camera { Backdrop = Backdrop.SolidColor, Background = Blue });
+    public DrawingTests() =>
+        _camera = Scene.Add("Camera").Add(new Camera { Backdrop = Backdrop.SolidColor, Background = Blue });
 
     private RenderCounts Counts => Studio.Window.Renderer.Counts;
 
@@ -25,7 +26,8 @@ public sealed class DrawingTests : StudioTest
         var masked = new Material("Masked") { Color = Red, Blending = Blending.Transparent };
         masked.Set(Material.CutoutTexture, topHalf);
         AddPanel(new Material("Wall") { Color = Green }, size: 20, z: 5);
-        AddPanel(new Material("Cut-out") { Color = Red, Texture = topHalf, Blending = Blending.Cutout }, 1, x: -3, z: 4);
+        AddPanel(
+            new Material("Cut-out") { Color = Red, Texture = topHalf, Blending = Blending.Cutout }, 1, x: -3, z: 4);
         AddPanel(masked, 1, x: -1.5f, z: 4);
         AddPanel(new Material("Glass") { Color = Red.WithAlpha(0.5f), Blending = Blending.Transparent }, 1, z: 4);
         AddPanel(new Material("Decal") { Color = Red, IsDecal = true }, 1, x: 2, z: 5);
@@ -33,7 +35,8 @@ public sealed class DrawingTests : StudioTest
 
         var picture = Studio.Screenshot();
 
-        string[] seen = [Hue(-3, 0.3f), Hue(-3, -0.3f), Hue(-1.5f, 0.3f), Hue(-1.5f, -0.3f), Hue(0, 0), Hue(1.6f, 0), Hue(3, 0)];
+        string[] seen =
+            [Hue(-3, 0.3f), Hue(-3, -0.3f), Hue(-1.5f, 0.3f), Hue(-1.5f, -0.3f), Hue(0, 0), Hue(1.6f, 0), Hue(3, 0)];
         Assert.Equal(["R", "G", "R", "G", "RG", "R", "R"], seen);
 
         string Hue(float x, float y) => HueOf(picture.At(Shot.From(_camera), new Vector3(x, y, 4)));
@@ -50,7 +53,8 @@ public sealed class DrawingTests : StudioTest
         AddPanel(new Material("Wall") { Color = Green }, size: 20, z: 2);
         AddPanel(new Material("Glove") { Color = Red }, size: 4, z: 5).Layer = Hands;
         Scene.Add("Screens").With(new UiRoot()).AddChild("Plate")
-            .Add(new Sprite { Picture = Picture.Of(new PaintedTexture(1, 1, () => [Green.Pack()])), Size = new Vector2(60) });
+            .Add(new Sprite { Picture = Picture.Of(new PaintedTexture(1, 1, () => [Green.Pack()])), Size =
+                new Vector2(60) });
         Step();
 
         var picture = Studio.Screenshot();
@@ -103,7 +107,8 @@ public sealed class DrawingTests : StudioTest
     public void APhotographIsTakenOnceOnAClearGroundAndABrokenSubjectIsOnlyLogged()
     {
         var built = 0;
-        var photograph = new Photograph(64, 64, () => new Model().Add(Palette.Matt(Red), Shape.Ball(3)).ToObject($"Ball {++built}"));
+        var photograph =
+            new Photograph(64, 64, () => new Model().Add(Palette.Matt(Red), Shape.Ball(3)).ToObject($"Ball {++built}"));
         var broken = new Photograph(8, 8, () => throw new InvalidOperationException("No such model"));
         AddPanel(new Material("Print") { Texture = photograph, Blending = Blending.Cutout }, size: 1, z: 1);
         AddPanel(new Material("Blank") { Texture = broken, Blending = Blending.Cutout }, size: 1, z: 0.9f);
@@ -111,7 +116,8 @@ public sealed class DrawingTests : StudioTest
         Studio.Screenshot();
         var picture = Studio.Screenshot();
 
-        Assert.Equal(["R", "R", "B"], new[] { picture.At(0.5f, 0.5f), picture.At(0.5f, 0.87f), picture.At(0.28f, 0.9f) }.Select(HueOf));
+        Assert.Equal(["R", "R", "B"],
+            new[] { picture.At(0.5f, 0.5f), picture.At(0.5f, 0.87f), picture.At(0.28f, 0.9f) }.Select(HueOf));
         Assert.Equal(1, built);
         Assert.Contains("No such model", Assert.Single(TakeErrors()));
     }
@@ -120,7 +126,8 @@ public sealed class DrawingTests : StudioTest
     public void TheGpuKeepsWhatIsInTheSceneAndLetsGoOfWhatLeftIt()
     {
         var panels = new[] { 3, 4, -3 }.Select(z =>
-            AddPanel(new Material("Print") { Texture = Textures.Computed(4, (_, _) => Red) }, size: z * z / 9f, z: z)).ToList();
+            AddPanel(new Material("Print") { Texture = Textures.Computed(4, (_, _) => Red) }, size: z * z / 9f, z: z))
+                .ToList();
         DrawForAWhile();
         Assert.Equal((3, 3), (Counts.Meshes, Counts.Textures));
 

@@ -36,7 +36,8 @@ internal sealed class GameProcess : IDisposable
     {
         nint window = 0;
         Await("a window", () => nint.TryParse(
-            Run("xdotool", "search", "--all", "--onlyvisible", "--pid", $"{_process.Id}", "--name", "^Fresh Coat$"), out window));
+            Run("xdotool", "search", "--all", "--onlyvisible", "--pid", $"{_process.Id}", "--name", "^Fresh Coat$"),
+                out window));
         Await("a picture", () => server.CountColors(window, 640, 360) > 100);
         return window;
     }

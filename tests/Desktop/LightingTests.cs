@@ -28,12 +28,14 @@ public sealed class LightingTests : StudioTest
         Play(seconds: 4);
         foreach (var (level, shadows) in ShadowLevels.Index())
         {
-            var shot = TestRoom.Overview with { Path = path, IsPostProcessed = path == LightingPath.Deferred, Shadows = shadows };
+            var shot = TestRoom.Overview with { Path = path, IsPostProcessed = path == LightingPath.Deferred, Shadows =
+                shadows };
             var picture = Studio.Shoot(shot);
             picture.Save(Path.Combine(AppContext.BaseDirectory, "screenshots", $"room-{path}-shadows-{level}.png"));
 
             Assert.InRange(picture.CountColors(), 2000, int.MaxValue);
-            var (windowWall, farWall) = (picture.At(shot, new(-3, 1.8f, 1.9f)), picture.At(shot, new(-2.4f, 1.8f, 2.5f)));
+            var (windowWall, farWall) =
+                (picture.At(shot, new(-3, 1.8f, 1.9f)), picture.At(shot, new(-2.4f, 1.8f, 2.5f)));
             Assert.InRange(windowWall.Brightness(), 0.6f, farWall.Brightness() - 0.03f);
             Assert.True(picture.At(shot, new(-3, 2.1f, -0.5f)) is var sky && sky.B > sky.R, "The glass hides the sky.");
         }
@@ -56,7 +58,8 @@ public sealed class LightingTests : StudioTest
         var (floor, lawn) = (new Vector3(1.9f, 0, 2), new Vector3(2.3f, -0.05f, 3.3f));
         var inside = Shot.Toward(new Vector3(2.6f, 1.6f, -1), floor) with { Path = path };
         var outside = Shot.Toward(new Vector3(-7, 3, 6), lawn) with { Path = path };
-        var (floorBefore, lawnBefore) = (Studio.Shoot(inside).At(inside, floor), Studio.Shoot(outside).At(outside, lawn));
+        var (floorBefore, lawnBefore) =
+            (Studio.Shoot(inside).At(inside, floor), Studio.Shoot(outside).At(outside, lawn));
 
         _room.Lamp.IsOn = true;
 
@@ -77,7 +80,8 @@ public sealed class LightingTests : StudioTest
         Assert.InRange(DarkeningAt(new Vector3(-3, 1.5f, 2.44f)), 0.03f, 0.4f);
         Assert.InRange(DarkeningAt(new Vector3(-1, 1.4f, 2.5f)), -0.01f, 0.01f);
 
-        float DarkeningAt(Vector3 point) => plain.At(deferred, point).Brightness() - processed.At(deferred, point).Brightness();
+        float DarkeningAt(Vector3 point) =>
+            plain.At(deferred, point).Brightness() - processed.At(deferred, point).Brightness();
     }
 
     [WindowFact]
@@ -85,7 +89,8 @@ public sealed class LightingTests : StudioTest
     {
         var shot = Shot.Toward(new Vector3(-6, 4, -12), new Vector3(-6, 0, -6));
         var crates = Enumerable.Range(0, 7).Select(i =>
-            Scene.Add(new Model().Add(Palette.Oak, Shape.Box(0.6f, 1, 0.6f).At(-10 + 1.4f * i, 0, -6)).ToObject("Crate"))).ToList();
+            Scene.Add(new Model().Add(Palette.Oak, Shape.Box(0.6f, 1, 0.6f).At(-10 + 1.4f * i, 0, -6))
+                .ToObject("Crate"))).ToList();
         Studio.Shoot(shot);
 
         crates[0].Destroy();
@@ -109,7 +114,8 @@ public sealed class LightingTests : StudioTest
         for (var i = 0; i < 100; i++)
             Scene.Add(post.ToObject("Post")).Position = new Vector3(-34 + i % 10 * 3, 0, -34 + i / 10 * 3);
         var shot = Shot.Toward(new Vector3(-32, 6, -8), new Vector3(-30, 0, -14));
-        foreach (var step in new Vector3[] { new(2, 0, 0), new(0, 0, -2), new(-1, 0, 1) }.SelectMany(s => Enumerable.Repeat(s, 8)))
+        foreach (var step in new Vector3[] { new(2, 0, 0), new(0, 0, -2), new(-1, 0, 1) }.SelectMany(s =>
+            Enumerable.Repeat(s, 8)))
             Studio.Shoot(shot = shot with { Eye = shot.Eye + step });
 
         // A long stride makes the finest square centre on the eye, as a new one does.

@@ -23,6 +23,7 @@ internal static class PictureReading
     /// <summary>The share of the pixels whose brightness differs by more than the tolerance.</summary>
     public static float DifferenceFrom(this PaintedTexture picture, PaintedTexture other, float tolerance = 0.04f) =>
         picture.Pixels.ToArray().Zip(other.Pixels.ToArray())
-            .Count(pair => Math.Abs(Color.Unpack(pair.First).Brightness() - Color.Unpack(pair.Second).Brightness()) > tolerance)
+            .Count(pair =>
+                Math.Abs(Color.Unpack(pair.First).Brightness() - Color.Unpack(pair.Second).Brightness()) > tolerance)
         / (float)picture.Pixels.Length;
 }

@@ -34,9 +34,11 @@ public sealed class ProgramTests : IDisposable
         const string Rubbish = "This is no database, though it is long enough to have a header.";
         using var server = new XServer();
         File.WriteAllText(In("saves.db"), Rubbish);
-        using var game = new GameProcess(_folder, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", In("heard.raw")));
+        using var game =
+            new GameProcess(_folder, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", In("heard.raw")));
         game.AwaitPicture(server);
-        game.Await("music", () => File.Exists(In("heard.raw")) && File.ReadAllBytes(In("heard.raw")).Distinct().Count() > 100);
+        game.Await("music", () =>
+            File.Exists(In("heard.raw")) && File.ReadAllBytes(In("heard.raw")).Distinct().Count() > 100);
 
         game.Signal("TERM");
 
@@ -51,7 +53,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
     public void AMachineThatCannotShowTheGameIsToldWhatToDo(string variable, string? value, string expected)
     {
-        using var game = new GameProcess(_folder, (variable, value), ("SDL_VIDEO_DRIVER", "x11,offscreen"), ("LIBGL_ALWAYS_SOFTWARE", "1"));
+        using var game = new GameProcess(
+            _folder, (variable, value), ("SDL_VIDEO_DRIVER", "x11,offscreen"), ("LIBGL_ALWAYS_SOFTWARE", "1"));
         AssertRefused(game, expected);
     }
 
@@ -79,7 +82,8 @@ public sealed class ProgramTests : IDisposable
         var code = new PlayCommand(options => (chosen = options).Seed - 7).Parse(line).Invoke(configuration);
 
         Assert.Equal(starts, code == 0);
-        Assert.Equal(starts ? new LaunchOptions { Size = new PixelSize(800, 600), Seed = 7, DataFolder = "here" } : null, chosen);
+        Assert.Equal(starts ? new LaunchOptions { Size = new PixelSize(800, 600), Seed = 7, DataFolder =
+            "here" } : null, chosen);
     }
 
     [Theory]

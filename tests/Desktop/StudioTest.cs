@@ -22,7 +22,8 @@ public abstract class StudioTest : EngineTest
     /// <summary>Adds an upright square that faces -z, its middle at the given place.</summary>
     protected static SceneObject AddPanel(Material material, float size, float x = 0, float y = 0, float z = 0)
     {
-        var panel = Scene.Add(new SceneObject("Panel").With(new MeshView(Shape.Picture(size, size).Centered().Mesh, material)));
+        var panel =
+            Scene.Add(new SceneObject("Panel").With(new MeshView(Shape.Picture(size, size).Centered().Mesh, material)));
         (panel.Position, panel.Euler) = (new Vector3(x, y, z), new Vector3(0, 180, 0));
         return panel;
     }

@@ -4,7 +4,9 @@ using FreshCoat.Engine.Physics;
 
 namespace FreshCoat.Tests.Desktop;
 
-/// <summary>A textured room, 6 x 5 m, with a window that the sun shines through, a lamp and fifty dropped objects.</summary>
+/// <summary>
+/// A textured room, 6 x 5 m, with a window that the sun shines through, a lamp and fifty dropped objects.
+/// </summary>
 internal sealed class TestRoom
 {
     private static readonly Material Boards = new("Boards")
@@ -20,7 +22,8 @@ internal sealed class TestRoom
         Root = Scene.Add(shell.ToObject("Room").With(new Interior(Box.Between(new(-3, 0, -2.5f), new(3, 2.7f, 2.5f)))));
         foreach (var solid in shell.Solids)
             Root.Add(new Collider(solid));
-        Root.AddChild(new Model().Add(Palette.Matt(Hues.Leaf), Shape.Span(new(-60, -0.3f, -60), new(60, -0.05f, 60))).ToObject("Lawn"));
+        Root.AddChild(new Model().Add(Palette.Matt(Hues.Leaf), Shape.Span(new(-60, -0.3f, -60), new(60, -0.05f, 60)))
+            .ToObject("Lawn"));
 
         var lamp = Root.AddChild(StandardLamp().ToObject("Lamp"));
         lamp.Position = new Vector3(2.3f, 0, 1.8f);
@@ -43,7 +46,8 @@ internal sealed class TestRoom
         .AddSolid(Boards, Shape.Span(new(-3.2f, -0.2f, -2.7f), new(3.2f, 0, 2.7f)))
         .AddSolid(Palette.Matt(Hues.White), Shape.Span(new(-3.2f, 2.7f, -2.7f), new(3.2f, 2.9f, 2.7f)))
         .AddSolid(Palette.Matt(Hues.Cream),
-            Shape.Span(new(-3.2f, 0, 2.5f), new(3.2f, 2.7f, 2.7f)), Shape.Span(new(-3.2f, 0, -2.7f), new(3.2f, 2.7f, -2.5f)),
+            Shape.Span(new(-3.2f, 0, 2.5f), new(3.2f, 2.7f, 2.7f)),
+                Shape.Span(new(-3.2f, 0, -2.7f), new(3.2f, 2.7f, -2.5f)),
             Shape.Span(new(3, 0, -2.5f), new(3.2f, 2.7f, 2.5f)),
             Shape.Span(new(-3.2f, 0, -2.5f), new(-3, 2.7f, -1)), Shape.Span(new(-3.2f, 0, 1), new(-3, 2.7f, 2.5f)),
             Shape.Span(new(-3.2f, 0, -1), new(-3, 0.9f, 1)), Shape.Span(new(-3.2f, 2.3f, -1), new(-3, 2.7f, 1)))
@@ -56,7 +60,8 @@ internal sealed class TestRoom
 
     private void Drop(int index)
     {
-        Material[] materials = [Palette.Glaze(Hues.Teal), Palette.Oak, Palette.Steel, Palette.Fabric(Hues.Red), Palette.Brass];
+        Material[] materials =
+            [Palette.Glaze(Hues.Teal), Palette.Oak, Palette.Steel, Palette.Fabric(Hues.Red), Palette.Brass];
         var shape = (index % 3) switch
         {
             0 => Shape.Box(0.24f, 0.16f, 0.2f, bevel: 0.015f),

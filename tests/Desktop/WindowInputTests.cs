@@ -7,7 +7,8 @@ public sealed class WindowInputTests : StudioTest
     [WindowFact]
     public void InstantClicksAndKeysArriveWholeAndTheRightButtonCapturesTheMouse()
     {
-        var window = GameProcess.Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{Environment.ProcessId}", "--name", "Fresh Coat");
+        var window = GameProcess.Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid",
+            $"{Environment.ProcessId}", "--name", "Fresh Coat");
         Mouse.Current.MayCapture = true;
 
         Assert.Equal(

@@ -14,7 +14,8 @@ internal sealed class XServer : IDisposable
     {
         const int PackedPixels = 2;
         var image = XGetImage(_display, window, 0, 0, width, height, -1, PackedPixels);
-        var colors = Enumerable.Range(0, width * height / 7).Select(i => XGetPixel(image, i * 7 % width, i * 7 / width));
+        var colors =
+            Enumerable.Range(0, width * height / 7).Select(i => XGetPixel(image, i * 7 % width, i * 7 / width));
         var count = colors.Distinct().Count();
         XDestroyImage(image);
         return count;
@@ -26,19 +27,36 @@ internal sealed class XServer : IDisposable
         const int ClientMessage = 33, BitsInADatum = 32;
         var message = new nint[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, BitsInADatum);
-        (message[5], message[7]) = (XInternAtom(_display, "WM_PROTOCOLS", 0), XInternAtom(_display, "WM_DELETE_WINDOW", 0));
+        (message[5], message[7]) =
+            (XInternAtom(_display, "WM_PROTOCOLS", 0), XInternAtom(_display, "WM_DELETE_WINDOW", 0));
         XSendEvent(_display, window, 0, 0, message);
         XFlush(_display);
     }
 
     public void Dispose() => XCloseDisplay(_display);
 
-    [DllImport(Library)] private static extern nint XOpenDisplay(nint name);
-    [DllImport(Library)] private static extern void XCloseDisplay(nint display);
-    [DllImport(Library)] private static extern void XFlush(nint display);
-    [DllImport(Library)] private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
-    [DllImport(Library)] private static extern void XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
-    [DllImport(Library)] private static extern nint XGetImage(nint display, nint window, int x, int y, int width, int height, nint planes, int format);
-    [DllImport(Library)] private static extern nint XGetPixel(nint image, int x, int y);
-    [DllImport(Library)] private static extern void XDestroyImage(nint image);
+    [DllImport(Library)]
+    private static extern nint XOpenDisplay(nint name);
+
+    [DllImport(Library)]
+    private static extern void XCloseDisplay(nint display);
+
+    [DllImport(Library)]
+    private static extern void XFlush(nint display);
+
+    [DllImport(Library)]
+    private static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport(Library)]
+    private static extern void XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(Library)]
+    private static extern nint XGetImage(
+        nint display, nint window, int x, int y, int width, int height, nint planes, int format);
+
+    [DllImport(Library)]
+    private static extern nint XGetPixel(nint image, int x, int y);
+
+    [DllImport(Library)]
+    private static extern void XDestroyImage(nint image);
 }

@@ -57,7 +57,7 @@ public static class DesktopGame
             Host = new StandInHost(),
         });
         Log.Written += log.Write;
-        Log.Info($"{Window.Title} {runtime.Platform.Version}, seed {options.Seed}, drawn by {window.Renderer.DeviceName}");
+        Log.Info($"Version {runtime.Platform.Version}, seed {options.Seed}, drawn by {window.Renderer.DeviceName}");
 
         using var speakers = SoundDevice.Open();
         window.Show(runtime);

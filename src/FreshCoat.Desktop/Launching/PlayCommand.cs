@@ -12,7 +12,8 @@ internal sealed class PlayCommand : Command
     private const int LongestSide = 8192;
 
     /// <param name="play">Runs the game and returns its exit code.</param>
-    public PlayCommand(Func<LaunchOptions, int> play) : base("fresh-coat", "Renovate houses, and sell them at a profit.")
+    public PlayCommand(Func<LaunchOptions, int> play)
+        : base("fresh-coat", "Renovate houses, and sell them at a profit.")
     {
         var usual = new LaunchOptions();
         var folder = new Option<string>("--data-dir")
@@ -33,7 +34,7 @@ internal sealed class PlayCommand : Command
             DefaultValueFactory = _ => usual.Size,
             CustomParser = ReadSize,
         };
-        var seed = new Option<int?>("--seed") { Description = "Makes the game's chances repeatable.", HelpName = "number" };
+        var seed = new Option<int?>("--seed") { Description = "Makes chances repeatable.", HelpName = "number" };
 
         foreach (var option in new Option[] { folder, size, seed, new HelpOption(), new VersionOption() })
             Add(option);
@@ -53,10 +54,11 @@ internal sealed class PlayCommand : Command
     {
         if (result.Tokens[0].Value.Split('x', 'X') is [var first, var second]
             && int.TryParse(first, out var width) && int.TryParse(second, out var height)
-            && width >= Window.Smallest.Width && height >= Window.Smallest.Height && Math.Max(width, height) <= LongestSide)
+            && width >= Window.Smallest.Width && height >= Window.Smallest.Height
+            && Math.Max(width, height) <= LongestSide)
             return new PixelSize(width, height);
 
-        result.AddError($"--size takes a size from {Window.Smallest} to {LongestSide}x{LongestSide}, such as {Window.Usual}.");
+        result.AddError($"--size takes a size from {Window.Smallest} to {LongestSide}x{LongestSide}.");
         return default;
     }
 }

@@ -7,7 +7,9 @@ internal static class SystemLanguage
 {
     public static string Current => OfLocale(OperatingSystem.IsLinux() ? FromEnvironment() : FromDesktop());
 
-    /// <summary>The language of a locale such as "pt_BR.UTF-8"; the default locale, under any name, is English.</summary>
+    /// <summary>
+    /// The language of a locale such as "pt_BR.UTF-8"; the default locale, under any name, is English.
+    /// </summary>
     public static string OfLocale(string? locale) => locale?.Split('_', '-', '.', '@')[0] switch
     {
         null or "" or "C" or "POSIX" => "en",

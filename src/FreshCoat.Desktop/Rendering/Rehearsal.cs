@@ -37,7 +37,8 @@ internal readonly record struct Rehearsal(SceneObject Subject, bool IsPhotograph
         var corners = new Vector3[] { new(0, 0, 0), new(0, 1, 0), new(1, 0, 0) }
             .Select(corner => new Vertex(corner, normal ?? Direction.Up, default));
         var subject = new SceneObject().With(new MeshView(new Mesh([.. corners], [0, 1, 2]), material));
-        return new Rehearsal(subject.With([.. Enumerable.Range(0, lamps).Select(_ => new PointLight())]), IsPhotograph: false);
+        return new Rehearsal(
+            subject.With([.. Enumerable.Range(0, lamps).Select(_ => new PointLight())]), IsPhotograph: false);
     }
 
     private static PaintedTexture Blank(bool repeats) => new(4, 4, () => new uint[16]) { Repeats = repeats };

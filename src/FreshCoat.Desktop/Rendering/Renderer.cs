@@ -8,7 +8,9 @@ namespace FreshCoat.Desktop.Rendering;
 /// <summary>What the latest frame drew, and what the GPU holds.</summary>
 public readonly record struct RenderCounts(int DrawCalls, int Triangles, int Meshes, int Textures);
 
-/// <summary>Draws the running engine's cameras and screens. What it makes lives as long as the OpenGL context.</summary>
+/// <summary>
+/// Draws the running engine's cameras and screens. What it makes lives as long as the OpenGL context.
+/// </summary>
 public sealed class Renderer
 {
     private readonly Device _device;
@@ -80,6 +82,7 @@ public sealed class Renderer
     public void DrawStill(in Stage stage, in Shot shot, PixelSize size)
     {
         (_world, _scene.Painter.Work) = (null, default);
+        _eye.Forget();
         DrawWorld(stage, shot, size);
         ShowWorld(size);
     }
@@ -104,6 +107,7 @@ public sealed class Renderer
             Develop(new Photograph(8, 8, () => rehearsal.Subject) { ViewFrom = Direction.Back });
         else
             DrawWorld(Stage.Of(rehearsal.Subject), Rehearsal.Shot, new PixelSize(16, 16));
+        _eye.Forget();
     }
 
     // The first shot of a frame settles the target and the light; later ones are drawn over it in the same light.
@@ -126,7 +130,7 @@ public sealed class Renderer
             _eye.Follow(stage, shot.Eye);
         }
 
-        _scene.Draw(shot, _shadows, _eye.Indoors, _world, size);
+        _scene.Draw(shot, _shadows, _eye.Current, _world, size);
     }
 
     private void ShowWorld(PixelSize size)

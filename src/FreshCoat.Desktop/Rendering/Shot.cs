@@ -1,6 +1,8 @@
 namespace FreshCoat.Desktop.Rendering;
 
-/// <summary>How one picture of a <see cref="Stage"/> is taken; the members mean what a <see cref="Camera"/>'s do.</summary>
+/// <summary>
+/// How one picture of a <see cref="Stage"/> is taken; the members mean what a <see cref="Camera"/>'s do.
+/// </summary>
 public readonly record struct Shot(Vector3 Eye, Quaternion Rotation)
 {
     public float FieldOfView { get; init; } = 60;

@@ -30,7 +30,9 @@ public sealed class GameWindow : IDisposable
         runtime.Drawing += Draw;
     }
 
-    /// <summary>Steps a run that is being shown, in real time and under its frame-rate cap, until it asks to quit.</summary>
+    /// <summary>
+    /// Steps a run that is being shown, in real time and under its frame-rate cap, until it asks to quit.
+    /// </summary>
     public void Run(Runtime runtime, CancellationToken stop, Action? afterFrame = null)
     {
         var pacer = new FramePacer();
@@ -71,7 +73,8 @@ public sealed class GameWindow : IDisposable
     {
         if (!Draws)
             return;
-        Log.Guard(this, static self => self.Renderer.DrawFrame(new PixelSize(Display.Current.Width, Display.Current.Height)));
+        Log.Guard(this, static self =>
+            self.Renderer.DrawFrame(new PixelSize(Display.Current.Width, Display.Current.Height)));
         Window.Present();
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace FreshCoat.Desktop.Windowing;
 
-/// <summary>Keeps the terminal clear of what Linux's display and sound libraries print while they look for a device.</summary>
+/// <summary>
+/// Keeps the terminal clear of what Linux's display and sound libraries print while they look for a device.
+/// </summary>
 internal sealed partial class NativeChatter : IDisposable
 {
     private const int StandardError = 2;

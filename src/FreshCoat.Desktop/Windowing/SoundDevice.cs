@@ -21,7 +21,12 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when there is no sound device; the game then runs silent.</summary>
     public static SoundDevice? Open()
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioOutput.Channels, freq = AudioOutput.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AUDIO_F32,
+            channels = AudioOutput.Channels,
+            freq = AudioOutput.SampleRate,
+        };
         SDL_AudioStream* stream;
         using (NativeChatter.Silence())
         {
@@ -36,12 +41,15 @@ internal sealed unsafe class SoundDevice : IDisposable
         return null;
     }
 
-    /// <summary>Slow frames lengthen the lead, so that the sound does not run dry; it shortens again by itself.</summary>
+    /// <summary>
+    /// Slow frames lengthen the lead, so that the sound does not run dry; it shortens again by itself.
+    /// </summary>
     public void TopUp()
     {
         _lead = Math.Clamp(Math.Max(_lead * 0.995, 2.5 * _sinceTopUp.Elapsed.TotalSeconds), ShortestLead, LongestLead);
         _sinceTopUp.Restart();
-        var frames = (int)(_lead * AudioOutput.SampleRate) - Math.Max(0, SDL_GetAudioStreamQueued(_stream)) / BytesInAFrame;
+        var frames =
+            (int)(_lead * AudioOutput.SampleRate) - Math.Max(0, SDL_GetAudioStreamQueued(_stream)) / BytesInAFrame;
         if (frames <= 0)
             return;
 

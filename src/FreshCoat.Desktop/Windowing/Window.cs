@@ -14,7 +14,7 @@ public sealed unsafe class Window : IDisposable
         "Fresh Coat cannot open a window: start it from a graphical desktop, or set DISPLAY to a running X server.";
 
     private const string NoOpenGl =
-        "Fresh Coat needs OpenGL 3.3: install or update your graphics driver (on Linux, Mesa will do) and start it again.";
+        "Fresh Coat needs OpenGL 3.3: install or update your graphics driver (on Linux, Mesa will do).";
 
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
@@ -29,7 +29,8 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         // Without a display SDL falls back on drivers that show nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw Failure(NoDisplay);
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

@@ -43,7 +43,8 @@ internal sealed class WindowEvents(Window window)
                 OnKey(report.key.scancode, report.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                OnPointer(new Vector2(report.motion.x, report.motion.y), new Vector2(report.motion.xrel, -report.motion.yrel));
+                OnPointer(new Vector2(report.motion.x, report.motion.y),
+                    new Vector2(report.motion.xrel, -report.motion.yrel));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
                 OnButton(report.button);

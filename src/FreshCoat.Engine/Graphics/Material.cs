@@ -9,7 +9,9 @@ public sealed class Material(string name)
     /// <summary>A named texture, laid over the untiled coordinates, whose alpha multiplies the material's.</summary>
     public const string CutoutTexture = "_CutoutTexture";
 
-    /// <summary>A named number: the squared distance from the camera at which the mesh has shrunk into the ground.</summary>
+    /// <summary>
+    /// A named number: the squared distance from the camera at which the mesh has shrunk into the ground.
+    /// </summary>
     public const string MaxDrawSqrDistance = "_MaxDrawSqrDistance";
 
     private Dictionary<string, object>? _named;

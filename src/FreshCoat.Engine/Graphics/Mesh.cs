@@ -1,6 +1,8 @@
 namespace FreshCoat.Engine.Graphics;
 
-/// <summary>A corner of a triangle; <paramref name="Tint"/> is a packed colour that multiplies the material's.</summary>
+/// <summary>
+/// A corner of a triangle; <paramref name="Tint"/> is a packed colour that multiplies the material's.
+/// </summary>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Tint = uint.MaxValue);
 
 /// <summary>Indexed triangles that never change; a triangle's front is where cross(b - a, c - a) points.</summary>
@@ -22,7 +24,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Vector3? FlatNormal { get; } = SharedNormalOf(vertices);
 
     private static Vector3? SharedNormalOf(Vertex[] vertices) => vertices is [var first, ..]
-        && Array.TrueForAll(vertices, vertex => Vector3.Dot(vertex.Normal, first.Normal) > 0.999f) ? first.Normal : null;
+        && Array.TrueForAll(vertices, vertex =>
+        Vector3.Dot(vertex.Normal, first.Normal) > 0.999f) ? first.Normal : null;
 
     private static Box BoundsOf(Vertex[] vertices)
     {

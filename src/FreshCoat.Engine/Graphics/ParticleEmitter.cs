@@ -95,7 +95,8 @@ public sealed class ParticleEmitter(Mesh mesh, Material material) : Component, I
             if (particle.Age + seconds >= Lifetime)
                 continue;
             var velocity = particle.Velocity + Direction.Down * Gravity * seconds;
-            Particles[living++] = new(particle.Position + velocity * seconds, velocity, particle.Yaw, particle.Age + seconds);
+            Particles[living++] =
+                new(particle.Position + velocity * seconds, velocity, particle.Yaw, particle.Age + seconds);
         }
 
         CollectionsMarshal.SetCount(_particles, living);

@@ -42,7 +42,8 @@ public sealed class EffectTests : EngineTest
         IEnumerable<int> InkedColumns()
         {
             var picture = Assert.IsType<PaintedTexture>(text.Owner.Require<MeshView>().MaterialAt().Texture);
-            return picture.Pixels.ToArray().Index().Where(pixel => pixel.Item >> 24 > 0).Select(pixel => pixel.Index % picture.Width);
+            return picture.Pixels.ToArray().Index().Where(pixel => pixel.Item >> 24 > 0)
+                .Select(pixel => pixel.Index % picture.Width);
         }
     }
 }

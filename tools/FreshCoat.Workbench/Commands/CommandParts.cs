@@ -21,7 +21,8 @@ internal static class CommandParts
         CustomParser = result =>
         {
             if (result.Tokens[0].Value.Split(',') is [var first, var second, var third]
-                && float.TryParse(first, out var x) && float.TryParse(second, out var y) && float.TryParse(third, out var z))
+                && float.TryParse(first, out var x) && float.TryParse(second, out var y)
+                && float.TryParse(third, out var z))
                 return new Vector3(x, y, z);
             result.AddError($"{name} takes three numbers, such as 1,1.6,-2.");
             return null;

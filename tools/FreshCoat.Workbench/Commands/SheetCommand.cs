@@ -17,8 +17,10 @@ internal sealed class SheetCommand : Command
     };
 
     private readonly Argument<FileInfo> _file = new("file") { Description = "The PNG file to write." };
-    private readonly Option<int> _cell = new("--cell") { Description = "Pixels a picture.", DefaultValueFactory = _ => 256 };
-    private readonly Option<Vector3?> _from = CommandParts.Point("--from", "The direction from the subjects to the camera.");
+    private readonly Option<int> _cell =
+        new("--cell") { Description = "Pixels a picture.", DefaultValueFactory = _ => 256 };
+    private readonly Option<Vector3?> _from =
+        CommandParts.Point("--from", "The direction from the subjects to the camera.");
 
     public SheetCommand() : base("sheet", "Make a labelled contact sheet of models and templates.")
     {

@@ -47,7 +47,8 @@ internal sealed class OcclusionBuffer
             if (point.Z < 0.05f)
                 return 0;
             var cell = point.AsVector2() / point.Z;
-            (min, max, nearest) = (Vector2.MinNative(min, cell), Vector2.MaxNative(max, cell), Math.Min(nearest, point.Z));
+            (min, max, nearest) =
+                (Vector2.MinNative(min, cell), Vector2.MaxNative(max, cell), Math.Min(nearest, point.Z));
         }
 
         // The cells all round the box count too: an edge may pass anywhere between two centres.
@@ -99,10 +100,12 @@ internal sealed class OcclusionBuffer
             top = Math.Min(top, Math.Max(first, Math.Max(second, third)) + Seam);
         }
 
-        if (bottom > top || (a.X < 0 && b.X < 0 && c.X < 0) || (a.X > Width * a.Z && b.X > Width * b.Z && c.X > Width * c.Z))
+        if (bottom > top || (a.X < 0 && b.X < 0 && c.X < 0)
+            || (a.X > Width * a.Z && b.X > Width * b.Z && c.X > Width * c.Z))
             return;
 
-        var (edgeA, edgeB, edgeC) = (Vector3.Cross(b, c) / volume, Vector3.Cross(c, a) / volume, Vector3.Cross(a, b) / volume);
+        var (edgeA, edgeB, edgeC) =
+            (Vector3.Cross(b, c) / volume, Vector3.Cross(c, a) / volume, Vector3.Cross(a, b) / volume);
         var plane = edgeA + edgeB + edgeC;
         for (var row = bottom; row <= top; row++)
         {

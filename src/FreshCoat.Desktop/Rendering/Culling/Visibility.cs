@@ -82,7 +82,8 @@ internal sealed class Visibility
     {
         foreach (var (mesh, material) in view.Slots)
         {
-            if (material.Blending == Blending.Opaque && !material.IsDecal && material.ShrinksAt is null && material.Mask is null)
+            if (material.Blending == Blending.Opaque && !material.IsDecal && material.ShrinksAt is null
+                && material.Mask is null)
                 _occlusion.Add(mesh, view.Owner.LocalToWorld, material.IsTwoSided);
         }
     }

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace FreshCoat.Desktop.Rendering.Gpu;
 
-/// <summary>Images that are drawn into: some of colour, then perhaps one of depth. With none, it is the window.</summary>
+/// <summary>
+/// Images that are drawn into: some of colour, then perhaps one of depth. With none, it is the window.
+/// </summary>
 internal sealed class RenderTarget(GL gl, params InternalFormat[] formats)
 {
     private readonly uint _framebuffer = formats.Length == 0 ? 0 : gl.GenFramebuffer();
@@ -67,7 +69,8 @@ internal sealed class RenderTarget(GL gl, params InternalFormat[] formats)
     {
         var rows = ArrayPool<uint>.Shared.Rent(Size.Width * Size.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
+        gl.ReadPixels(
+            0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
         var pixels = Pixels.ShrinkAndFlip(rows, Size, shrink);
         ArrayPool<uint>.Shared.Return(rows);
         return new PaintedTexture(Size.Width / shrink, Size.Height / shrink, () => pixels);
@@ -94,7 +97,8 @@ internal sealed class RenderTarget(GL gl, params InternalFormat[] formats)
             gl.FilterPlainly();
         }
 
-        var place = IsDepth(format) ? FramebufferAttachment.DepthAttachment : FramebufferAttachment.ColorAttachment0 + index;
+        var place =
+            IsDepth(format) ? FramebufferAttachment.DepthAttachment : FramebufferAttachment.ColorAttachment0 + index;
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, place, kind, _images[index], 0);
     }
 }

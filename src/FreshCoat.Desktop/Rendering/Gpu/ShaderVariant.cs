@@ -5,7 +5,16 @@ internal enum Unit { Picture, Mask, ShadowMap, Normals, Depth, Spare }
 
 /// <summary>The switches of the shaders, which know each by its name in capitals.</summary>
 [Flags]
-internal enum ShaderFeatures { None = 0, Textured = 1, Cutout = 2, Blended = 4, Masked = 8, Polished = 16, Sunless = 32 }
+internal enum ShaderFeatures
+{
+    None = 0,
+    Textured = 1,
+    Cutout = 2,
+    Blended = 4,
+    Masked = 8,
+    Polished = 16,
+    Sunless = 32,
+}
 
 /// <summary>How the shadow map is read; no taps means one, sharpened to a hard edge.</summary>
 internal readonly record struct ShadowSampling(int Cascades, int Taps);

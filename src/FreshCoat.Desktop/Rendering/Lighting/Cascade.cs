@@ -1,6 +1,8 @@
 namespace FreshCoat.Desktop.Rendering.Lighting;
 
-/// <summary>One square of the sun's view that has a tile of the shadow map. Places are metres across that view.</summary>
+/// <summary>
+/// One square of the sun's view that has a tile of the shadow map. Places are metres across that view.
+/// </summary>
 internal sealed class Cascade(float halfWidth, int texels)
 {
     // How far the eye may stray from the centre, as a share of the half width, before the tile follows.
@@ -66,5 +68,6 @@ internal sealed class Cascade(float halfWidth, int texels)
 
     /// <summary>The texel of the tile that a place falls in, kept within the tile.</summary>
     public Vector2 TexelAt(Vector3 place) => Vector2.Clamp(
-        Vector2.Round((place.AsVector2() - Centre) / Texel + new Vector2(texels / 2f)), Vector2.Zero, new Vector2(texels));
+        Vector2.Round((place.AsVector2() - Centre) / Texel + new Vector2(texels / 2f)), Vector2.Zero,
+            new Vector2(texels));
 }

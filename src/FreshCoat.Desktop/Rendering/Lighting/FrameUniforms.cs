@@ -4,22 +4,23 @@ using Silk.NET.OpenGL;
 
 namespace FreshCoat.Desktop.Rendering.Lighting;
 
-/// <summary>What every shader knows of the picture being drawn: the view, the daylight, the fog and the shadows.</summary>
+/// <summary>
+/// What every shader knows of the picture being drawn: the view, the daylight, the fog and the shadows.
+/// </summary>
 internal sealed class FrameUniforms(Device device)
 {
     private const float SunOutdoors = 1.15f, SunIndoors = 1.8f;
 
     // An eye that has adapted to a room sees its ambient light brighter and warmer than the open air's.
     private static readonly Vector4 AmbientOutdoors = new(0.92f, 0.97f, 1.06f, 0);
-    private static readonly Vector4 SkyIndoors = new(1.46f, 1.32f, 1.14f, 0);
-    private static readonly Vector4 GroundIndoors = new(1.4f, 1.5f, 1.66f, 0);
+    private static readonly Vector4 SkyIndoors = new(1.44f, 1.3f, 1.13f, 0);
+    private static readonly Vector4 GroundIndoors = new(1.3f, 1.39f, 1.54f, 0);
 
     private readonly uint _buffer = device.Gl.GenBuffer();
 
-    /// <param name="indoors">0 for an eye adapted to the open air, 1 for one adapted to a room.</param>
-    public void Upload(in Shot shot, in Matrix4x4 viewProjection, SunShadows shadows, float indoors)
+    public void Upload(in Shot shot, in Matrix4x4 viewProjection, SunShadows shadows, Adaptation eye)
     {
-        var (daylight, fog) = (shot.Daylight, shot.Fog);
+        var (daylight, fog, indoors) = (shot.Daylight, shot.Fog, eye.Indoors);
         var fogAMetre = fog.IsOn ? 1 / Math.Max(fog.End - fog.Start, 1e-3f) : 0;
         var block = new Block
         {
@@ -27,9 +28,12 @@ internal sealed class FrameUniforms(Device device)
             WorldToSun = shadows.WorldToSun,
             Eye = new Vector4(shot.Eye, (float)Clock.Elapsed),
             ToSun = new Vector4(-daylight.SunDirection, float.Lerp(0.85f, 0.06f, indoors)),
-            SunLight = daylight.SunColor.ToLight() * daylight.SunIntensity * float.Lerp(SunOutdoors, SunIndoors, indoors),
-            SkyLight = daylight.SkyAmbient.ToLight() * Vector4.Lerp(AmbientOutdoors, SkyIndoors, indoors),
-            GroundLight = daylight.GroundAmbient.ToLight() * Vector4.Lerp(AmbientOutdoors, GroundIndoors, indoors),
+            SunLight =
+                daylight.SunColor.ToLight() * daylight.SunIntensity * float.Lerp(SunOutdoors, SunIndoors, indoors),
+            SkyLight =
+                daylight.SkyAmbient.ToLight() * Vector4.Lerp(AmbientOutdoors, SkyIndoors, indoors) * eye.Exposure,
+            GroundLight =
+                daylight.GroundAmbient.ToLight() * Vector4.Lerp(AmbientOutdoors, GroundIndoors, indoors) * eye.Exposure,
             Zenith = daylight.Zenith.ToLight(),
             Horizon = daylight.Horizon.ToLight(),
             FogColor = fog.Color.ToLight(),
@@ -40,7 +44,8 @@ internal sealed class FrameUniforms(Device device)
         shadows.Describe(block.Cascades);
 
         device.Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _buffer);
-        device.Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
+        device.Gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
     }
 
     // Mirrors frame.glsl.

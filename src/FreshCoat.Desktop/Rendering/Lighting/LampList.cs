@@ -12,7 +12,7 @@ internal sealed class LampList
 
     private const int MostListed = 32;
     private const int RowsForALamp = 4;
-    private const float Brightness = 0.7f;
+    private const float Brightness = 0.85f;
 
     private readonly List<Lamp> _lamps = [];
     private readonly List<float> _distances = [];

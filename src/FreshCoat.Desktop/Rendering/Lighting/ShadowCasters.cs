@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace FreshCoat.Desktop.Rendering.Lighting;
 
-/// <summary>Remembers where everything that casts a shadow was, to tell which parts of the map have gone stale.</summary>
+/// <summary>
+/// Remembers where everything that casts a shadow was, to tell which parts of the map have gone stale.
+/// </summary>
 internal sealed class ShadowCasters
 {
     private int _frame;

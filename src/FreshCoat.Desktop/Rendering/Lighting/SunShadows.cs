@@ -95,7 +95,8 @@ internal sealed class SunShadows(Device device)
         var count = settings.Style == ShadowStyle.None ? 0 : Math.Clamp(settings.Cascades, 1, MostCascades);
         var widest = settings.Fit == ShadowFit.Close ? settings.Distance * 0.7f : settings.Distance;
         var step = count == 2 ? 5 : 2.4f;
-        _cascades = [.. Enumerable.Range(1, count).Select(i => new Cascade(widest / MathF.Pow(step, count - i), Texels))];
+        _cascades =
+            [.. Enumerable.Range(1, count).Select(i => new Cascade(widest / MathF.Pow(step, count - i), Texels))];
     }
 
     // An image cannot be copied onto itself, so the tile goes by way of a spare one.

@@ -43,17 +43,20 @@ internal sealed class Darkroom(Device device, ScenePass scene, Preloader preload
         var size = new PixelSize(photograph.Width, photograph.Height).Scaled(Oversampling);
         scene.Prepare(stage, frame.Shot, size.Aspect);
         _shadows.Update(stage, frame.Shot, frame.Centre, scene.Painter);
-        scene.Draw(frame.Shot, _shadows, indoors: photograph.Outdoors ? 0 : 0.5f, _film, size);
+        scene.Draw(
+            frame.Shot, _shadows, new Adaptation(Indoors: photograph.Outdoors ? 0 : 0.5f, Exposure: 1), _film, size);
         return photograph.Print = _film.Read(Oversampling);
     }
 
     // A subject that cannot be built is logged and gives a clear picture.
     private Stage Pose(Photograph photograph)
     {
-        if (!_posed.ContainsKey(photograph)
-            && !Log.Guard((_posed, photograph), static job => job._posed[job.photograph] = Stage.Of(job.photograph.Subject())))
-            _posed[photograph] = Stage.Of(new SceneObject());
-        return _posed[photograph];
+        if (_posed.TryGetValue(photograph, out var stage))
+            return stage;
+
+        var subject = new SceneObject();
+        Log.Guard(() => subject = photograph.Subject());
+        return _posed[photograph] = Stage.Of(subject);
     }
 
     private bool IsReady(Stage stage)

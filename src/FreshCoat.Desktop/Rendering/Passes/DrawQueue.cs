@@ -30,7 +30,8 @@ internal sealed class DrawQueue(bool keepsOrder)
             return;
 
         var batch = new Batch(slot, lamps, pose.GetDeterminant() < 0, facesAwayFromSun);
-        if ((_runs.Count == 0 || _runs[_latest].Batch != batch) && (keepsOrder || !_runOf.TryGetValue(batch, out _latest)))
+        if ((_runs.Count == 0 || _runs[_latest].Batch != batch)
+            && (keepsOrder || !_runOf.TryGetValue(batch, out _latest)))
         {
             _runOf[batch] = _latest = _runs.Count;
             _runs.Add(new Run { Batch = batch });

@@ -84,7 +84,8 @@ internal sealed class MeshPainter(Device device, LampList lamps)
 
     private ShaderVariant LitVariant(in Batch batch)
     {
-        var features = batch.Slot.Material.PaintFeatures | (batch.Slot.Material.IsPolished ? ShaderFeatures.Polished : 0);
+        var material = batch.Slot.Material;
+        var features = material.PaintFeatures | (material.IsPolished ? ShaderFeatures.Polished : 0);
         // Only matt walls and ceilings cover enough of the screen to be worth shaders of their own.
         var isSunless = batch.FacesAwayFromSun && features == ShaderFeatures.Textured;
         return Forward with

@@ -30,7 +30,9 @@ internal sealed class PhotoFrame
             Backdrop = photograph.Outdoors ? Backdrop.Sky : Backdrop.SolidColor,
             Daylight = LightFrom(rotation, photograph.Outdoors),
             Fog = default,
-            Shadows = photograph.Outdoors ? new(ShadowStyle.Soft, ShadowFit.Stable, 2 * radius, ShadowDetail.Medium, 0, 1) : default,
+            Shadows = photograph.Outdoors
+                ? new ShadowSettings(ShadowStyle.Soft, ShadowFit.Stable, 2 * radius, ShadowDetail.Medium, 0, 1)
+                : default,
             TextureReduction = 0,
         };
     }

@@ -35,9 +35,9 @@ internal sealed class ScenePass
     }
 
     /// <summary>Draws what was prepared.</summary>
-    public void Draw(in Shot shot, SunShadows shadows, float indoors, RenderTarget target, PixelSize size)
+    public void Draw(in Shot shot, SunShadows shadows, Adaptation eye, RenderTarget target, PixelSize size)
     {
-        _uniforms.Upload(shot, shot.ViewProjection(size.Aspect), shadows, indoors);
+        _uniforms.Upload(shot, shot.ViewProjection(size.Aspect), shadows, eye);
         Painter.Shadows = shadows.Sampling;
         target.Begin(size);
         if (shot.Backdrop == Backdrop.SolidColor)

@@ -69,7 +69,8 @@ internal sealed class UiPass
 
         _device.Gl.BindVertexArray(_layout);
         _device.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
-        _device.Gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
+        _device.Gl.BufferData<Corner>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
     }
 
     private readonly record struct Corner(Vector2 Place, Vector2 Uv, uint Color);

@@ -11,9 +11,10 @@ uniform sampler2D uMask;
 float openness() {
 #ifdef MASKED
     vec2 texel = 1.0 / vec2(textureSize(uMask, 0));
+    vec2 corner = round(vUv / texel) * texel;
     vec2 across = vec2(texel.x, -texel.y);
-    return 0.25 * (texture(uMask, vUv + texel).r + texture(uMask, vUv - texel).r
-        + texture(uMask, vUv + across).r + texture(uMask, vUv - across).r);
+    return 0.25 * (texture(uMask, corner + texel).r + texture(uMask, corner - texel).r
+        + texture(uMask, corner + across).r + texture(uMask, corner - across).r);
 #else
     return 1.0;
 #endif

@@ -27,9 +27,9 @@ void addLamp(int row, Surface s, vec3 mirrored, inout vec3 diffuse, inout vec3 s
     vec3 beyond = abs(s.position + s.normal * 0.1 - uLamps[row + 2].xyz) - uLamps[row + 3].xyz;
     float inRoom = clamp(1.0 - 6.0 * max(beyond.x, max(beyond.y, beyond.z)), 0.0, 1.0);
     float fade = max(1.0 - squared * uLamps[row].w, 0.0);
-    vec3 light = uLamps[row + 1].rgb * (inRoom * fade * fade / (1.0 + 0.3 * squared));
+    vec3 light = uLamps[row + 1].rgb * (inRoom * fade * fade / (1.0 + 0.6 * squared));
     float facing = max(dot(s.normal, toLamp), 0.0);
-    diffuse += light * (0.15 + 0.85 * facing);
+    diffuse += light * (0.1 + 0.9 * facing);
     shine += light * (facing * highlight(mirrored, toLamp, s.gloss));
 }
 
