@@ -53,8 +53,11 @@ public sealed class DrawingTests : StudioTest
         AddPanel(new Material("Wall") { Color = Green }, size: 20, z: 2);
         AddPanel(new Material("Glove") { Color = Red }, size: 4, z: 5).Layer = Hands;
         Scene.Add("Screens").With(new UiRoot()).AddChild("Plate")
-            .Add(new Sprite { Picture = Picture.Of(new PaintedTexture(1, 1, () => [Green.Pack()])), Size =
-                new Vector2(60) });
+            .Add(new Sprite
+            {
+                Picture = Picture.Of(new PaintedTexture(1, 1, () => [Green.Pack()])),
+                Size = new Vector2(60)
+            });
         Step();
 
         var picture = Studio.Screenshot();

@@ -28,8 +28,12 @@ public sealed class LightingTests : StudioTest
         Play(seconds: 4);
         foreach (var (level, shadows) in ShadowLevels.Index())
         {
-            var shot = TestRoom.Overview with { Path = path, IsPostProcessed = path == LightingPath.Deferred, Shadows =
-                shadows };
+            var shot = TestRoom.Overview with
+            {
+                Path = path,
+                IsPostProcessed = path == LightingPath.Deferred,
+                Shadows = shadows
+            };
             var picture = Studio.Shoot(shot);
             picture.Save(Path.Combine(AppContext.BaseDirectory, "screenshots", $"room-{path}-shadows-{level}.png"));
 
@@ -114,8 +118,8 @@ public sealed class LightingTests : StudioTest
         for (var i = 0; i < 100; i++)
             Scene.Add(post.ToObject("Post")).Position = new Vector3(-34 + i % 10 * 3, 0, -34 + i / 10 * 3);
         var shot = Shot.Toward(new Vector3(-32, 6, -8), new Vector3(-30, 0, -14));
-        foreach (var step in new Vector3[] { new(2, 0, 0), new(0, 0, -2), new(-1, 0, 1) }.SelectMany(s =>
-            Enumerable.Repeat(s, 8)))
+        Vector3[] courses = [new(2, 0, 0), new(0, 0, -2), new(-1, 0, 1)];
+        foreach (var step in courses.SelectMany(course => Enumerable.Repeat(course, 8)))
             Studio.Shoot(shot = shot with { Eye = shot.Eye + step });
 
         // A long stride makes the finest square centre on the eye, as a new one does.

@@ -15,7 +15,9 @@ public sealed record LaunchOptions
     // These are $XDG_DATA_HOME or ~/.local/share on Linux, %APPDATA% on Windows and Application Support on macOS.
     private static string UsualDataFolder() => Path.Combine(
         Environment.GetFolderPath(
-            OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
+            OperatingSystem.IsWindows()
+                ? Environment.SpecialFolder.ApplicationData
+                : Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify),
         "fresh-coat");
 }

@@ -124,13 +124,18 @@ public sealed class Renderer
             _world.Begin(size);
             if (shot.Backdrop == Backdrop.PreviousCamera)
                 _device.ClearColor(Color.Black);
-
-            var lead = shot.Shadows.Fit == ShadowFit.Close ? shot.Shadows.Distance * 0.3f : 0;
-            _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene.Painter);
-            _eye.Follow(stage, shot.Eye);
+            else
+                FollowEye(stage, shot);
         }
 
         _scene.Draw(shot, _shadows, _eye.Current, _world, size);
+    }
+
+    private void FollowEye(in Stage stage, in Shot shot)
+    {
+        var lead = shot.Shadows.Fit == ShadowFit.Close ? shot.Shadows.Distance * 0.3f : 0;
+        _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene.Painter);
+        _eye.Follow(stage, shot.Eye);
     }
 
     private void ShowWorld(PixelSize size)

@@ -37,8 +37,9 @@ internal sealed class ShaderProgram
         new InvalidOperationException(driverLog));
 
     private int LocationOf(string name) =>
-        _locations.TryGetValue(name, out var location) ? location : _locations[name] =
-            _gl.GetUniformLocation(_handle, name);
+        _locations.TryGetValue(name, out var location)
+            ? location
+            : _locations[name] = _gl.GetUniformLocation(_handle, name);
 
     private void Attach(ShaderType type, string source)
     {

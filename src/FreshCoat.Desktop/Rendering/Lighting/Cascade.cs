@@ -68,6 +68,6 @@ internal sealed class Cascade(float halfWidth, int texels)
 
     /// <summary>The texel of the tile that a place falls in, kept within the tile.</summary>
     public Vector2 TexelAt(Vector3 place) => Vector2.Clamp(
-        Vector2.Round((place.AsVector2() - Centre) / Texel + new Vector2(texels / 2f)), Vector2.Zero,
-            new Vector2(texels));
+        Vector2.Round((place.AsVector2() - Centre) / Texel + new Vector2(texels / 2f)),
+        Vector2.Zero, new Vector2(texels));
 }

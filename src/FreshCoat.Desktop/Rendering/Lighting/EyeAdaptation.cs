@@ -17,7 +17,7 @@ internal sealed class EyeAdaptation
 
     private Vector3 _eye = new(float.PositiveInfinity);
 
-    public Adaptation Current { get; private set; }
+    public Adaptation Current { get; private set; } = new(Indoors: 0, Exposure: 1);
 
     /// <summary>Makes the next place count as a jump.</summary>
     public void Forget() => _eye = new Vector3(float.PositiveInfinity);

@@ -40,7 +40,7 @@ internal sealed class SunShadows(Device device)
             rows[i] = new Vector4(1, -_cascades[i].Centre.X, -_cascades[i].Centre.Y, 0) / _cascades[i].HalfWidth;
     }
 
-    /// <summary>Brings the map up to date around a point and binds it.</summary>
+    /// <summary>Brings the map up to date around a point.</summary>
     public void Update(in Stage stage, in Shot shot, Vector3 focus, MeshPainter painter)
     {
         if (shot.Shadows != _settings || shot.Daylight.SunDirection != _sunDirection)
@@ -66,7 +66,10 @@ internal sealed class SunShadows(Device device)
                 Redraw(i, part, painter);
             cascade.StaleParts.Clear();
         }
+    }
 
+    public void Bind()
+    {
         _map.BindImage(0, Unit.ShadowMap);
         device.Gl.BindSampler((uint)Unit.ShadowMap, _sampler);
     }

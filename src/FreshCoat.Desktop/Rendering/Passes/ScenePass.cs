@@ -39,6 +39,7 @@ internal sealed class ScenePass
     {
         _uniforms.Upload(shot, shot.ViewProjection(size.Aspect), shadows, eye);
         Painter.Shadows = shadows.Sampling;
+        shadows.Bind();
         target.Begin(size);
         if (shot.Backdrop == Backdrop.SolidColor)
             _device.ClearColor(shot.Background);
