@@ -1,5 +1,7 @@
 using FreshCoat.Engine.Input;
+using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Items.Templates;
+using FreshCoat.Game.Player.View;
 using FreshCoat.Game.World.House;
 using FreshCoat.Game.World.Placeables;
 using FreshCoat.Workbench;
@@ -16,19 +18,17 @@ public sealed class JobSiteTests : PlayerTest
         var price = Money = Item("armchair_lounge").BaseProperties.ShopPrice;
 
         TakeFromShop("armchair_lounge");
-        Assert.Equal(("0$", price), (PlaceTowards(Direction.Left), Money));
-        Assert.Equal(($"{price}$", 0), (PlaceTowards(Direction.Right), Money));
+        AimAt(Avatar.Owner.Position + Direction.Left * 1.1f);
+        Assert.Equal("0$", Hint);
+        EventBus.Instance.Publish(Topic.PlayerEvents, PlayerEvents.StartUse);
+        Assert.Equal(($"{price}$", price), (Hint, Money));
+
+        AimAt(Avatar.Owner.Position + Direction.Right * 1.1f);
+        Use();
+        Assert.Equal(0, Money);
 
         Game.Restart();
         Assert.Equal([true, false], Level.FurnitureItemsManager.PlacedItems.Select(chair => chair.Price == 0));
-
-        string? PlaceTowards(Vector3 side)
-        {
-            AimAt(Avatar.Owner.Position + side * 1.1f);
-            var shown = Hint;
-            Use();
-            return shown;
-        }
     }
 
     [Fact]

@@ -90,6 +90,18 @@ public sealed class WorldSavingTests : WorldTest
     }
 
     [Fact]
+    public void ASlotWhoseDoorIsGoneComesBackFree()
+    {
+        var filled = Scene.FindAll<InteriorPlacerItemPlacedController>().Count;
+
+        RestartWith("interior_placer_items_manager", record => Entries(record, "interior_placer_item_save_models")
+            .First(slot => (string?)slot["placed_item_name"] != "ItemBaseNull")["placed_item_name"] = "withdrawn_door");
+
+        Assert.Contains("withdrawn_door", Assert.Single(Game.TakeErrors()), StringComparison.Ordinal);
+        Assert.Equal(filled - 1, Scene.FindAll<InteriorPlacerItemPlacedController>().Count);
+    }
+
+    [Fact]
     public void AnOlderSaveGetsFreeDefaultDoorsAndWindows()
     {
         Scene.FindAll<InteriorPlacerItemPlacedController>().ForEach(fitting => fitting.Sell());

@@ -89,9 +89,14 @@ public abstract class ItemPreview : ToolBaseController
             return;
 
         place(isFree);
-        if (isFree)
-            _freePlace = PlayerCareer.IsFreeForJob(SelectedItem);
-        else
+        if (!isFree)
+        {
             WorldSounds.Play(WorldSounds.Money);
+            return;
+        }
+
+        // That may have been the last free copy, and the aim can reach the next place without the hint changing.
+        _freePlace = PlayerCareer.IsFreeForJob(SelectedItem);
+        ShowPrice(true);
     }
 }
