@@ -1,3 +1,4 @@
+using System.Globalization;
 using FreshCoat.Engine.Localization;
 using FreshCoat.Game.Items.Templates;
 
@@ -26,7 +27,12 @@ public sealed class WorkLocationController
 
     public WorkLocationTemplate GetTemplate() => _template;
 
-    public string GetOwnerLocalizedName() => $"{Translations.Get(_ownerName)} {Translations.Get(_ownerSurname)}";
+    /// <summary>The owner's name and surname, in the order that the current language puts them.</summary>
+    public string GetOwnerLocalizedName() => string.Format(
+        CultureInfo.InvariantCulture,
+        Translations.Get("work-owner_name"),
+        Translations.Get(_ownerName),
+        Translations.Get(_ownerSurname));
 
     public void GenerateOwnerName()
     {
