@@ -82,13 +82,8 @@ public sealed class ProgramTests : IDisposable
         var code = new PlayCommand(options => (chosen = options).Seed - 7).Parse(line).Invoke(configuration);
 
         Assert.Equal(starts, code == 0);
-        Assert.Equal(starts ? new LaunchOptions
-        {
-            Size = new PixelSize(800, 600),
-            Seed = 7,
-            DataFolder =
-            "here"
-        } : null, chosen);
+        var asked = new LaunchOptions { Size = new PixelSize(800, 600), Seed = 7, DataFolder = "here" };
+        Assert.Equal(starts ? asked : null, chosen);
     }
 
     [Theory]

@@ -47,7 +47,7 @@ internal sealed class TestRoom
         .AddSolid(Palette.Matt(Hues.White), Shape.Span(new(-3.2f, 2.7f, -2.7f), new(3.2f, 2.9f, 2.7f)))
         .AddSolid(Palette.Matt(Hues.Cream),
             Shape.Span(new(-3.2f, 0, 2.5f), new(3.2f, 2.7f, 2.7f)),
-                Shape.Span(new(-3.2f, 0, -2.7f), new(3.2f, 2.7f, -2.5f)),
+            Shape.Span(new(-3.2f, 0, -2.7f), new(3.2f, 2.7f, -2.5f)),
             Shape.Span(new(3, 0, -2.5f), new(3.2f, 2.7f, 2.5f)),
             Shape.Span(new(-3.2f, 0, -2.5f), new(-3, 2.7f, -1)), Shape.Span(new(-3.2f, 0, 1), new(-3, 2.7f, 2.5f)),
             Shape.Span(new(-3.2f, 0, -1), new(-3, 0.9f, 1)), Shape.Span(new(-3.2f, 2.3f, -1), new(-3, 2.7f, 1)))

@@ -29,8 +29,8 @@ public sealed class Studio : IDisposable
         Shoot(Shot.Toward(eye, target), tree);
 
     /// <summary>Each subject as the shop would show it, labelled with its name and its number of triangles.</summary>
-    public PaintedTexture Sheet(IEnumerable<(string Name, Template Subject)> subjects, int cell =
-        256, Vector3? viewFrom = null)
+    public PaintedTexture Sheet(
+        IEnumerable<(string Name, Template Subject)> subjects, int cell = 256, Vector3? viewFrom = null)
     {
         const int SheetWidth = 1600;
         return ContactSheet.Of([.. subjects.Select(Portray)], Math.Max(1, SheetWidth / cell));
