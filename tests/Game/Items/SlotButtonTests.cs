@@ -25,7 +25,9 @@ public sealed class SlotButtonTests : ConfiguredTest, IUiEventSubscriber
         var node = Scene.Add("Block");
         var block = node.Add(new UiPlayerInventoryRightButtonBlockWidgetView
         {
-            MainRoot = node, FirstButton = Button(), SecondButton = Button(),
+            MainRoot = node,
+            FirstButton = Button(),
+            SecondButton = Button(),
         });
         block.Initialize();
         block.SetCurrentState(state);

@@ -32,7 +32,10 @@ public static class Plates
             using var softness = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.6f) : null;
             using var paint = new SKPaint
             {
-                Color = SKColors.White, IsAntialias = true, IsStroke = stroke > 0, StrokeWidth = stroke,
+                Color = SKColors.White,
+                IsAntialias = true,
+                IsStroke = stroke > 0,
+                StrokeWidth = stroke,
                 MaskFilter = softness,
             };
             var inset = blur + stroke / 2;

@@ -33,7 +33,9 @@ public static class ShopTemplates
         var buttons = UiItemsShopView.Categories.Zip(CategoryIcons, CategoryButton).ToList();
         var list = new EndlessScrollListWrapper
         {
-            MaxPerLine = GoodsToARow, CellWidth = CellWidth, CellHeight = CellHeight,
+            MaxPerLine = GoodsToARow,
+            CellWidth = CellWidth,
+            CellHeight = CellHeight,
         };
         var root = Layer(
             "ItemsShopView",
@@ -76,7 +78,11 @@ public static class ShopTemplates
 
         return tile.Named("ShopSlot").With(new ShopSlotView
         {
-            MainRoot = tile.Owner, IconSprite = picture, NameLabel = name, PriceLabel = price, MoneyIcon = coin,
+            MainRoot = tile.Owner,
+            IconSprite = picture,
+            NameLabel = name,
+            PriceLabel = price,
+            MoneyIcon = coin,
         }).Owner;
     }
 

@@ -88,7 +88,10 @@ public static class WorkHud
                 .Stretched(PanelWidth - 108, 6, Space.Medium, 6).As(out var amount));
         return row.With(new UiRoomWorkTaskView
         {
-            MainRoot = row.Owner, TaskNameLabel = name, AmountLabel = amount, CompletedSprite = check,
+            MainRoot = row.Owner,
+            TaskNameLabel = name,
+            AmountLabel = amount,
+            CompletedSprite = check,
         }).Owner;
     }
 

@@ -1,7 +1,6 @@
-using FreshCoat.Tests.Engine.Ui;
-
 using FreshCoat.Engine.Ui;
 using FreshCoat.Game.Framework.Ui;
+using FreshCoat.Tests.Engine.Ui;
 
 namespace FreshCoat.Tests.Game.Framework.Ui;
 

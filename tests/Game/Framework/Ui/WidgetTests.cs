@@ -1,9 +1,8 @@
 using FreshCoat.Engine.Input;
-using FreshCoat.Game.Career.Screens;
-using FreshCoat.Tests.Engine.Ui;
-
 using FreshCoat.Engine.Ui;
+using FreshCoat.Game.Career.Screens;
 using FreshCoat.Game.Framework.Ui;
+using FreshCoat.Tests.Engine.Ui;
 
 namespace FreshCoat.Tests.Game.Framework.Ui;
 
