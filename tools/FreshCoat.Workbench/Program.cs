@@ -12,6 +12,7 @@ internal static class Program
         {
             new SheetCommand(),
             new GalleryCommand(),
+            new BenchCommand(),
         };
 
         try

@@ -25,6 +25,13 @@ public static class Staging
     /// <summary>Buys a house with money that is given for the purpose, and goes there.</summary>
     public static Headless MoveInto(this Headless game, string houseId)
     {
+        SetOutFor(houseId);
+        return game.Arrive();
+    }
+
+    /// <summary>The first half of <see cref="MoveInto"/>, which runs no frame.</summary>
+    public static void SetOutFor(string houseId)
+    {
         var house = House(houseId);
         if (!house.IsPlayerOwner())
         {
@@ -33,7 +40,6 @@ public static class Staging
         }
 
         house.GoToHouse();
-        return game.Arrive();
     }
 
     /// <summary>Goes to a job whether or not it is on offer.</summary>
@@ -47,9 +53,11 @@ public static class Staging
     /// <summary>Closes every dialog, and gives the animations time to end.</summary>
     public static Headless CloseDialogs(this Headless game)
     {
-        Scene.FindAll<UiBaseDialogView>().ForEach(dialog => dialog.Close());
+        CloseDialogs();
         return game.Play(0.2f);
     }
+
+    public static void CloseDialogs() => Scene.FindAll<UiBaseDialogView>().ForEach(dialog => dialog.Close());
 
     public static void StandAt(Vector3 feet, Vector3 lookingAt)
     {

@@ -9,6 +9,9 @@ namespace FreshCoat.Desktop.Launching;
 /// <summary>One whole run of the game on a desktop: its files, its window and its sound.</summary>
 public static class DesktopGame
 {
+    /// <summary>Logged as soon as the loader is on screen.</summary>
+    public const string FirstFrameShown = "The first frame has been shown";
+
     /// <summary>Plays until the window is closed or the process is asked to stop, and returns the exit code.</summary>
     /// <param name="afterFrame">Called between frames, for a tool that plays or watches.</param>
     public static int Play(LaunchOptions options, Action<GameWindow>? afterFrame = null)
@@ -68,6 +71,8 @@ public static class DesktopGame
             NoticeBanner.Show(saves.Notice);
         }
 
+        window.RunFrame(runtime);
+        Log.Info(FirstFrameShown);
         window.Run(runtime, stop, () =>
         {
             speakers?.TopUp();

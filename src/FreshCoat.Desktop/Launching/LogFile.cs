@@ -3,13 +3,15 @@ using System.Text;
 namespace FreshCoat.Desktop.Launching;
 
 /// <summary>This run's log in the data folder, written line by line; the run before it is kept beside it.</summary>
-internal sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
+    public const string Name = "game.log";
+
     private readonly FileStream? _file;
 
     public LogFile(string folder)
     {
-        Path = System.IO.Path.Combine(folder, "game.log");
+        Path = System.IO.Path.Combine(folder, Name);
         try
         {
             if (File.Exists(Path))

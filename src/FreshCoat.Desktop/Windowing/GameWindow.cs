@@ -7,6 +7,7 @@ namespace FreshCoat.Desktop.Windowing;
 public sealed class GameWindow : IDisposable
 {
     private readonly WindowEvents _events;
+    private FramePacer? _pacer;
 
     /// <inheritdoc cref="Window(PixelSize)"/>
     public GameWindow(PixelSize size)
@@ -35,16 +36,21 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Run(Runtime runtime, CancellationToken stop, Action? afterFrame = null)
     {
-        var pacer = new FramePacer();
         while (!runtime.QuitRequested && !stop.IsCancellationRequested)
         {
-            var seconds = pacer.WaitForFrame(Display.Current.FrameRateCap);
-            _events.Pump();
-            MeasureDisplay();
-            runtime.Step(seconds);
-            _events.FollowCapture();
+            RunFrame(runtime);
             afterFrame?.Invoke();
         }
+    }
+
+    /// <summary>Waits until the next frame is due, and runs it.</summary>
+    public void RunFrame(Runtime runtime)
+    {
+        var seconds = (_pacer ??= new FramePacer()).WaitForFrame(Display.Current.FrameRateCap);
+        _events.Pump();
+        MeasureDisplay();
+        runtime.Step(seconds);
+        _events.FollowCapture();
     }
 
     /// <summary>The run as it looks now, with every photograph on screen developed; no game time passes.</summary>

@@ -5,6 +5,8 @@ namespace FreshCoat.Game.Framework.Persistence;
 /// <summary>The thin layer between the savers and the store, with a queue of writes for each key.</summary>
 public sealed class FileReadWriteSaveHelper
 {
+    public const string SavingMessage = "Start saving to path: ";
+
     private static readonly PerRun<FileReadWriteSaveHelper> Current = new(() => new FileReadWriteSaveHelper());
 
     private readonly Dictionary<string, SaveModule> _modules = [];
@@ -16,7 +18,7 @@ public sealed class FileReadWriteSaveHelper
     /// </summary>
     public void StartSaveJob(string moduleName, string rawJson, string filePass)
     {
-        Log.Info($"Start saving to path: {moduleName}");
+        Log.Info(SavingMessage + moduleName);
         if (!_modules.TryGetValue(moduleName, out var queue))
             _modules[moduleName] = queue = new SaveModule();
 

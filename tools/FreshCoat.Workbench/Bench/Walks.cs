@@ -1,0 +1,103 @@
+using FreshCoat.Desktop.Windowing;
+using FreshCoat.Game.Career.Screens;
+using FreshCoat.Game.Framework.Persistence;
+using FreshCoat.Game.Framework.Settings;
+using FreshCoat.Game.World.House;
+using FreshCoat.Game.World.Placeables;
+using FreshCoat.Workbench.Playing;
+
+namespace FreshCoat.Workbench.Bench;
+
+/// <summary>The route walked three times in one run: as the game is set up, without drawing, and at its plainest.</summary>
+internal sealed class Walks
+{
+    private const string Shop = "shop";
+
+    private readonly GameWindow _window;
+    private readonly FrameMeter _meter;
+    private readonly ScriptedPlayer _player;
+
+    public Walks(GameWindow window)
+    {
+        (_window, _meter) = (window, new FrameMeter(window));
+        _player = new ScriptedPlayer(_meter.RunFrame);
+    }
+
+    /// <summary>Every frame, by the name of its walk.</summary>
+    public Dictionary<string, List<FrameCost>> Frames { get; } = [];
+
+    public List<Figure> Measure()
+    {
+        _player.Controls.WaitUntil(() => Here.IsPlayed, "the house");
+        var items = Scene.FindAll<PlacedItem>().Count;
+        if (Here.Name != ShowHome.House || items != ShowHome.ItemCount)
+            throw new StuckException($"The game went on in \"{Here.Name}\" with {items} placed items.");
+        Scene.FindAll<LightSource>().FindAll(lamp => lamp.Owner.FindAbove<CeilingItemPlacedController>() is not null)
+            .ForEach(lamp => lamp.Use());
+        _player.Controls.Step();
+
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        var walking = Frames["default"] = _meter.Record(WalkThroughAnAutoSave);
+        collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        var shopping = Frames[Shop] = _meter.Record(VisitTheShop);
+
+        _window.Draws = false;
+        var undrawn = Frames["undrawn"] = _meter.Record(Walk);
+        _window.Draws = true;
+        ChooseTheLowestSettings();
+        var plain = Frames["lowest"] = _meter.Record(Walk);
+
+        var (worst, median) = (walking.Concat(shopping).MaxBy(frame => frame.Time), walking.Median(frame => frame.Time));
+        return
+        [
+            InBareFrames("whole frame, default settings", walking, target: 25),
+            InBareFrames("whole frame, lowest settings", plain, target: 14),
+            new("worst frame", worst.Time / median, 4, "median frames", $"{worst.Time:F1} ms, {worst.Stretch}"),
+            InBareFrames("frame without drawing", undrawn, target: 0.5),
+            new("allocation while walking", walking.Average(frame => frame.AllocatedBytes) / 1024, 1, "KB a frame",
+                $"the mean of {walking.Count} frames, an auto-save among them"),
+            new("full collections while walking", collections, 0, ""),
+        ];
+    }
+
+    private Figure InBareFrames(string name, List<FrameCost> frames, double target)
+    {
+        var (time, bare) = (frames.Median(frame => frame.Time), _meter.BareTime);
+        var processor = frames.Median(frame => frame.ProcessorTime);
+        return new Figure(
+            $"{name}, median", time / bare, target, "bare frames", $"{time:F2} ms to {bare:F2}; {processor:F1} ms of all cores");
+    }
+
+    private void Walk() => Route.Walk(_player, _meter.Reach);
+
+    // With everything changed since the last one, the auto-save has the most to write.
+    private void WalkThroughAnAutoSave()
+    {
+        var level = Here.Level;
+        List<ISavingComponent> saved =
+        [
+            level.HouseManager, level.FurnitureItemsManager, level.WallFurnitureItemsManager, level.CeilingItemsManager,
+            level.SurfacePlacingItemsManager, level.InteriorPlacerItemsManager,
+        ];
+        saved.ForEach(component => component.SetDirty(true));
+        Walk();
+        if (level.FurnitureItemsManager.IsDirty())
+            throw new StuckException("The walk met no auto-save.");
+    }
+
+    private void VisitTheShop()
+    {
+        _meter.Reach(Shop);
+        _player.Pda.Open(SelectedPdaCategory.ItemsShop);
+        _player.Wait(2).Pda.Close();
+    }
+
+    private void ChooseTheLowestSettings()
+    {
+        var graphics = SettingsManager.Instance.CurrentPreset.GraphicsSettings;
+        (graphics.ShadowsQuality, graphics.TextureResolutionMode, graphics.GrassAmount) = (0, 2, 0);
+        (graphics.UseDeferredRendering, graphics.UseFullScreenRes) = (false, false);
+        SettingsManager.Instance.ApplySettingsInGameLevel();
+        _player.Wait(1);
+    }
+}
