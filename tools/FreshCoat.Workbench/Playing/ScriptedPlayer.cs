@@ -76,7 +76,7 @@ public sealed class ScriptedPlayer
     /// <summary>Walks a good step into a room.</summary>
     public ScriptedPlayer Enter(RoomController room)
     {
-        var inside = Here.AirOf(room).Widened(-0.7f);
+        var inside = Here.AirOf(room).Widened(-0.6f);
         var search = new RouteSearch(inside.Center, place => inside.Contains(place + Direction.Up));
         return search.IsGoal(Here.Feet) ? this : Walk(search, $"the room \"{room.UniqueId}\"");
     }

@@ -28,6 +28,7 @@ public sealed partial class RoomController
     // Long enough for the loose garbage to land, so that it is saved where it lies.
     private const float SettlingSeconds = 2;
 
+    private const int MostTriesForAPlace = 10;
     private const string HeapPrefab = "GarbageHeapPrefab";
 
     private static readonly int DirtBlockers = Layers.AllBut(Layers.IgnoredByRays, Layers.NoPlaceZones);
@@ -42,31 +43,36 @@ public sealed partial class RoomController
     {
         _allDirtySpots.Clear();
         _allGarbage.Clear();
+        var open = new OpenFloor(Floors is [var first, ..] ? first.InteractiveSurface.TileSurfaceBaker : null);
         foreach (var wall in Walls)
         {
-            GenerateDirtOnMesh(wall, dirtyCoefficient);
+            GenerateDirtOnMesh(wall, dirtyCoefficient, open);
             if (canSpawnWallHoles)
-                CreateWallHolesIfNeeded(wall, dirtyCoefficient);
+                CreateWallHolesIfNeeded(wall, dirtyCoefficient, open);
         }
 
         foreach (var floor in Floors)
         {
-            GenerateDirtOnMesh(floor, dirtyCoefficient);
+            GenerateDirtOnMesh(floor, dirtyCoefficient, open);
             GenerateGarbageOnFloor(floor, garbageCoefficient);
         }
 
         if (Floors.Count > 0 && Ceilings.Count > 0)
             SpawnPhysicsGarbage(Floors[0], Ceilings[0], garbageCoefficient, garbageType);
-        CallAfter(SettlingSeconds, () => EventBus.Instance.Publish(Topic.HouseEvents, "RoomInitialized"));
+        CallAfter(SettlingSeconds, () =>
+        {
+            BringOutHiddenGarbage(open);
+            EventBus.Instance.Publish(Topic.HouseEvents, "RoomInitialized");
+        });
     }
 
-    private void GenerateDirtOnMesh(SurfaceController surface, float coefficient)
+    private void GenerateDirtOnMesh(SurfaceController surface, float coefficient, OpenFloor open)
     {
         if (coefficient <= 0 || BakerOf(surface, surface.UniqueId) is not { } baker)
             return;
 
         var count = Math.Max((int)(baker.GetGrid().GetSurfaceArea() * MaxDirtPerSquare * coefficient), 1);
-        for (var i = 0; i < count && FindFreePlace(baker, DirtEdge, DirtBlockers) is { } place; i++)
+        for (var i = 0; i < count && FindFreePlace(baker, DirtEdge, DirtBlockers, open) is { } place; i++)
         {
             var prefabName = $"Dirt{Chance.Whole(1, 5)}DecalPrefab";
             if (CreateFacingOut<DirtySpotInteractive>(prefabName, baker, place) is not { } spot)
@@ -80,7 +86,7 @@ public sealed partial class RoomController
         }
     }
 
-    private void CreateWallHolesIfNeeded(WallController wall, float coefficient)
+    private void CreateWallHolesIfNeeded(WallController wall, float coefficient, OpenFloor open)
     {
         if (coefficient <= 0 || Chance.Fraction() >= MathF.Pow(coefficient, 3)
             || BakerOf(wall, wall.UniqueId) is not { } baker)
@@ -88,7 +94,7 @@ public sealed partial class RoomController
 
         List<BrickHoleInteractive> holes = [];
         var count = Chance.Whole(1, 2);
-        for (var i = 0; i < count && FindFreePlace(baker, HoleEdge, Layers.Tangible) is { } place; i++)
+        for (var i = 0; i < count && FindFreePlace(baker, HoleEdge, Layers.Tangible, open) is { } place; i++)
         {
             var prefabName = $"WallHole{Chance.Whole(1, 3)}";
             if (CreateFacingOut<BrickHoleInteractive>(prefabName, baker, place) is not { } hole)
@@ -156,8 +162,23 @@ public sealed partial class RoomController
         _allHoles.AddRange(holes);
     }
 
-    private static Vector3? FindFreePlace(TileSurfaceBaker baker, float edge, int blockers) =>
-        baker.BakeTiles(Clearance, blockers).FindRandomSpot(edge);
+    private static Vector3? FindFreePlace(TileSurfaceBaker baker, float edge, int blockers, OpenFloor open)
+    {
+        var grid = baker.BakeTiles(Clearance, blockers);
+        for (var tries = 0; tries < MostTriesForAPlace && grid.FindRandomSpot(edge) is { } place; tries++)
+        {
+            if (open.CanSee(place))
+                return place;
+        }
+        return null;
+    }
+
+    /// <summary>Drops garbage that has fallen or rolled out of sight again, over the open floor.</summary>
+    private void BringOutHiddenGarbage(OpenFloor open)
+    {
+        foreach (var garbage in _allGarbage.Where(piece => !open.CanSee(piece.Owner.ToWorld(piece.Bounds.Center))))
+            garbage.Owner.Position = Chance.OneOf(open.Places) + Direction.Up * HighestLanding;
+    }
 
     private static TileSurfaceBaker? BakerOf(SurfaceController surface, string reportedName)
     {

@@ -21,16 +21,17 @@ internal sealed class Legs(Controls controls)
         var hinderedAt = route.FindIndex(place => footing.HindranceAt(place) is not null);
         var last = hinderedAt < 0 ? route.Count - 1 : hinderedAt - clearance;
         var reached = last < 0 ? last : Stride(route, last);
-        return reached < last
-            ? new Walk(BlockedAt: route[Math.Min(reached + 2, last)])
-            : new Walk(Hindrance: hinderedAt < 0 ? null : footing.HindranceAt(route[hinderedAt]));
+        return reached < last ? new Walk(route[Math.Min(reached + 2, last)])
+            : hinderedAt >= 0 ? new Walk(route[hinderedAt], footing.HindranceAt(route[hinderedAt]))
+            : default;
     }
 
     private static Vector3 WayTo(Vector3 place) => (place - Here.Feet) with { Y = 0 };
 
     private int Stride(List<Vector3> route, int last)
     {
-        var (reached, idle, avatar) = (0, 0f, Here.Level.Player);
+        var reached = Enumerable.Range(0, last + 1).MinBy(index => Vector3.Distance(route[index], Here.Feet));
+        var (idle, avatar) = (0f, Here.Level.Player);
         for (; idle < SecondsUntilStuck; idle += Clock.UnscaledDelta)
         {
             while (reached < last && WayTo(route[reached + 1]).Length() <= WayTo(route[reached]).Length() + 0.01f)
@@ -51,6 +52,6 @@ internal sealed class Legs(Controls controls)
         return reached;
     }
 
-    /// <summary>What ended a walk early; neither, when it reached its goal.</summary>
-    public readonly record struct Walk(Component? Hindrance = null, Vector3? BlockedAt = null);
+    /// <summary>The place that a walk did not get to, if any, and the door or the heap that is there.</summary>
+    public readonly record struct Walk(Vector3? BlockedAt, Component? Hindrance = null);
 }

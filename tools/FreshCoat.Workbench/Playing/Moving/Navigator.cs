@@ -109,18 +109,24 @@ internal sealed class Navigator(Controls controls)
     /// <summary>True when the end was reached; otherwise the way is now a different one.</summary>
     private bool Follow(List<Vector3> route, List<Vector3> obstacles)
     {
-        var (hindrance, blockedAt) = _legs.Follow(route);
-        if (blockedAt is { } place)
+        var (blockedAt, hindrance) = _legs.Follow(route);
+        if (blockedAt is not { } place)
+            return true;
+        if (hindrance is null || !(TryClear(hindrance) || (StepUp() && TryClear(hindrance))))
             obstacles.Add(place);
-        if (hindrance is null)
-            return blockedAt is null;
+        return false;
 
+        bool StepUp() => _legs.Follow(route, clearance: 1).Hindrance == hindrance;
+    }
+
+    private bool TryClear(Component hindrance)
+    {
         if (!_gaze.TryAimAt(Target.Of(hindrance), Target.TapReach))
-            _legs.Follow(route, clearance: 1);
-        else if (hindrance is OpeningPart)
+            return false;
+        if (hindrance is OpeningPart)
             Operate();
         else
             controls.Hold(Key.E, ScriptedPlayer.LongestWork, until: () => hindrance.IsGone);
-        return false;
+        return true;
     }
 }

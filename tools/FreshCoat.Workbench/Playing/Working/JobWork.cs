@@ -8,7 +8,7 @@ namespace FreshCoat.Workbench.Playing.Working;
 public static class JobWork
 {
     /// <summary>In seconds: how long the garbage of a new location takes to land.</summary>
-    internal const float SettlingSeconds = 2;
+    internal const float SettlingSeconds = 3;
 
     private static WorkQuest Quest => PlayerCareer.CurrentQuest ?? throw new StuckException("No job is under way.");
 
