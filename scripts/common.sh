@@ -3,7 +3,7 @@
 root="$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-play_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 fonts-noto-core fonts-noto-cjk)
+play_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libxi6 libfontconfig1 fonts-noto-core fonts-noto-cjk)
 screen_packages=(xvfb xauth)
 
 fail() {

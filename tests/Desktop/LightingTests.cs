@@ -100,6 +100,7 @@ public sealed class LightingTests : StudioTest
         crates[0].Destroy();
         crates[1].Active = false;
         crates.Skip(2).ToList().ForEach(crate => crate.Position += new Vector3(0.3f, 0, -1.5f));
+        Studio.Shoot(Shot.Toward(shot.Eye, shot.Eye + new Vector3(-1, 1, -3)));
         var patched = Studio.Shoot(shot);
         var callsWithShadows = Studio.Window.Renderer.Counts.DrawCalls;
         Studio.Shoot(shot);

@@ -33,10 +33,10 @@ public sealed class LogFile : IDisposable
         {
             _file?.Write(Encoding.UTF8.GetBytes(text + "\n"));
         }
-        catch (IOException)
+        catch (Exception problem) when (problem is IOException or ArgumentOutOfRangeException)
         {
-            // A full disk takes the log with it just when failures need telling.
-            if (entry.IsFailure)
+            // A full disk, or a limit on the size of files, takes the log just when failures need telling.
+            if (entry.Kind == LogKind.Error)
                 Console.Error.WriteLine(entry.Message);
         }
     }

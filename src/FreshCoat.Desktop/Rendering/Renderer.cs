@@ -134,7 +134,7 @@ public sealed class Renderer
     private void FollowEye(in Stage stage, in Shot shot)
     {
         var lead = shot.Shadows.Fit == ShadowFit.Close ? shot.Shadows.Distance * 0.3f : 0;
-        _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene.Painter);
+        _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene);
         _eye.Follow(stage, shot.Eye);
     }
 

@@ -7,16 +7,19 @@ namespace FreshCoat.Desktop.Rendering.Lighting;
 /// </summary>
 internal sealed class ShadowCasters
 {
+    // Metres. A loose body trembles for a while before it sleeps, by less than any shadow shows.
+    private const float Tremble = 0.003f;
+    private const int MostChanges = 32;
+
     private int _frame;
 
     public Dictionary<MeshView, Caster> All { get; } = [];
 
-    /// <summary>In the world: the old and the new places of what came, went or moved since the last look.</summary>
+    /// <summary>In the world: the old and the new places of what came, went or moved, until they are removed.</summary>
     public List<Box> Changes { get; } = [];
 
     public void Look(in Stage stage, in Shot shot)
     {
-        Changes.Clear();
         _frame++;
         var seen = 0;
         for (var i = 0; i < stage.Views.Count; i++)
@@ -27,12 +30,15 @@ internal sealed class ShadowCasters
 
             seen++;
             ref var caster = ref CollectionsMarshal.GetValueRefOrAddDefault(All, view, out var isKnown);
-            var bounds = view.Bounds;
-            if (isKnown && caster.Revision != view.Revision)
-                Changes.Add(caster.Bounds);
-            if (!isKnown || caster.Revision != view.Revision)
-                Changes.Add(bounds);
-            caster = new Caster(bounds, view.Revision, _frame);
+            if (!isKnown || HasChanged(view, caster))
+            {
+                if (isKnown)
+                    NoteChange(caster.Bounds);
+                NoteChange(view.Bounds);
+                caster = new Caster(view.Bounds, view.Revision, _frame);
+            }
+
+            caster.LastSeen = _frame;
         }
 
         if (seen < All.Count)
@@ -50,14 +56,33 @@ internal sealed class ShadowCasters
         return false;
     }
 
+    // A view that was revised without moving at all has a new mesh or material.
+    private static bool HasChanged(MeshView view, in Caster caster) => view.Revision != caster.Revision
+        && (view.Bounds.Min - caster.Bounds.Min).Length() + (view.Bounds.Max - caster.Bounds.Max).Length()
+            is 0 or > Tremble;
+
+    private void NoteChange(Box place)
+    {
+        for (var i = 0; i < Changes.Count; i++)
+        {
+            if (Changes[i].Overlaps(place) || i == MostChanges - 1)
+            {
+                Changes[i] = Changes[i].Union(place);
+                return;
+            }
+        }
+
+        Changes.Add(place);
+    }
+
     private void ForgetTheUnseen()
     {
         foreach (var (view, caster) in All)
         {
             if (caster.LastSeen != _frame && All.Remove(view))
-                Changes.Add(caster.Bounds);
+                NoteChange(caster.Bounds);
         }
     }
 
-    internal readonly record struct Caster(Box Bounds, int Revision, int LastSeen);
+    internal record struct Caster(Box Bounds, int Revision, int LastSeen);
 }

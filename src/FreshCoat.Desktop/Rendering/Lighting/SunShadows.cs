@@ -1,3 +1,4 @@
+using FreshCoat.Desktop.Rendering.Culling;
 using FreshCoat.Desktop.Rendering.Gpu;
 using FreshCoat.Desktop.Rendering.Passes;
 using Silk.NET.OpenGL;
@@ -6,7 +7,7 @@ namespace FreshCoat.Desktop.Rendering.Lighting;
 
 /// <summary>
 /// The sun's shadow map: nested squares around the eye, side by side in one image. It is kept from frame to frame, and
-/// only the parts in which something moved are drawn again.
+/// only the parts in which something moved are drawn again, once they can be seen.
 /// </summary>
 internal sealed class SunShadows(Device device)
 {
@@ -18,6 +19,7 @@ internal sealed class SunShadows(Device device)
     private readonly uint _sampler = NewSampler(device.Gl);
     private readonly ShadowCasters _casters = new();
     private readonly DrawQueue _queue = new(keepsOrder: false);
+    private readonly List<Box> _visibleChanges = [];
     private Cascade[] _cascades = [];
     private ShadowSettings _settings;
     private Vector3 _sunDirection;
@@ -41,14 +43,19 @@ internal sealed class SunShadows(Device device)
     }
 
     /// <summary>Brings the map up to date around a point.</summary>
-    public void Update(in Stage stage, in Shot shot, Vector3 focus, MeshPainter painter)
+    public void Update(in Stage stage, in Shot shot, Vector3 focus, ScenePass scene)
     {
-        if (shot.Shadows != _settings || shot.Daylight.SunDirection != _sunDirection)
+        var isNew = shot.Shadows != _settings || shot.Daylight.SunDirection != _sunDirection;
+        if (isNew)
             Arrange(shot.Shadows, shot.Daylight.SunDirection);
         if (_cascades.Length == 0)
             return;
 
         _casters.Look(stage, shot);
+        // Tiles that are about to be drawn whole leave nothing owing.
+        if (isNew)
+            _casters.Changes.Clear();
+        TakeVisibleChanges(scene.Visibility);
         var (centre, hasMovedOne) = (Vector3.Transform(focus, WorldToSun).AsVector2(), false);
         for (var i = 0; i < _cascades.Length; i++)
         {
@@ -60,10 +67,10 @@ internal sealed class SunShadows(Device device)
                 hasMovedOne = true;
             }
 
-            foreach (var change in _casters.Changes)
+            foreach (var change in _visibleChanges)
                 cascade.MarkStale(change.Transformed(WorldToSun).Grown(2 * cascade.Texel));
             foreach (var part in cascade.StaleParts)
-                Redraw(i, part, painter);
+                Redraw(i, part, scene.Painter);
             cascade.StaleParts.Clear();
         }
     }
@@ -100,6 +107,22 @@ internal sealed class SunShadows(Device device)
         var step = count == 2 ? 5 : 2.4f;
         _cascades =
             [.. Enumerable.Range(1, count).Select(i => new Cascade(widest / MathF.Pow(step, count - i), Texels))];
+    }
+
+    // A car that passes outside costs nothing until its shadow could show.
+    private void TakeVisibleChanges(Visibility visibility)
+    {
+        const float LowestGround = -1;
+        _visibleChanges.Clear();
+        for (var i = _casters.Changes.Count - 1; i >= 0; i--)
+        {
+            var place = _casters.Changes[i];
+            var toGround = _sunDirection * (place.Max.Y - LowestGround) / Math.Max(-_sunDirection.Y, 0.01f);
+            if (!visibility.Shows(place.Union(new Box(place.Center + toGround, place.Size))))
+                continue;
+            _visibleChanges.Add(place);
+            _casters.Changes.RemoveAt(i);
+        }
     }
 
     // An image cannot be copied onto itself, so the tile goes by way of a spare one.

@@ -42,7 +42,7 @@ internal sealed class Darkroom(Device device, ScenePass scene, Preloader preload
         var frame = new PhotoFrame(photograph, stage);
         var size = new PixelSize(photograph.Width, photograph.Height).Scaled(Oversampling);
         scene.Prepare(stage, frame.Shot, size.Aspect);
-        _shadows.Update(stage, frame.Shot, frame.Centre, scene.Painter);
+        _shadows.Update(stage, frame.Shot, frame.Centre, scene);
         scene.Draw(
             frame.Shot, _shadows, new Adaptation(Indoors: photograph.Outdoors ? 0 : 0.5f, Exposure: 1), _film, size);
         return photograph.Print = _film.Read(Oversampling);

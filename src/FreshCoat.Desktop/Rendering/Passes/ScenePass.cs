@@ -8,7 +8,6 @@ namespace FreshCoat.Desktop.Rendering.Passes;
 internal sealed class ScenePass
 {
     private readonly Device _device;
-    private readonly Visibility _visibility = new();
     private readonly LampList _lamps = new();
     private readonly FrameUniforms _uniforms;
     private readonly SceneQueues _queues;
@@ -25,12 +24,14 @@ internal sealed class ScenePass
 
     public MeshPainter Painter { get; }
 
+    public Visibility Visibility { get; } = new();
+
     /// <summary>Culls and sorts for a shot; this also sets the missing textures painting.</summary>
     public void Prepare(in Stage stage, in Shot shot, float aspect)
     {
-        _visibility.Find(stage, shot, shot.ViewProjection(aspect));
-        _lamps.Gather(stage, shot.Eye, _visibility);
-        _queues.Fill(_visibility.Views, stage.Emitters, shot);
+        Visibility.Find(stage, shot, shot.ViewProjection(aspect));
+        _lamps.Gather(stage, shot.Eye, Visibility);
+        _queues.Fill(Visibility.Views, stage.Emitters, shot);
         Painter.TextureReduction = shot.TextureReduction;
     }
 
