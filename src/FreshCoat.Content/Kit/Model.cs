@@ -1,6 +1,6 @@
 namespace FreshCoat.Content.Kit;
 
-/// <summary>Shapes with their materials, merged into one mesh for each material, and the boxes that collide for them.</summary>
+/// <summary>Shapes merged into one mesh for each material, and the boxes that collide for them.</summary>
 public sealed class Model
 {
     private readonly List<(Material Material, Shape Shape)> _parts = [];

@@ -37,7 +37,9 @@ public static class Noise
         return sum / total;
     }
 
-    /// <summary>Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, either way round.</summary>
+    /// <summary>
+    /// Rises smoothly from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, either way round.
+    /// </summary>
     public static float Step(float from, float to, float value)
     {
         var t = Math.Clamp((value - from) / (to - from), 0, 1);

@@ -6,7 +6,7 @@ public static class Outline
     private const float SmoothestEdgeCosine = 0.64f;
 
     /// <summary>Points along a circle between two angles, in degrees anticlockwise from +x.</summary>
-    public static (float, float)[] Arc(float x, float y, float radius, float from, float to, int steps = 6) =>
+    public static (float X, float Y)[] Arc(float x, float y, float radius, float from, float to, int steps = 6) =>
     [
         .. Enumerable.Range(0, steps + 1)
             .Select(i => float.SinCosPi(float.Lerp(from, to, i / (float)steps) / 180))
@@ -14,7 +14,7 @@ public static class Outline
     ];
 
     /// <summary>Centred on the origin.</summary>
-    public static (float, float)[] RoundedRectangle(float width, float height, float corner)
+    public static (float X, float Y)[] RoundedRectangle(float width, float height, float corner)
     {
         var (x, y) = (width / 2 - corner, height / 2 - corner);
         return
@@ -60,7 +60,9 @@ public static class Outline
         for (var i = 0; i < count; i++)
         {
             var (from, to) = (points[i], points[(i + 1) % points.Length]);
-            yield return (new End(from, Shared(i, i - 1), length), new End(to, Shared(i, i + 1), length += Vector2.Distance(from, to)));
+            var start = new End(from, Shared(i, i - 1), length);
+            length += Vector2.Distance(from, to);
+            yield return (start, new End(to, Shared(i, i + 1), length));
         }
 
         // The longer edge prevails, which keeps a face flat up to its bevel.

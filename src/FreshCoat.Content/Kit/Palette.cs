@@ -2,22 +2,12 @@ using System.Collections.Concurrent;
 
 namespace FreshCoat.Content.Kit;
 
-/// <summary>The colours that goods share, so that any two of them sit well in one room.</summary>
-public static class Hues
-{
-    public static readonly Color White = Color.Hex(0xF6F4EF), Cream = Color.Hex(0xEFE3CB), Sand = Color.Hex(0xD9C29C);
-    public static readonly Color Mist = Color.Hex(0xC9CDD0), Slate = Color.Hex(0x6F7780), Charcoal = Color.Hex(0x34373C);
-    public static readonly Color Mustard = Color.Hex(0xE0AC3E), Orange = Color.Hex(0xE8853A), Terracotta = Color.Hex(0xC4694A);
-    public static readonly Color Red = Color.Hex(0xC2403A), Wine = Color.Hex(0x7E3344), Blush = Color.Hex(0xE8B4AC);
-    public static readonly Color Sage = Color.Hex(0x9DB48E), Leaf = Color.Hex(0x5C9A45), Forest = Color.Hex(0x35604A);
-    public static readonly Color Mint = Color.Hex(0xAEDCCB), Teal = Color.Hex(0x37878B), Sky = Color.Hex(0x8DBFE0);
-    public static readonly Color Navy = Color.Hex(0x2F4668), Lavender = Color.Hex(0xB3A6D1), Tan = Color.Hex(0xA9703F);
-}
-
-/// <summary>The shared materials of all models. Asking twice for one finish in one colour gives the same material.</summary>
+/// <summary>
+/// The shared materials of all models. Asking twice for one finish in one colour gives the same material.
+/// </summary>
 public static class Palette
 {
-    private static readonly ConcurrentDictionary<(Material, Color), Material> Coloured = new();
+    private static readonly ConcurrentDictionary<(Material Original, Color Color), Material> Coloured = new();
 
     private static readonly Material WoodGrain = Textured("Wood", metres: 0.9f, gloss: 0.25f, Grain);
     private static readonly Material Weave = Textured("Fabric", metres: 0.3f, gloss: 0, (u, v) =>
@@ -52,8 +42,7 @@ public static class Palette
     /// <summary>White, for shapes that bring their own tint.</summary>
     public static Material Tintable { get; } = Paint(Color.White);
 
-    public static Material Wicker { get; } = Textured("Wicker", metres: 0.16f, gloss: 0.1f, (u, v) =>
-        0.55f + 0.45f * MathF.Abs(MathF.Sin(v * 12 * MathF.PI) * (0.75f + 0.25f * MathF.Sin((u * 4 + (int)(v * 12) / 2f) * MathF.Tau))))
+    public static Material Wicker { get; } = Textured("Wicker", metres: 0.16f, gloss: 0.1f, Basketwork)
         .In(Color.Hex(0xD9B47C));
 
     public static Material Wood(Color color) => WoodGrain.In(color);
@@ -81,13 +70,14 @@ public static class Palette
     public static Material Translucent(Color color) => Clear.In(color);
 
     /// <summary>A material that shows a picture on a <see cref="Shape.Picture"/>.</summary>
-    public static Material Printed(Texture picture, float gloss = 0.1f) => new("Print") { Texture = picture, Gloss = gloss };
+    public static Material Printed(Texture picture, float gloss = 0.1f) =>
+        new("Print") { Texture = picture, Gloss = gloss };
 
     /// <summary>The same material in another colour.</summary>
     public static Material In(this Material material, Color color) => Coloured.GetOrAdd((material, color), static key =>
     {
-        var copy = key.Item1.Copy();
-        copy.Color = key.Item2;
+        var copy = key.Original.Copy();
+        copy.Color = key.Color;
         return copy;
     });
 
@@ -98,10 +88,16 @@ public static class Palette
         return 0.76f + 0.14f * Noise.Smooth(u, wavy, 2, 22) + 0.1f * Noise.Smooth(u, wavy, 5, 110, seed: 3);
     }
 
-    private static Material Textured(string name, float metres, float gloss, Func<float, float, float> brightness) => new(name)
+    private static float Basketwork(float u, float v)
     {
-        Texture = Textures.Computed(256, (u, v) => Color.Grey(brightness(u, v))),
-        Tiling = new Vector2(1 / metres),
-        Gloss = gloss,
-    };
+        var strand = MathF.Sin(v * 12 * MathF.PI);
+        var overAndUnder = 0.75f + 0.25f * MathF.Sin((u * 4 + (int)(v * 12) / 2f) * MathF.Tau);
+        return 0.55f + 0.45f * MathF.Abs(strand * overAndUnder);
+    }
+
+    private static Material Textured(string name, float metres, float gloss, Func<float, float, float> brightness)
+    {
+        var texture = Textures.Computed(256, (u, v) => Color.Grey(brightness(u, v)));
+        return new Material(name) { Texture = texture, Tiling = new Vector2(1 / metres), Gloss = gloss };
+    }
 }

@@ -2,7 +2,7 @@ namespace FreshCoat.Content.Kit;
 
 public sealed partial class Shape
 {
-    /// <summary>A box with bevelled edges, 44 triangles; 12 without a bevel. Wood grain runs along its longest side.</summary>
+    /// <summary>A box with bevelled edges, 44 triangles. Wood grain runs along its longest side.</summary>
     public static Shape Box(float width, float height, float depth, float bevel = 0.005f)
     {
         var half = new Vector3(width, height, depth) / 2;
@@ -34,6 +34,12 @@ public sealed partial class Shape
             return new Vertex(point, face, AlongGrain(point, texturedAs ?? face, half));
         }
     }
+
+    /// <summary>A box with sharp edges, 12 triangles: for what is thin, half hidden or repeated often.</summary>
+    public static Shape Block(float width, float height, float depth) => Box(width, height, depth, bevel: 0);
+
+    /// <summary>The shape that fills a box, in place.</summary>
+    public static Shape Filling(Box box, float bevel = 0) => Span(box.Min, box.Max, bevel);
 
     /// <summary>The box between two opposite corners, in place.</summary>
     public static Shape Span(Vector3 from, Vector3 to, float bevel = 0)
@@ -67,7 +73,7 @@ public sealed partial class Shape
         }).At(y: height / 2);
     }
 
-    /// <summary>An upright rectangle that faces +z and shows a whole picture; turn it by x: -90 to lay it flat.</summary>
+    /// <summary>An upright rectangle that faces +z and shows a whole picture.</summary>
     public static Shape Picture(float width, float height)
     {
         var builder = new MeshBuilder();
@@ -111,7 +117,8 @@ public sealed partial class Shape
             : [-half * axis, -inner * axis, inner * axis, half * axis];
     }
 
-    private static Vector3 Axis(int index) => (index % 3) switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
+    private static Vector3 Axis(int index) =>
+        (index % 3) switch { 0 => Vector3.UnitX, 1 => Vector3.UnitY, _ => Vector3.UnitZ };
 
     private static Vector2 AlongGrain(Vector3 point, Vector3 face, Vector3 half)
     {

@@ -28,11 +28,18 @@ public sealed partial class Shape
         return builder.ToShape();
     }
 
-    public static Shape Cylinder(float radius, float height, float bevel = 0, int sides = 16) => bevel > 0
-        ? Lathe(
-            [(0, 0), (radius - bevel, 0), (radius, bevel), (radius, height - bevel), (radius - bevel, height), (0, height)],
-            sides)
-        : Cone(radius, radius, height, sides);
+    public static Shape Cylinder(float radius, float height, float bevel = 0, int sides = 16)
+    {
+        if (bevel <= 0)
+            return Cone(radius, radius, height, sides);
+        var inner = radius - bevel;
+        return Lathe(
+            [(0, 0), (inner, 0), (radius, bevel), (radius, height - bevel), (inner, height), (0, height)], sides);
+    }
+
+    /// <summary>A cylinder that lies along z, centred on the origin.</summary>
+    public static Shape Roller(float radius, float length, float bevel = 0, int sides = 16) =>
+        Cylinder(radius, length, bevel, sides).Centered().FacingForward();
 
     /// <summary>A cone, or a cut one, closed at both ends.</summary>
     public static Shape Cone(float bottomRadius, float topRadius, float height, int sides = 16) =>
@@ -50,19 +57,30 @@ public sealed partial class Shape
     public static Shape Ring(float radius, float thickness, int sides = 16) =>
         Lathe(Outline.Arc(radius, 0, thickness / 2, from: -90, to: 270, steps: 8), sides);
 
-    /// <summary>A round furniture leg, thinner at the foot, which stands out towards +z by the splay in degrees.</summary>
-    public static Shape Leg(float height, float radius = 0.022f, float splay = 0) =>
-        Cone(radius * 0.6f, radius, height, sides: 8)
-            .Warped(point => point with { Z = point.Z + (height - point.Y) * MathF.Tan(float.DegreesToRadians(splay)) });
+    /// <summary>
+    /// A round furniture leg, thinner at the foot, which stands out towards +z by the splay in degrees.
+    /// </summary>
+    public static Shape Leg(float height, float radius = 0.022f, float splay = 0)
+    {
+        var lean = MathF.Tan(float.DegreesToRadians(splay));
+        return Cone(radius * 0.6f, radius, height, sides: 8)
+            .Warped(point => point with { Z = point.Z + (height - point.Y) * lean });
+    }
+
+    /// <summary>A round bar that lies along x, centred on the origin.</summary>
+    public static Shape Crossbar(float length, float radius, int sides = 8) =>
+        Rod(Direction.Left * length / 2, Direction.Right * length / 2, radius, sides);
 
     /// <summary>A straight round bar between two points, in place.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 8) => Tube(radius, [from, to], sides);
 
     /// <summary>A round bar bent smoothly through the points, in place.</summary>
-    public static Shape Curve(float radius, Vector3[] through, int steps = 4, int sides = 8) => Tube(
-        radius,
-        [.. Enumerable.Range(0, (through.Length - 1) * steps + 1).Select(i => Spline(through, i / steps, i % steps / (float)steps))],
-        sides);
+    public static Shape Curve(float radius, Vector3[] through, int steps = 4, int sides = 8)
+    {
+        var path = Enumerable.Range(0, (through.Length - 1) * steps + 1)
+            .Select(i => Spline(through, i / steps, i % steps / (float)steps));
+        return Tube(radius, [.. path], sides);
+    }
 
     /// <summary>A round bar along straight runs between the points, in place, closed at both ends.</summary>
     public static Shape Tube(float radius, Vector3[] path, int sides = 8)
@@ -71,7 +89,8 @@ public sealed partial class Shape
         var (frame, heading) = (Quaternion.Identity, Direction.Up);
         for (var i = 0; i < path.Length; i++)
         {
-            var (behind, ahead) = (path[i] - path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, path.Length - 1)] - path[i]);
+            var behind = path[i] - path[Math.Max(i - 1, 0)];
+            var ahead = path[Math.Min(i + 1, path.Length - 1)] - path[i];
             var tangent = behind.Unit() + ahead.Unit();
             (frame, heading) = (Rotations.Between(heading, tangent) * frame, tangent);
             (frames[i], lengths[i]) = (frame, lengths[Math.Max(i - 1, 0)] + behind.Length());
@@ -80,11 +99,15 @@ public sealed partial class Shape
         var builder = new MeshBuilder();
         builder.Grid(sides + 1, path.Length, (side, i) =>
             new Vertex(Rim(i, side), Outwards(i, side), new Vector2(lengths[i], MathF.Tau * radius * side / sides)));
-        foreach (var (i, facing) in new[] { (0, Direction.Down), (path.Length - 1, Direction.Up) })
-            builder.Polygon([.. Enumerable.Range(0, sides).Select(side => new Vertex(Rim(i, side), frames[i].Apply(facing), default))]);
+        builder.Polygon(Cap(0, Direction.Down));
+        builder.Polygon(Cap(path.Length - 1, Direction.Up));
         return builder.ToShape();
 
-        Vector3 Outwards(int i, int side) => (frames[i] * Rotations.FromEuler(0, 360f * side / sides, 0)).Apply(Direction.Forward);
+        Vertex[] Cap(int i, Vector3 facing) =>
+            [.. Enumerable.Range(0, sides).Select(side => new Vertex(Rim(i, side), frames[i].Apply(facing), default))];
+
+        Vector3 Outwards(int i, int side) =>
+            (frames[i] * Rotations.FromEuler(0, 360f * side / sides, 0)).Apply(Direction.Forward);
 
         Vector3 Rim(int i, int side) => path[i] + Outwards(i, side) * radius;
     }
@@ -95,7 +118,7 @@ public sealed partial class Shape
         var points = Outline.Anticlockwise(Outline.Points(outline));
         var inset = Outline.Inset(points, bevel);
         var builder = new MeshBuilder();
-        var cap = inset.Select(point => builder.Add(new Vertex(new Vector3(point, depth / 2), Direction.Forward, point))).ToArray();
+        var cap = inset.Select(point => builder.Add(Front(point))).ToArray();
         foreach (var (a, b, c) in Outline.Triangulate(inset))
             builder.Triangle(cap[a], cap[b], cap[c]);
 
@@ -105,13 +128,16 @@ public sealed partial class Shape
             rim.Grid(2, 2, (end, side) => Side(end == 0 ? edge.From : edge.To, side * 2 - 1));
             builder.Grid(2, 2, (end, onCap) => onCap == 0
                 ? Side(end == 0 ? edge.From : edge.To, 1)
-                : new Vertex(new Vector3(inset[(i + end) % inset.Length], depth / 2), Direction.Forward, inset[(i + end) % inset.Length]));
+                : Front(inset[(i + end) % inset.Length]));
         }
 
         return builder.ToShape().MirroredZ() + rim.ToShape();
 
+        Vertex Front(Vector2 point) => new(new Vector3(point, depth / 2), Direction.Forward, point);
+
         Vertex Side(Outline.End end, float sign) => new(
-            new Vector3(end.Point, sign * (depth / 2 - bevel)), new Vector3(end.Normal, 0), new Vector2(end.Length, sign * depth / 2));
+            new Vector3(end.Point, sign * (depth / 2 - bevel)), new Vector3(end.Normal, 0),
+            new Vector2(end.Length, sign * depth / 2));
     }
 
     /// <summary>A slab with rounded corners in plan, such as a table top.</summary>

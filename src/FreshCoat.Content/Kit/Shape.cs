@@ -39,6 +39,12 @@ public sealed partial class Shape(Mesh mesh)
     /// <summary>Moved so that the middle of its bounds is the origin.</summary>
     public Shape Centered() => At(-Bounds.Center);
 
+    /// <summary>Tipped so that its top points to +z: a ring stands up, a cylinder becomes a knob on a front.</summary>
+    public Shape FacingForward() => Turned(x: 90);
+
+    /// <summary>Centred on the origin and laid on its back, so that its front faces up.</summary>
+    public Shape LaidFlat() => Centered().Turned(x: -90);
+
     /// <summary>The shape and its mirror image on the other side of x = 0.</summary>
     public Shape MirroredX() => this + Stretched(x: -1);
 
@@ -62,6 +68,12 @@ public sealed partial class Shape(Mesh mesh)
     public Shape Tinted(Func<Vector3, Color> colorAt) =>
         Mapped(vertex => vertex with { Tint = (Color.Unpack(vertex.Tint) * colorAt(vertex.Position)).Pack() });
 
+    /// <summary>Darkens the material's colour: 1 leaves it as it is, 0 is black.</summary>
+    public Shape Shaded(float light) => Tinted(Color.Grey(light));
+
+    /// <inheritdoc cref="Shaded(float)"/>
+    public Shape Shaded(Func<Vector3, float> lightAt) => Tinted(point => Color.Grey(lightAt(point)));
+
     /// <summary>Narrows x and z evenly from the bottom up to a share of their size at the top.</summary>
     public Shape Tapered(float top) => Warped(point =>
     {
@@ -69,7 +81,7 @@ public sealed partial class Shape(Mesh mesh)
         return point * new Vector3(share, 1, share);
     });
 
-    /// <summary>Pushes every point by up to <paramref name="amount"/>, for stones, foliage and crumpled things.</summary>
+    /// <summary>Pushes every point by up to that amount, for stones, foliage and crumpled things.</summary>
     public Shape Roughened(float amount, int seed = 0) => Warped(point =>
     {
         var phase = point * (9 / Bounds.Size.Length()) + new Vector3(seed * 1.7f, seed * 2.3f, seed * 3.1f);
@@ -109,6 +121,9 @@ public sealed partial class Shape(Mesh mesh)
     /// <summary>Lays the texture along the axes where the shape now is, so that it runs on across neighbours.</summary>
     public Shape Projected() => Mapped(vertex => vertex with { Uv = Project(vertex.Position, vertex.Normal) });
 
+    /// <summary>Scales, turns or shifts the texture by changing its coordinates.</summary>
+    public Shape Retextured(Func<Vector2, Vector2> change) => Mapped(vertex => vertex with { Uv = change(vertex.Uv) });
+
     public Shape Mapped(Func<Vertex, Vertex> change)
     {
         var vertices = mesh.Vertices.ToArray();
@@ -143,6 +158,7 @@ public sealed partial class Shape(Mesh mesh)
         var facing = Vector3.Abs(normal);
         if (facing.Y >= facing.X && facing.Y >= facing.Z)
             return new Vector2(point.X, point.Z);
-        return new Vector2(facing.X > facing.Z ? point.Z * MathF.Sign(normal.X) : -point.X * MathF.Sign(normal.Z), point.Y);
+        var across = facing.X > facing.Z ? point.Z * MathF.Sign(normal.X) : -point.X * MathF.Sign(normal.Z);
+        return new Vector2(across, point.Y);
     }
 }

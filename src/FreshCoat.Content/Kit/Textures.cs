@@ -10,30 +10,15 @@ public delegate Color Pattern(float u, float v);
 public static class Textures
 {
     /// <summary>A square texture, computed pixel by pixel.</summary>
-    public static PaintedTexture Computed(int size, Pattern pattern, bool repeats = true) => new(size, size, () =>
-    {
-        var pixels = new uint[size * size];
-        Parallel.For(0, size, row =>
-        {
-            for (var column = 0; column < size; column++)
-                pixels[row * size + column] = pattern((column + 0.5f) / size, 1 - (row + 0.5f) / size).Pack();
-        });
-        return pixels;
-    })
-    { Repeats = repeats };
+    public static PaintedTexture Computed(int size, Pattern pattern, bool repeats = true) =>
+        new(size, size, () => Compute(size, pattern)) { Repeats = repeats };
 
     /// <summary>A texture drawn on a clear canvas, in pixels from the top left.</summary>
-    public static PaintedTexture Drawn(int width, int height, Action<SKCanvas> draw, bool repeats = false) => new(width, height, () =>
-    {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        draw(canvas);
-        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
-    })
-    { Repeats = repeats };
+    public static PaintedTexture Drawn(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
+        new(width, height, () => Draw(width, height, draw)) { Repeats = repeats };
 
-    public static void Rectangle(this SKCanvas canvas, Color color, float x, float y, float width, float height, float corner = 0)
+    public static void Rectangle(
+        this SKCanvas canvas, Color color, float x, float y, float width, float height, float corner = 0)
     {
         using var paint = Paint(color);
         canvas.DrawRoundRect(x, y, width, height, corner, corner, paint);
@@ -63,6 +48,26 @@ public static class Textures
         canvas.Scale(scale);
         draw(canvas);
         canvas.Restore();
+    }
+
+    private static uint[] Compute(int size, Pattern pattern)
+    {
+        var pixels = new uint[size * size];
+        Parallel.For(0, size, row =>
+        {
+            for (var column = 0; column < size; column++)
+                pixels[row * size + column] = pattern((column + 0.5f) / size, 1 - (row + 0.5f) / size).Pack();
+        });
+        return pixels;
+    }
+
+    private static uint[] Draw(int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        draw(canvas);
+        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
     }
 
     private static SKPaint Paint(Color color) =>

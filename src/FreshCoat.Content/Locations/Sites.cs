@@ -41,7 +41,7 @@ public static class Sites
     private static List<Action> Steps(FloorPlan plan) =>
     [
         .. plan.Rooms.Select(room => (Action)(() => AddBaked(Rooms.Build(plan, room)))),
-        () => Scene.Add("House").Holding(Exterior.Pieces(plan).Concat(BuiltIns(plan)).Select(model => model.ToSolidObject("Fixed"))),
+        () => Scene.Add("House").Holding(FixedParts(plan).Select(model => model.ToSolidObject("Fixed"))),
         () => AddBaked(new Grounds(plan).Build()),
         () => Scene.Add(Surroundings(plan.Plot)),
     ];
@@ -49,8 +49,12 @@ public static class Sites
     private static void AddBaked(SceneObject tree) =>
         Scene.Add(tree).FindAllBelow<TileSurfaceBaker>().ForEach(baker => baker.Prebake());
 
-    private static IEnumerable<Model> BuiltIns(FloorPlan plan) =>
-        plan.Stairs is null ? plan.Fixtures() : plan.Fixtures().Append(new Flight(plan, plan.Stairs).Build());
+    /// <summary>The parts of a house that the player cannot change.</summary>
+    private static IEnumerable<Model> FixedParts(FloorPlan plan)
+    {
+        var parts = Exterior.Pieces(plan).Concat(plan.Fixtures());
+        return plan.Stairs is null ? parts : parts.Append(new Flight(plan, plan.Stairs).Build());
+    }
 
     private static SceneObject Surroundings(Box plot)
     {
@@ -60,7 +64,8 @@ public static class Sites
             .Holding(Neighbourhood.Around(plot, street));
         foreach (var route in street.Routes)
         {
-            var path = root.AddChild("Route").Holding(route.Select(point => new SceneObject("Waypoint") { LocalPosition = point }));
+            var path = root.AddChild("Route")
+                .Holding(route.Select(point => new SceneObject("Waypoint") { LocalPosition = point }));
             path.Add(new CarPath { Points = path.Children });
         }
 
@@ -71,7 +76,8 @@ public static class Sites
     {
         var backdrop = Enumerable.Range(0, 9).Select(i => Trees.Far[i % Trees.Far.Count].Scaled(1.1f)
             .At(z: plan.Plot.Size.Length() / 2 + 2 + i % 2 * 3).Turned(y: i * 17 - 45).At(plan.Plot.Center));
-        return Exterior.Shut(plan).Add([new Grounds(plan).Portrait(), .. plan.Fixtures(), .. backdrop]).ToObject("Portrait");
+        return Exterior.Shut(plan)
+            .Add([new Grounds(plan).Portrait(), .. plan.Fixtures(), .. backdrop]).ToObject("Portrait");
     })
     {
         ViewFrom = new Vector3(-0.38f, 0.14f, -1),

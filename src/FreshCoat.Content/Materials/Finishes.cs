@@ -27,12 +27,14 @@ public static class Finishes
     public static IReadOnlyDictionary<string, Material> Coverings { get; } = new Dictionary<string, Material>
     {
         ["tile_white"] = Tiles(6, 6, Grout, Color.Hex(0xEEF0EF), Color.Hex(0xFBFBF8)).Every(1.2f, gloss: 0.7f),
-        ["tile_metro"] = Tiles(5, 10, Hues.White, Color.Hex(0x8FBBA5), Color.Hex(0xB0D3BE), stagger: 0.5f).Every(1.1f, gloss: 0.8f),
+        ["tile_metro"] = Tiles(5, 10, Hues.White, Color.Hex(0x8FBBA5), Color.Hex(0xB0D3BE), stagger: 0.5f)
+            .Every(1.1f, gloss: 0.8f),
         ["tile_mosaic"] = Tiles(14, 14, Hues.White, Color.Hex(0x4F9FC4), Color.Hex(0xB6E2E6)).Every(0.85f, gloss: 0.8f),
-        ["tile_chequer"] = Tiles(4, 4, Grout, (cell, _, _) => (cell.Column + cell.Row) % 2 == 0 ? Hues.White : Color.Hex(0x41464F))
-            .Every(1.3f, gloss: 0.6f),
-        ["tile_terracotta"] = Tiles(5, 5, Hues.Sand, Color.Hex(0xBE6E48), Color.Hex(0xD99468), mottle: 0.14f).Every(1.4f, gloss: 0.2f),
-        ["tile_slate"] = Tiles(2, 4, Hues.Mist, Color.Hex(0x5D656D), Color.Hex(0x7B8389), 0.5f, 0.2f).Every(1.4f, gloss: 0.3f),
+        ["tile_chequer"] = Tiles(4, 4, Grout, Chequer(Hues.White, Color.Hex(0x41464F))).Every(1.3f, gloss: 0.6f),
+        ["tile_terracotta"] = Tiles(5, 5, Hues.Sand, Color.Hex(0xBE6E48), Color.Hex(0xD99468), mottle: 0.14f)
+            .Every(1.4f, gloss: 0.2f),
+        ["tile_slate"] = Tiles(2, 4, Hues.Mist, Color.Hex(0x5D656D), Color.Hex(0x7B8389), 0.5f, 0.2f)
+            .Every(1.4f, gloss: 0.3f),
         ["tile_marble"] = Tiles(2, 2, Grout, Marble, joint: 0.003f).Every(1.4f, gloss: 0.85f),
         ["tile_star"] = Tiles(4, 4, Grout, StarTile, joint: 0.004f).Every(1, gloss: 0.5f),
         ["laminate_oak"] = Boards(Color.Hex(0xC2955F), Color.Hex(0xDBB480)).Every(2, gloss: 0.3f),
@@ -54,9 +56,11 @@ public static class Finishes
         ["putty_wall"] = Plaster(Color.Hex(0xDEDBD4), 0.09f).Every(1.4f, pixels: 256),
         ["old_paint"] = Plaster(Color.Grey(0.95f), 0.06f).Aged(0.7f).Every(2.8f),
         ["old_wallpaper"] = FadedStripes().Aged(0.8f).Every(2.7f),
-        ["old_tiles"] = Tiles(12, 12, Color.Hex(0x77705F), Color.Hex(0xBCC8BE), Color.Hex(0xD8DDD0)).Aged(0.75f).Every(2.2f, gloss: 0.3f),
+        ["old_tiles"] = Tiles(12, 12, Color.Hex(0x77705F), Color.Hex(0xBCC8BE), Color.Hex(0xD8DDD0))
+            .Aged(0.75f).Every(2.2f, gloss: 0.3f),
         ["old_boards"] = Boards(Color.Hex(0x927A5E), Color.Hex(0xB39C7C), rows: 14, gap: 0.004f).Aged(0.6f).Every(2.6f),
-        ["old_lino"] = Tiles(8, 8, Color.Hex(0x8A8068), (cell, _, _) => Color.Hex((cell.Column + cell.Row) % 2 == 0 ? 0xD6CDB0u : 0xA39A7Cu), joint: 0.002f)
+        ["old_lino"] =
+            Tiles(8, 8, Color.Hex(0x8A8068), Chequer(Color.Hex(0xD6CDB0), Color.Hex(0xA39A7C)), joint: 0.002f)
             .Aged(0.8f).Every(2.6f, gloss: 0.15f),
         ["old_carpet"] = Pile(Color.Hex(0x9C8F78)).Aged(0.9f).Every(1.9f),
         ["old_concrete"] = Mottled(Color.Hex(0x9A9994), Color.Hex(0xB4B2AB), 0.06f).Aged(0.5f).Every(3),
@@ -85,10 +89,14 @@ public static class Finishes
     private static Pattern FadedStripes() => (u, v) =>
     {
         var stripe = Noise.Step(-0.2f, 0.2f, MathF.Sin(u * 20 * MathF.Tau));
-        var paper = Color.Mix(Color.Hex(0xD5CCAE), Color.Hex(0xBBBC9A), stripe).Shaded(0.8f + 0.2f * Noise.Step(0, 0.015f, u * 5 % 1));
-        var torn = Noise.Step(0.735f, 0.745f, 0.5f * Noise.Cloud(u, v, 5, seed: 13) + 0.5f * Noise.Smooth(u, v, 10, 3, seed: 2));
-        return Color.Mix(paper, Color.Hex(0xE4DFD2), torn);
+        var seam = 0.8f + 0.2f * Noise.Step(0, 0.015f, u * 5 % 1);
+        var paper = Color.Mix(Color.Hex(0xD5CCAE), Color.Hex(0xBBBC9A), stripe).Shaded(seam);
+        var wear = 0.5f * Noise.Cloud(u, v, 5, seed: 13) + 0.5f * Noise.Smooth(u, v, 10, 3, seed: 2);
+        return Color.Mix(paper, Color.Hex(0xE4DFD2), Noise.Step(0.735f, 0.745f, wear));
     };
+
+    private static TileFace Chequer(Color even, Color odd) =>
+        (cell, _, _) => (cell.Column + cell.Row) % 2 == 0 ? even : odd;
 
     private static Color Marble(Cell cell, float u, float v)
     {
@@ -101,7 +109,8 @@ public static class Finishes
     {
         var offset = Vector2.Abs(cell.Inside - new Vector2(0.5f));
         var star = Math.Min(Math.Max(offset.X, offset.Y), (offset.X + offset.Y) * 0.707f);
-        var face = Color.Mix(Hues.White, Color.Hex(0x3F6C9E), Noise.Step(0.26f, 0.25f, star) * Noise.Step(0.11f, 0.12f, star));
+        var outline = Noise.Step(0.26f, 0.25f, star) * Noise.Step(0.11f, 0.12f, star);
+        var face = Color.Mix(Hues.White, Color.Hex(0x3F6C9E), outline);
         return Color.Mix(face, Hues.Mustard, Noise.Step(0.17f, 0.16f, Vector2.Distance(offset, new Vector2(0.5f))));
     }
 }

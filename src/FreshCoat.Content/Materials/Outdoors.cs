@@ -8,7 +8,8 @@ public static class Outdoors
 {
     private static readonly Material Boarding = Weatherboard(Color.Grey(0.96f)).Every(1.4f, gloss: 0.1f, pixels: 256);
     private static readonly Material Render = Plaster(Color.Grey(0.95f), 0.07f).Every(2, pixels: 256);
-    private static readonly Material Tiling = RoofTiles(Color.Grey(0.82f), Color.White).Every(2, gloss: 0.1f, pixels: 256);
+    private static readonly Material Tiling = RoofTiles(Color.Grey(0.82f), Color.White)
+        .Every(2, gloss: 0.1f, pixels: 256);
     private static readonly Material Sheeting = Corrugated(Color.White).Every(1.6f, gloss: 0.3f, pixels: 256);
 
     public static Material RedBrick { get; } =
@@ -27,7 +28,8 @@ public static class Outdoors
         Tiles(4, 4, Color.Hex(0x8F8B80), Color.Hex(0xBDB8AD), Color.Hex(0xCFCABE), 0.5f, 0.1f).Every(2.2f);
 
     public static Material Setts { get; } =
-        Tiles(6, 10, Color.Hex(0x857A68), Color.Hex(0xB89B80), Color.Hex(0xD6C0A2), 0.5f, 0.14f).Every(1.4f, pixels: 256);
+        Tiles(6, 10, Color.Hex(0x857A68), Color.Hex(0xB89B80), Color.Hex(0xD6C0A2), 0.5f, 0.14f)
+            .Every(1.4f, pixels: 256);
 
     public static Material Asphalt { get; } = Mottled(Color.Hex(0x585B60), Color.Hex(0x63666A), 0.12f).Every(3);
 
@@ -36,7 +38,8 @@ public static class Outdoors
 
     public static Material Meadow { get; } = Mottled(Color.Hex(0x659340), Color.Hex(0x7AA34A), 0.12f).Every(6);
 
-    public static Material Gravel { get; } = Mottled(Color.Hex(0xA39C8E), Color.Hex(0xB9B2A3), 0.3f).Every(2.4f, pixels: 256);
+    public static Material Gravel { get; } = Mottled(Color.Hex(0xA39C8E), Color.Hex(0xB9B2A3), 0.3f)
+        .Every(2.4f, pixels: 256);
 
     public static Material Leaves { get; } = Mottled(Color.Grey(0.8f), Color.White, 0.16f).Every(2.5f, pixels: 256);
 

@@ -3,6 +3,9 @@ using static FreshCoat.Content.Kit.Noise;
 
 namespace FreshCoat.Content.Materials;
 
+/// <summary>The colour of a tile at (u, v) of the whole texture.</summary>
+internal delegate Color TileFace(Cell cell, float u, float v);
+
 /// <summary>Tileable patterns of building materials.</summary>
 internal static class Patterns
 {
@@ -23,17 +26,20 @@ internal static class Patterns
         var cell = Cell.At(u, v, 6, 18, stagger: 0.5f);
         var grit = Cloud(u, v, 40, layers: 3);
         var face = Color.Mix(dark, light, cell.Luck).Shaded(Vary(grit, 0.16f));
-        return (cell with { Edge = cell.Edge + (grit - 0.5f) * 0.004f }).Jointed(face, mortar.Shaded(Vary(grit, 0.1f)), 0.009f);
+        var chipped = cell with { Edge = cell.Edge + (grit - 0.5f) * 0.004f };
+        return chipped.Jointed(face, mortar.Shaded(Vary(grit, 0.1f)), 0.009f);
     };
 
-    public static Pattern Tiles(int columns, int rows, Color grout, Func<Cell, float, float, Color> face, float stagger = 0, float joint = 0.006f) =>
+    public static Pattern Tiles(
+        int columns, int rows, Color grout, TileFace face, float stagger = 0, float joint = 0.006f) =>
         (u, v) =>
         {
             var cell = Cell.At(u, v, columns, rows, stagger);
             return cell.Jointed(face(cell, u, v), grout, joint);
         };
 
-    public static Pattern Tiles(int columns, int rows, Color grout, Color dark, Color light, float stagger = 0, float mottle = 0.02f) =>
+    public static Pattern Tiles(
+        int columns, int rows, Color grout, Color dark, Color light, float stagger = 0, float mottle = 0.02f) =>
         Tiles(columns, rows, grout, (cell, u, v) =>
             Color.Mix(dark, light, cell.Luck).Shaded(Vary(Cloud(u + cell.Luck, v, 8), mottle)), stagger);
 
@@ -67,8 +73,10 @@ internal static class Patterns
     {
         var cell = Cell.At(u, v, 8, 8, stagger: 0.5f);
         var lip = 0.2f * MathF.Pow(MathF.Abs(cell.Inside.X * 2 - 1), 3);
-        var shade = (1 - 0.35f * Step(0.55f, 1, cell.Inside.Y)) * (0.55f + 0.45f * Step(lip - 0.03f, lip + 0.05f, cell.Inside.Y))
-            * (0.75f + 0.25f * Step(0.5f, 0.44f, MathF.Abs(cell.Inside.X - 0.5f)));
+        var underNextRow = 1 - 0.35f * Step(0.55f, 1, cell.Inside.Y);
+        var belowLip = 0.55f + 0.45f * Step(lip - 0.03f, lip + 0.05f, cell.Inside.Y);
+        var inJoint = 0.75f + 0.25f * Step(0.5f, 0.44f, MathF.Abs(cell.Inside.X - 0.5f));
+        var shade = underNextRow * belowLip * inJoint;
         return Color.Mix(dark, light, cell.Luck).Shaded(shade * Vary(Cloud(u, v, 16, layers: 2), 0.08f));
     };
 
@@ -76,12 +84,14 @@ internal static class Patterns
         color.Shaded((0.9f + 0.1f * MathF.Sin(u * 10 * MathF.Tau)) * Vary(Smooth(u, v, 14, 2), 0.04f));
 
     public static Pattern Mottled(Color dark, Color light, float grit) => (u, v) =>
-        Color.Mix(dark, light, Step(0.25f, 0.75f, Cloud(u, v, 4, layers: 5))).Shaded(Vary(Smooth(u, v, 170, 170), grit));
+        Color.Mix(dark, light, Step(0.25f, 0.75f, Cloud(u, v, 4, layers: 5)))
+            .Shaded(Vary(Smooth(u, v, 170, 170), grit));
 
     /// <summary>The pattern after years without care: yellowed, blotchy and streaked.</summary>
     public static Pattern Aged(this Pattern pattern, float amount) => (u, v) =>
     {
-        var grime = 0.7f * Step(0.38f, 0.78f, Cloud(u, v, 3, seed: 21, layers: 5)) + 0.3f * Smooth(u, v, 26, 2, seed: 4);
+        var grime = 0.7f * Step(0.38f, 0.78f, Cloud(u, v, 3, seed: 21, layers: 5))
+            + 0.3f * Smooth(u, v, 26, 2, seed: 4);
         return pattern(u, v) * Color.Mix(Color.White, Color.Hex(0x9A8A6C), amount * (0.2f + 0.8f * grime));
     };
 

@@ -21,7 +21,8 @@ internal static class Wallpapers
         canvas.Rectangle(check.WithAlpha(0.45f), 0, 0, 256, 128);
     });
 
-    public static Material Dots(Color ground, Color dot) => Paper(ground, 0.2f, HalfDrop(canvas => canvas.Circle(dot, 0, 0, 20)));
+    public static Material Dots(Color ground, Color dot) =>
+        Paper(ground, 0.2f, HalfDrop(canvas => canvas.Circle(dot, 0, 0, 20)));
 
     public static Material Chevron(Color ground, Color line) => Paper(ground, 0.32f, canvas =>
     {
@@ -35,8 +36,12 @@ internal static class Wallpapers
         canvas.Path(line, "M0 -16L10 0L0 16L-10 0Z");
     }));
 
-    public static Material Fans(Color ground, Color line) => Paper(ground, 0.36f, HalfDrop(canvas => canvas.Path(
-        line, "M-128 0A128 128 0 0 1 128 0M0 128V-104M0 128Q0 0 -48 -92M0 128Q0 0 48 -92M0 128Q-4 10 -88 -56M0 128Q4 10 88 -56", lineWidth: 3)));
+    public static Material Fans(Color ground, Color line)
+    {
+        const string Rim = "M-128 0A128 128 0 0 1 128 0";
+        const string Ribs = "M0 128V-104M0 128Q0 0 -48 -92M0 128Q0 0 48 -92M0 128Q-4 10 -88 -56M0 128Q4 10 88 -56";
+        return Paper(ground, 0.36f, HalfDrop(canvas => canvas.Path(line, Rim + Ribs, lineWidth: 3)));
+    }
 
     public static Material Stars(Color ground, Color star) => Paper(ground, 0.45f, HalfDrop(canvas =>
     {
@@ -57,13 +62,21 @@ internal static class Wallpapers
         canvas.Circle(petal, 131, -16, 7);
     }));
 
-    public static Material Fronds(Color ground, Color leaf) => Paper(ground, 0.42f, HalfDrop(canvas => canvas.Stamp(0, 0, 28, 1, frond =>
+    public static Material Fronds(Color ground, Color leaf)
     {
-        frond.Path(leaf, "M0 85V-60", lineWidth: 2.5f);
-        frond.Stamp(0, -56, 0, 0.9f, tip => tip.Path(leaf, Leaf));
-        for (var i = 0; i < 12; i++)
-            frond.Stamp(0, 62 - i * 10, i % 2 == 0 ? 52 : -52, 1.6f - i * 0.06f, side => side.Path(leaf.Shaded(i % 3 == 0 ? 1.12f : 1), Leaf));
-    })));
+        return Paper(ground, 0.42f, HalfDrop(canvas => canvas.Stamp(0, 0, 28, 1, Frond)));
+
+        void Frond(SKCanvas canvas)
+        {
+            canvas.Path(leaf, "M0 85V-60", lineWidth: 2.5f);
+            canvas.Stamp(0, -56, 0, 0.9f, tip => tip.Path(leaf, Leaf));
+            for (var i = 0; i < 12; i++)
+            {
+                var green = leaf.Shaded(i % 3 == 0 ? 1.12f : 1);
+                canvas.Stamp(0, 62 - i * 10, i % 2 == 0 ? 52 : -52, 1.6f - i * 0.06f, side => side.Path(green, Leaf));
+            }
+        }
+    }
 
     /// <summary>A motif at the corners and in the middle of the repeat.</summary>
     private static Action<SKCanvas> HalfDrop(Action<SKCanvas> motif) => canvas =>
@@ -72,9 +85,14 @@ internal static class Wallpapers
             canvas.Stamp((i % 5 - 1) * 128, (i / 5 - 1) * 128, 0, 1, motif);
     };
 
-    private static Material Paper(Color ground, float metres, Action<SKCanvas> print) => Textures.Drawn(256, 256, canvas =>
+    private static Material Paper(Color ground, float metres, Action<SKCanvas> print)
     {
-        canvas.Rectangle(ground, 0, 0, 256, 256);
-        print(canvas);
-    }, repeats: true).Every(metres);
+        return Textures.Drawn(256, 256, Draw, repeats: true).Every(metres);
+
+        void Draw(SKCanvas canvas)
+        {
+            canvas.Rectangle(ground, 0, 0, 256, 256);
+            print(canvas);
+        }
+    }
 }

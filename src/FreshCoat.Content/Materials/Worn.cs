@@ -7,7 +7,8 @@ public static class Worn
 {
     public static Material Fabric { get; } = Patterns.Pile(Color.White).Aged(1.1f).Every(1.1f, pixels: 256);
 
-    public static Material Enamel { get; } = Patterns.Plaster(Color.Hex(0xF0EBDA), 0.03f).Aged(0.9f).Every(1.3f, gloss: 0.25f, pixels: 256);
+    public static Material Enamel { get; } = Patterns.Plaster(Color.Hex(0xF0EBDA), 0.03f)
+        .Aged(0.9f).Every(1.3f, gloss: 0.25f, pixels: 256);
 
     public static Material Wood { get; } =
         new Pattern((u, v) => Color.Hex(0xB39372).Shaded(Palette.Grain(u, v))).Aged(1).Every(1, pixels: 256);

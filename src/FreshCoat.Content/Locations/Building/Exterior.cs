@@ -40,16 +40,17 @@ internal static class Exterior
 
             foreach (var corner in OuterCorners(plan, room, side))
             {
-                var post = new Box(corner with { Y = shell.Center.Y }, new Vector3(2 * HalfWall, shell.Size.Y, 2 * HalfWall));
+                var size = new Vector3(FloorPlan.WallThickness, shell.Size.Y, FloorPlan.WallThickness);
+                var post = new Box(corner with { Y = shell.Center.Y }, size);
                 face = face.Union(post.Face(outwards));
                 if (side is Side.South or Side.North)
-                    model.Add(plan.Facade.Trim, Shape.Span(post.Min, post.Max).At(Proud(corner, shell)));
+                    model.Add(plan.Facade.Trim, Shape.Filling(post).At(Proud(corner, shell)));
             }
 
             var sheet = new Sheet(face, outwards, voids);
-            model.Add(plan.Facade.Walls, sheet.Face()).Solid(sheet.Solids(HalfWall).Select(box => Shape.Span(box.Min, box.Max)));
+            model.Add(plan.Facade.Walls, sheet.Face()).Solid(sheet.Solids(HalfWall).Select(box => Shape.Filling(box)));
             var plinth = new Sheet(face.Spanning(0, room.Storey == 0 ? 0.4f : 0), -outwards, voids);
-            model.Add(Outdoors.Masonry, plinth.Solids(0.025f).Select(box => Shape.Span(box.Min, box.Max).Projected()));
+            model.Add(Outdoors.Masonry, plinth.Solids(0.025f).Select(box => Shape.Filling(box).Projected()));
         }
 
         return model.Add(gaps.Select(gap => Joinery.Surround(gap.Kind, plan.Facade).Transformed(gap.ToWorld)));
@@ -74,14 +75,19 @@ internal static class Exterior
     private static Model Porch(Facade facade)
     {
         const float Height = 2.62f;
-        var x = facade.Porch / 2 - 0.12f;
-        var post = Shape.Box(0.12f, Height - 0.3f, 0.12f, bevel: 0).At(x, 0.15f, PorchDepth - 0.14f);
-        var brace = Shape.Beam(new(x, Height - 0.55f, PorchDepth - 0.14f), new(x - 0.4f, Height - 0.13f, PorchDepth - 0.14f), 0.06f, 0.06f);
-        var roof = new Roof(-x, 0.1f, 2 * x, PorchDepth - 0.3f) { GableToStreet = true, Pitch = facade.Porch > 3 ? 16 : 27 };
+        var (x, z) = (facade.Porch / 2 - 0.12f, PorchDepth - 0.14f);
+        var post = Shape.Block(0.12f, Height - 0.3f, 0.12f).At(x, 0.15f, z);
+        var braces = Shape.Beam(new(x, Height - 0.55f, z), new(x - 0.4f, Height - 0.13f, z), 0.06f, 0.06f).MirroredX();
+        var ceiling = Shape.Block(2 * x + 0.22f, 0.16f, PorchDepth - 0.02f)
+            .At(0, Height - 0.16f, PorchDepth / 2 - 0.01f);
+        var pitch = facade.Porch > 3 ? 16 : 27;
+        var roof = new Roof(-x, 0.1f, 2 * x, PorchDepth - 0.3f) { GableToStreet = true, Pitch = pitch };
+        var doormat = Shape.Box(0.8f, 0.015f, 0.45f).At(y: 0.15f, z: 0.35f);
+
         return Step(facade.Porch, PorchDepth)
             .AddSolid(facade.Trim, post, post.Stretched(x: -1))
-            .Add(facade.Trim, brace.MirroredX(), Shape.Box(2 * x + 0.22f, 0.16f, PorchDepth - 0.02f, bevel: 0).At(0, Height - 0.16f, PorchDepth / 2 - 0.01f))
+            .Add(facade.Trim, braces, ceiling)
             .Add(Roofs.Pitched(roof, facade, overhang: 0.16f).At(y: Height, z: 0.04f))
-            .Add(Palette.Fabric(Hues.Tan), Shape.Box(0.8f, 0.015f, 0.45f).At(y: 0.15f, z: 0.35f));
+            .Add(Palette.Fabric(Hues.Tan), doormat);
     }
 }

@@ -39,33 +39,44 @@ public sealed class Flight
 
     public Model Build()
     {
-        var (rise, model) = (_height / Steps, new Model());
-        for (var step = 0; step < Steps; step++)
-        {
-            var (top, z) = ((step + 1) * rise, (step + 0.5f) * Going);
-            var block = Shape.Box(Width, top, Going, bevel: 0).At(Width / 2, 0, z);
-            model.Solid(block, Shape.Box(0.06f, RailHeight, Going, bevel: 0).At(Width - 0.03f, top, z))
-                .Add(Palette.WhitePaint, block.Stretched(y: 1 - 0.035f / top))
-                .Add(Palette.Oak, Shape.Box(Width + 0.02f, 0.035f, Going + 0.025f).At(Width / 2 + 0.01f, top - 0.035f, z - 0.0125f));
-        }
-
-        var (x, upstairs) = (Width + 0.04f, new Vector3(0, _height, 0));
-        var (corner, end) = (upstairs + new Vector3(x, 0, Going - 0.04f), upstairs + new Vector3(x, 0, Run));
+        var (rise, middle) = (_height / Steps, (Run + Going) / 2);
         var fascia = Shape.Frame(Width + 0.06f, Run - Going + 0.06f, FloorPlan.SlabThickness + 0.01f, bar: 0.034f)
-            .Centered().Turned(x: 90).At(Width / 2, _height - FloorPlan.SlabThickness / 2, (Run + Going) / 2);
-        return model.Add(Palette.WhitePaint, fascia)
-            .Add(Balustrade(new Vector3(Width - 0.05f, rise, Going / 2), new Vector3(Width - 0.05f, _height, Run - Going / 2), Steps - 1))
-            .Add(Guarded(Balustrade(corner, end, 24)), Guarded(Balustrade(corner with { X = 0.05f }, corner, 7)))
-            .At(_start);
+            .LaidFlat().At(Width / 2, _height - FloorPlan.SlabThickness / 2, middle);
+        var firstNewel = new Vector3(Width - 0.05f, rise, Going / 2);
+        var lastNewel = new Vector3(Width - 0.05f, _height, Run - Going / 2);
+        var wellCorner = new Vector3(Width + 0.04f, _height, Going - 0.04f);
+        var alongWell = Balustrade(wellCorner, wellCorner with { Z = Run }, gaps: 24);
+        var acrossWell = Balustrade(wellCorner with { X = 0.05f }, wellCorner, gaps: 7);
 
-        static Model Guarded(Model rail) => rail.Solid(Shape.Span(rail.Bounds.Min, rail.Bounds.Max));
+        return new Model()
+            .Add(Enumerable.Range(0, Steps).Select(step => Step(top: (step + 1) * rise).At(z: (step + 0.5f) * Going)))
+            .Add(Palette.WhitePaint, fascia)
+            .Add(Balustrade(firstNewel, lastNewel, gaps: Steps - 1), alongWell, acrossWell)
+            .Solid(Shape.Filling(alongWell.Bounds), Shape.Filling(acrossWell.Bounds))
+            .At(_start);
+    }
+
+    private static Model Step(float top)
+    {
+        const float Thickness = 0.035f;
+        var block = Shape.Block(Width, top, Going).At(Width / 2);
+        var guard = Shape.Block(0.06f, RailHeight, Going).At(Width - 0.03f, top);
+        var tread = Shape.Box(Width + 0.02f, Thickness, Going + 0.025f)
+            .At(Width / 2 + 0.01f, top - Thickness, -0.0125f);
+
+        return new Model()
+            .Solid(block, guard)
+            .Add(Palette.WhitePaint, block.Stretched(y: 1 - Thickness / top))
+            .Add(Palette.Oak, tread);
     }
 
     private static Model Balustrade(Vector3 from, Vector3 to, int gaps)
     {
-        var (baluster, newel) = (Shape.Box(0.028f, RailHeight, 0.028f, bevel: 0), Shape.Box(0.08f, RailHeight + 0.1f, 0.08f, 0.012f));
+        var baluster = Shape.Block(0.028f, RailHeight, 0.028f);
+        var newel = Shape.Box(0.08f, RailHeight + 0.1f, 0.08f, 0.012f);
+        var handrail = Shape.Beam(from, to, 0.06f, 0.05f, bevel: 0.012f).At(y: RailHeight);
         return new Model()
             .Add(Palette.WhitePaint, Shape.Many(gaps - 1, i => baluster.At(Vector3.Lerp(from, to, (i + 1f) / gaps))))
-            .Add(Palette.Oak, Shape.Beam(from, to, 0.06f, 0.05f, bevel: 0.012f).At(y: RailHeight), newel.At(from), newel.At(to));
+            .Add(Palette.Oak, handrail, newel.At(from), newel.At(to));
     }
 }

@@ -1,5 +1,6 @@
 using FreshCoat.Content.Kit;
 using FreshCoat.Content.Locations.Plans;
+using FreshCoat.Content.Materials;
 
 namespace FreshCoat.Content.Locations.Building;
 
@@ -22,63 +23,70 @@ internal static class Joinery
                 model.Add(Palette.WhitePaint, Moulding(air.Spanning(air.Max.Y - 0.05f, air.Max.Y), side, 0.03f, []));
         }
 
-        return model.Add(plan.Apertures.Where(gap => gap.Room == room).Select(gap => Lining(gap).Transformed(gap.ToWorld)));
+        return model.Add(
+            plan.Apertures.Where(gap => gap.Room == room).Select(gap => Lining(gap).Transformed(gap.ToWorld)));
     }
 
     /// <summary>What surrounds an opening on the outside of the house, in the opening's own space.</summary>
     public static Model Surround(OpeningKind kind, Facade facade)
     {
-        var model = new Model().Add(facade.Trim, Architrave(kind, 0.11f, 0.035f).At(z: HalfWall + 0.015f),
-            Shape.Box(kind.Width + 0.32f, 0.05f, 0.08f, bevel: 0).At(y: kind.Height + 0.1f, z: HalfWall + 0.04f));
+        var casing = Architrave(kind, 0.11f, 0.035f).At(z: HalfWall + 0.015f);
+        var hood = Shape.Block(kind.Width + 0.32f, 0.05f, 0.08f).At(y: kind.Height + 0.1f, z: HalfWall + 0.04f);
+        var model = new Model().Add(facade.Trim, casing, hood);
         if (kind.IsDoorway)
             return model;
 
-        model.Add(facade.Trim, Shape.Box(kind.Width + 0.3f, 0.06f, 0.11f, bevel: 0).At(y: -0.055f, z: HalfWall + 0.055f));
-        if (facade.Shutters is not { } color)
-            return model;
+        var sill = Shape.Block(kind.Width + 0.3f, 0.06f, 0.11f).At(y: -0.055f, z: HalfWall + 0.055f);
+        model.Add(facade.Trim, sill);
+        return facade.Shutters is { } color ? model.Add(Shutters(kind, color)) : model;
+    }
 
+    private static Model Shutters(OpeningKind kind, Color color)
+    {
         var width = Math.Min(kind.Width / 2, 0.42f);
-        var shutter = new Model()
-            .Add(Materials.Outdoors.Siding(color), Shape.Box(width, kind.Height, 0.025f, bevel: 0)
-                .Projected().Mapped(vertex => vertex with { Uv = vertex.Uv * 2.5f }))
-            .Add(Palette.Paint(color), Shape.Frame(width + 0.01f, kind.Height + 0.01f, 0.04f, bar: 0.055f).At(y: -0.005f));
-        return model.Add(shutter.At(x: (kind.Width + width) / 2 + 0.12f, z: HalfWall + 0.02f).MirroredX());
+        var slats = Shape.Block(width, kind.Height, 0.025f).Projected().Retextured(uv => uv * 2.5f);
+        var frame = Shape.Frame(width + 0.01f, kind.Height + 0.01f, 0.04f, bar: 0.055f).At(y: -0.005f);
+        return new Model()
+            .Add(Outdoors.Siding(color), slats)
+            .Add(Palette.Paint(color), frame)
+            .At(x: (kind.Width + width) / 2 + 0.12f, z: HalfWall + 0.02f).MirroredX();
     }
 
     /// <summary>A shut door or dark panes, for a house that is only seen from outside.</summary>
     public static Model Blind(OpeningKind kind, Facade facade)
     {
         var face = Shape.Picture(kind.Width, kind.Height).At(z: HalfWall - 0.02f);
-        var mullion = Shape.Box(0.06f, kind.Height, 0.03f, bevel: 0).At(z: HalfWall - 0.01f);
+        var mullion = Shape.Block(0.06f, kind.Height, 0.03f).At(z: HalfWall - 0.01f);
         if (kind.IsDoorway)
         {
             var pane = Shape.Picture(kind.Width - 0.4f, 0.6f).At(y: 1.25f, z: HalfWall - 0.01f);
             return new Model().Add(Palette.Paint(facade.Shutters ?? Hues.Tan), face).Add(Pane, pane);
         }
 
-        var transom = Shape.Box(kind.Width, 0.05f, 0.02f, bevel: 0).At(y: kind.Height * 0.62f, z: HalfWall - 0.01f);
-        return new Model().Add(Pane, face.Tinted(point => Color.Grey(0.55f + 0.45f * point.Y / kind.Height)))
+        var transom = Shape.Block(kind.Width, 0.05f, 0.02f).At(y: kind.Height * 0.62f, z: HalfWall - 0.01f);
+        return new Model().Add(Pane, face.Shaded(point => 0.55f + 0.45f * point.Y / kind.Height))
             .Add(facade.Trim, mullion, transom);
     }
 
     private static Material Pane => Palette.Glaze(Color.Hex(0x7598B3));
 
     private static IEnumerable<Shape> Moulding(Box band, Side side, float depth, IEnumerable<Box> gaps) =>
-        new Sheet(band.Face(side.Outwards()), side.Outwards(), gaps).Solids(depth).Select(box => Shape.Span(box.Min, box.Max));
+        new Sheet(band.Face(side.Outwards()), side.Outwards(), gaps).Solids(depth).Select(box => Shape.Filling(box));
 
     private static Model Lining(Aperture gap)
     {
-        var (kind, inside) = (gap.Kind, Architrave(gap.Kind, Casing, 0.024f).At(z: -HalfWall - 0.012f));
-        var model = new Model().Add(Palette.WhitePaint,
-            Architrave(kind, 0.02f, FloorPlan.WallThickness, overlap: 0.004f), gap.IsExterior ? inside : inside.MirroredZ());
-        return kind.IsDoorway
-            ? model.Add(Palette.Oak, Shape.Box(kind.Width, 0.028f, FloorPlan.WallThickness + 0.03f).At(y: -0.02f))
-            : model.Add(Palette.WhitePaint,
-                Shape.Box(kind.Width + 0.22f, 0.036f, FloorPlan.WallThickness + 0.06f).At(y: -0.032f, z: -0.035f));
+        var kind = gap.Kind;
+        var reveal = Architrave(kind, 0.02f, FloorPlan.WallThickness, overlap: 0.004f);
+        var casing = Architrave(kind, Casing, 0.024f).At(z: -HalfWall - 0.012f);
+        var threshold = Shape.Box(kind.Width, 0.028f, FloorPlan.WallThickness + 0.03f).At(y: -0.02f);
+        var sill = Shape.Box(kind.Width + 0.22f, 0.036f, FloorPlan.WallThickness + 0.06f).At(y: -0.032f, z: -0.035f);
+        var model = new Model().Add(Palette.WhitePaint, reveal, gap.IsExterior ? casing : casing.MirroredZ());
+
+        return kind.IsDoorway ? model.Add(Palette.Oak, threshold) : model.Add(Palette.WhitePaint, sill);
     }
 
     /// <summary>Two jambs and a head, which reach a little into the gap to hide the cut edge of the wall.</summary>
     private static Shape Architrave(OpeningKind kind, float width, float depth, float overlap = 0.002f) =>
-        Shape.Box(width, kind.Height - overlap, depth, bevel: 0).At(x: (kind.Width + width) / 2 - overlap).MirroredX()
-        + Shape.Box(kind.Width + 2 * (width - overlap), width, depth, bevel: 0).At(y: kind.Height - overlap);
+        Shape.Block(width, kind.Height - overlap, depth).At(x: (kind.Width + width) / 2 - overlap).MirroredX()
+        + Shape.Block(kind.Width + 2 * (width - overlap), width, depth).At(y: kind.Height - overlap);
 }

@@ -12,7 +12,9 @@ internal static class Roofs
     public static Model Over(FloorPlan plan)
     {
         var (bounds, level) = (plan.Bounds, plan.EavesLevel(plan.Rooms.Max(room => room.Storey)));
-        var roofs = plan.Roofs.Count > 0 ? plan.Roofs : [new Roof(bounds.Min.X, bounds.Min.Z, bounds.Size.X, bounds.Size.Z)];
+        var roofs = plan.Roofs.Count > 0
+            ? plan.Roofs
+            : [new Roof(bounds.Min.X, bounds.Min.Z, bounds.Size.X, bounds.Size.Z)];
         return new Model().Add(roofs.Select((roof, index) =>
             Pitched(roof, plan.Facade, overhang: 0.45f, chimney: index == 0 && plan.Facade.HasChimney).At(y: level)));
     }
@@ -27,11 +29,12 @@ internal static class Roofs
         var ridge = new Vector3(roof.IsHipped ? Math.Max(x - z, 0.01f) : eaves.X, z * slope, 0);
         var (west, south, lift) = (new Vector3(-1, 1, 1), new Vector3(1, 1, -1), Direction.Up * Thickness);
 
+        var capping = Palette.Matt(facade.Roofing.Color.Shaded(0.8f));
         var half = Slope(facade, eaves, eaves * west, ridge * west, ridge);
         if (roof.IsHipped)
         {
             half.Add(Slope(facade, eaves * south, eaves, ridge))
-                .Add(Palette.Matt(facade.Roofing.Color.Shaded(0.8f)), Shape.Rod(eaves + lift, ridge + lift, 0.07f, 6).MirroredX());
+                .Add(capping, Shape.Rod(eaves + lift, ridge + lift, 0.07f, 6).MirroredX());
         }
         else
         {
@@ -42,7 +45,7 @@ internal static class Roofs
         }
 
         var model = new Model().Add(half, half.Turned(y: 180))
-            .Add(Palette.Matt(facade.Roofing.Color.Shaded(0.8f)), Shape.Rod(ridge * west + lift, ridge + lift, 0.08f, 6));
+            .Add(capping, Shape.Rod(ridge * west + lift, ridge + lift, 0.08f, 6));
         if (chimney)
             model.Add(Chimney().At(-x * 0.4f, ridge.Y - 0.9f, 0.7f));
         return model.Turned(y: roof.GableToStreet ? 90 : 0).At(roof.X + roof.Width / 2, 0, roof.Z + roof.Depth / 2);
@@ -55,22 +58,38 @@ internal static class Roofs
         var uphill = Vector3.Cross(along, top.Mesh.Vertices[0].Normal);
         uphill *= MathF.Sign(uphill.Y);
         var outwards = -(uphill with { Y = 0 }).Unit();
+        var tiles = top.At(y: Thickness).Mapped(vertex => vertex with
+        {
+            Uv = new Vector2(Vector3.Dot(vertex.Position, along), Vector3.Dot(vertex.Position, uphill)),
+        });
+        var soffit = Shape.Face(Direction.Down, corners);
+        var fascia = Shape.Beam(corners[0], corners[1], 0.04f, 0.2f).At(y: 0.04f);
+        var gutter = Shape.Rod(corners[0], corners[1], 0.05f, sides: 6).At(outwards * 0.06f).At(y: 0.07f);
+
         return new Model()
-            .Add(facade.Roofing, top.At(y: Thickness).Mapped(vertex => vertex with
-            {
-                Uv = new Vector2(Vector3.Dot(vertex.Position, along), Vector3.Dot(vertex.Position, uphill)),
-            }))
-            .Add(facade.Trim, Shape.Face(Direction.Down, corners), Shape.Beam(corners[0], corners[1], 0.04f, 0.2f).At(y: 0.04f))
-            .Add(Palette.Paint(Hues.Slate), Shape.Rod(corners[0], corners[1], 0.05f, 6).At(outwards * 0.06f).At(y: 0.07f));
+            .Add(facade.Roofing, tiles)
+            .Add(facade.Trim, soffit, fascia)
+            .Add(Palette.Paint(Hues.Slate), gutter);
     }
 
-    private static Model AtticLight(Facade facade) => new Model()
-        .Add(facade.Trim, Shape.Lathe([(0.36f, 0), (0.34f, 0.05f), (0.27f, 0.05f), (0.27f, 0)], sides: 12),
-            Shape.Box(0.04f, 0.04f, 0.56f, bevel: 0), Shape.Box(0.56f, 0.035f, 0.04f, bevel: 0))
-        .Add(Palette.Glaze(Color.Hex(0x55728A)), Shape.Disc(0.28f, sides: 12).At(y: 0.015f));
+    private static Model AtticLight(Facade facade)
+    {
+        var frame = Shape.Lathe([(0.36f, 0), (0.34f, 0.05f), (0.27f, 0.05f), (0.27f, 0)], sides: 12);
+        var cross = Shape.Block(0.04f, 0.04f, 0.56f) + Shape.Block(0.56f, 0.035f, 0.04f);
+        var pane = Shape.Disc(0.28f, sides: 12).At(y: 0.015f);
+        return new Model()
+            .Add(facade.Trim, frame, cross)
+            .Add(Palette.Glaze(Color.Hex(0x55728A)), pane);
+    }
 
-    private static Model Chimney() => new Model()
-        .Add(Outdoors.RedBrick, Shape.Box(0.75f, 1.7f, 0.6f, bevel: 0).Projected())
-        .Add(Palette.Concrete, Shape.Box(0.87f, 0.1f, 0.72f, bevel: 0).At(y: 1.7f))
-        .Add(Palette.Matt(Hues.Terracotta), Shape.Cone(0.12f, 0.09f, 0.32f, sides: 8).At(0.18f, 1.8f).MirroredX());
+    private static Model Chimney()
+    {
+        var stack = Shape.Block(0.75f, 1.7f, 0.6f).Projected();
+        var cap = Shape.Block(0.87f, 0.1f, 0.72f).At(y: 1.7f);
+        var pots = Shape.Cone(0.12f, 0.09f, 0.32f, sides: 8).At(0.18f, 1.8f).MirroredX();
+        return new Model()
+            .Add(Outdoors.RedBrick, stack)
+            .Add(Palette.Concrete, cap)
+            .Add(Palette.Matt(Hues.Terracotta), pots);
+    }
 }

@@ -25,11 +25,7 @@ internal static class Rooms
         var controller = new RoomController
         {
             UniqueId = room.Id,
-            Walls =
-            [
-                .. Sides.All.Select(side =>
-                    Surface(new WallController { UniqueId = $"wall_{side}".ToLowerInvariant() }, side.Outwards(), air, gaps)),
-            ],
+            Walls = [.. Sides.All.Select(Wall)],
             // A floor carries on to the middle of its walls, so that there is no gap in a doorway.
             Floors = [Surface(new FloorController { UniqueId = "floor" }, Direction.Down, plan.ShellOf(room), well)],
             Ceilings = [Surface(new CeilingController { UniqueId = "ceiling" }, Direction.Up, air, well)],
@@ -45,22 +41,27 @@ internal static class Rooms
         var clear = own.Select(gap => gap.Reaching(gap.Kind.IsDoorway ? 1.25f : 0.4f, margin: 0.15f))
             .Select(zone => zone.Spanning(zone.Min.Y, air.Max.Y))
             .Concat(flight is not null && plan.Stairs?.Room == room.Id ? [flight.Clearance] : []);
-        node.AddChild(new SceneObject("Keep clear") { Layer = Layers.NoPlaceZones }).Colliding(clear).Add<NoPlaceableZone>();
+        node.AddChild(new SceneObject("Keep clear") { Layer = Layers.NoPlaceZones })
+            .Colliding(clear).Add<NoPlaceableZone>();
         return node.With(controller, new Interior(air));
+
+        WallController Wall(Side side) =>
+            Surface(new WallController { UniqueId = $"wall_{side}".ToLowerInvariant() }, side.Outwards(), air, gaps);
 
         T Surface<T>(T surface, Vector3 outwards, Box solidTo, Box[] voids) where T : SurfaceController
         {
             var sheet = new Sheet(air.Face(outwards), -outwards, voids);
+            var view = new MeshView(sheet.Face(CornerShadeWidth, CornerShade).Mesh, Finishes.Grounds["putty_wall"]);
             node.AddChild(surface.UniqueId)
                 .Colliding(new Sheet(solidTo.Face(outwards), -outwards, voids).Solids(HalfWall))
-                .With(new MeshView(sheet.Face(CornerShadeWidth, CornerShade).Mesh, Finishes.Grounds["putty_wall"]), sheet.Baker(TileStep), surface);
+                .With(view, sheet.Baker(TileStep), surface);
             return surface;
         }
     }
 
     private static SceneObject Slot(Aperture gap, string type, string id) =>
         new SceneObject(id) { LocalPosition = gap.Position, LocalRotation = gap.Rotation }.With(
-            new Collider(new Box(Direction.Up * gap.Kind.Height / 2, new Vector3(gap.Kind.Width, gap.Kind.Height, 2 * HalfWall))) { IsTrigger = true },
+            new Collider(gap.Kind.Reaching(HalfWall)) { IsTrigger = true },
             new UniqueIdComponent { UniqueId = id },
             new InteriorPlacer { PlacerType = type });
 }

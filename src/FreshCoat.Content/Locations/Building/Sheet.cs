@@ -32,7 +32,9 @@ internal sealed class Sheet(Box area, Vector3 normal, IEnumerable<Box> voids)
         Vertex Corner(Vector3 point)
         {
             var toBorder = area.HalfSize - Vector3.Abs(point - area.Center);
-            var light = shadeWidth > 0 ? Light(Vector3.Dot(toBorder, _across)) * Light(Vector3.Dot(toBorder, _along)) : 1;
+            var light = shadeWidth > 0
+                ? Light(Vector3.Dot(toBorder, _across)) * Light(Vector3.Dot(toBorder, _along))
+                : 1;
             return new Vertex(point, normal, Shape.Project(point, normal), Color.Grey(light).Pack());
         }
 
@@ -58,7 +60,8 @@ internal sealed class Sheet(Box area, Vector3 normal, IEnumerable<Box> voids)
         }
     }
 
-    private Vector3 Point(float across, float along) => area.Center * Vector3.Abs(normal) + _across * across + _along * along;
+    private Vector3 Point(float across, float along) =>
+        area.Center * Vector3.Abs(normal) + _across * across + _along * along;
 
     private bool IsHole(Vector3 from, Vector3 to) => _holes.Any(hole => hole.Contains((from + to) / 2));
 

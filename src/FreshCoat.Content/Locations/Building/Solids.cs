@@ -10,7 +10,8 @@ internal static class Solids
     public static SceneObject Colliding(this SceneObject node, IEnumerable<Box> boxes) =>
         node.With([.. boxes.Select(box => new Collider(box))]);
 
-    public static SceneObject ToSolidObject(this Model model, string name) => model.ToObject(name).Colliding(model.DeclaredSolids);
+    public static SceneObject ToSolidObject(this Model model, string name) =>
+        model.ToObject(name).Colliding(model.DeclaredSolids);
 
     /// <summary>A baker whose grid is centred on the sheet and keeps clear of its very edge.</summary>
     public static TileSurfaceBaker Baker(this Sheet sheet, float step)

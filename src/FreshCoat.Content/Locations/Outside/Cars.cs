@@ -18,10 +18,7 @@ internal static class Cars
         length: 4.5f, axle: 1.4f, waist: [(2.25f, 0.9f), (2.1f, 1.12f), (1.6f, 1.2f), (-2.2f, 1.2f), (-2.25f, 1)],
         cabin: [(1.65f, 1.18f), (1.2f, 1.88f), (-2.05f, 1.9f), (-2.17f, 1.18f)], pillars: [0.35f, -0.85f]));
 
-    private static readonly Lazy<Model> Wheel = new(() => new Model()
-        .Add(Palette.Rubber, Shape.Cylinder(WheelRadius, 0.22f, bevel: 0.04f, sides: 14).Centered().Turned(x: 90))
-        .Add(Palette.Steel, (Shape.Cylinder(0.07f, 0.24f, sides: 8) + Shape.Box(0.07f, 0.235f, 0.17f, bevel: 0).Around(5, 0.13f))
-            .At(y: -0.12f).Turned(x: 90)));
+    private static readonly Lazy<Model> Wheel = new(SpokedWheel);
 
     public static void Register()
     {
@@ -39,28 +36,50 @@ internal static class Cars
             wheel.LocalEuler = new Vector3(0, 90, 0);
         }
 
-        return car.With(new CarController { BodyMaterialLink = new MaterialLink(car.Require<MeshView>(), 0), Wheels = wheels });
+        var paintwork = new MaterialLink(car.Require<MeshView>(), 0);
+        return car.With(new CarController { BodyMaterialLink = paintwork, Wheels = wheels });
     }
 
-    private static Model Body(float length, float axle, (float X, float Y)[] waist, (float X, float Y)[] cabin, float[] pillars)
+    private static Model Body(
+        float length, float axle, (float X, float Y)[] waist, (float X, float Y)[] cabin, float[] pillars)
     {
-        var (end, top) = (length / 2, cabin[1].Y);
-        Vector3 Corner(int i) => new(cabin[i].X, cabin[i].Y, Width / 2 - 0.1f);
+        var (end, windscreenFoot, roofFront, roofBack) = (length / 2, cabin[0], cabin[1], cabin[2]);
+        var shell = Shape.Extrude([(-end, 0.3f), .. Arch(-axle), .. Arch(axle), (end, 0.3f), .. waist], Width, 0.05f);
+        var roof = Shape.Rounded(roofFront.X - roofBack.X + 0.2f, 0.09f, Width - 0.1f, 0.04f)
+            .At((roofFront.X + roofBack.X) / 2, roofFront.Y - 0.02f);
+        var doorPosts = Shape.Join(
+            pillars.Select(x => Shape.Rod(Corner(0) with { X = x }, Corner(1) with { X = x }, 0.05f, sides: 4)));
+        var cornerPosts = Shape.Rod(Corner(0), Corner(1), 0.05f, 6) + Shape.Rod(Corner(2), Corner(3), 0.07f, 6);
+        var mirror = Shape.Box(0.08f, 0.1f, 0.16f)
+            .At(windscreenFoot.X - 0.2f, windscreenFoot.Y + 0.04f, Width / 2 + 0.04f);
+        var windows = Shape.Extrude(cabin, Width - 0.18f);
+        var bumpers = Shape.Box(0.16f, 0.16f, Width, 0.04f).At(end, 0.32f).MirroredX();
+        var grille = Shape.Box(0.03f, 0.14f, 0.7f).At(end, 0.55f);
+        var chassis = Shape.Block(length - 0.3f, 0.5f, Width - 0.5f).At(y: 0.24f);
+        var handles = Shape.Block(0.16f, 0.03f, Width + 0.03f).At(pillars[0] + 0.2f, windscreenFoot.Y - 0.16f);
+        var headlight = Shape.Cylinder(0.1f, 0.05f, sides: 10).Turned(z: -90).At(end - 0.02f, 0.62f, 0.58f);
+        var tailLight = Shape.Box(0.05f, 0.14f, 0.26f).At(-end, 0.62f, 0.62f);
+
         return new Model()
-            .Add(Palette.Glaze(Color.White),
-                Shape.Extrude([(-end, 0.3f), .. Arch(-axle), .. Arch(axle), (end, 0.3f), .. waist], Width, bevel: 0.05f),
-                Shape.Rounded(cabin[1].X - cabin[2].X + 0.2f, 0.09f, Width - 0.1f, 0.04f).At((cabin[1].X + cabin[2].X) / 2, top - 0.02f),
-                Shape.Join(pillars.Select(x => Shape.Rod(Corner(0) with { X = x }, Corner(1) with { X = x }, 0.05f, 4))).MirroredZ(),
-                (Shape.Rod(Corner(0), Corner(1), 0.05f, 6) + Shape.Rod(Corner(2), Corner(3), 0.07f, 6)).MirroredZ(),
-                Shape.Box(0.08f, 0.1f, 0.16f).At(cabin[0].X - 0.2f, cabin[0].Y + 0.04f, Width / 2 + 0.04f).MirroredZ())
-            .Add(Palette.Glaze(Color.Hex(0x3C5568)), Shape.Extrude(cabin, Width - 0.18f))
-            .Add(Palette.Iron, Shape.Box(0.16f, 0.16f, Width, 0.04f).At(end, 0.32f).MirroredX(), Shape.Box(0.03f, 0.14f, 0.7f).At(end, 0.55f),
-                Shape.Box(length - 0.3f, 0.5f, Width - 0.5f, bevel: 0).At(y: 0.24f),
-                Shape.Box(0.16f, 0.03f, Width + 0.03f, bevel: 0).At(pillars[0] + 0.2f, cabin[0].Y - 0.16f))
-            .Add(Palette.Porcelain, Shape.Cylinder(0.1f, 0.05f, sides: 10).Turned(z: -90).At(end - 0.02f, 0.62f, 0.58f).MirroredZ())
-            .Add(Palette.Glaze(Hues.Red), Shape.Box(0.05f, 0.14f, 0.26f).At(-end, 0.62f, 0.62f).MirroredZ())
+            .Add(Palette.Glaze(Color.White), shell, roof, (doorPosts + cornerPosts + mirror).MirroredZ())
+            .Add(Palette.Glaze(Color.Hex(0x3C5568)), windows)
+            .Add(Palette.Iron, bumpers, grille, chassis, handles)
+            .Add(Palette.Porcelain, headlight.MirroredZ())
+            .Add(Palette.Glaze(Hues.Red), tailLight.MirroredZ())
             .Turned(y: -90);
 
+        Vector3 Corner(int i) => new(cabin[i].X, cabin[i].Y, Width / 2 - 0.1f);
+
         static (float, float)[] Arch(float x) => Outline.Arc(x, 0.3f, WheelRadius + 0.1f, from: 180, to: 0);
+    }
+
+    private static Model SpokedWheel()
+    {
+        var tyre = Shape.Roller(WheelRadius, 0.22f, bevel: 0.04f, sides: 14);
+        var hub = Shape.Cylinder(0.07f, 0.24f, sides: 8);
+        var spokes = Shape.Block(0.07f, 0.235f, 0.17f).Around(5, 0.13f);
+        return new Model()
+            .Add(Palette.Rubber, tyre)
+            .Add(Palette.Steel, (hub + spokes).At(y: -0.12f).FacingForward());
     }
 }

@@ -26,23 +26,54 @@ internal static class Fences
 
     public static Model Run(Frontage style, float length) => style switch
     {
-        Frontage.Pickets => new Model().Add(Palette.WhitePaint,
-            Spaced(Picket(1), length, 0.19f).At(z: -0.04f), Rail(length, 0.28f), Rail(length, 0.72f), Posts(length, 0.1f, 1.08f)),
-        Frontage.Rails => new Model().Add(Palette.Teak,
-            Rail(length, 0.3f, 0.13f), Rail(length, 0.62f, 0.13f), Rail(length, 0.94f, 0.13f), Posts(length, 0.14f, 1.2f)),
-        Frontage.Hedge => new Model().Add(Outdoors.Leaves,
-            Shape.Rounded(length, 1.3f, 0.7f, radius: 0.2f).At(length / 2, -0.2f, -0.3f).Projected()
-                .Tinted(point => Color.Hex(0x5A9645).Shaded(0.75f + 0.3f * point.Y))),
-        _ => new Model()
-            .Add(Outdoors.Masonry, Rail(length, 0, 0.4f, 0.24f).Projected(), Posts(length, 0.32f, 1.3f).Projected())
-            .Add(Palette.Concrete, Posts(length, 0.4f, 0.07f).At(y: 1.3f))
-            .Add(Palette.Iron, Spaced(Bar(0.8f), length, 0.16f).At(y: 0.4f), Rail(length, 1.02f, 0.025f, 0.03f)),
+        Frontage.Pickets => Pickets(length),
+        Frontage.Rails => Rails(length),
+        Frontage.Hedge => Hedge(length),
+        _ => Railings(length),
     };
 
-    private static Model Boards(float length) => new Model()
-        .Add(Outdoors.Timber.In(Color.Hex(0xF4F0E8)), Rail(length, 0, 1.35f, 0.04f).Projected()
-            .Mapped(vertex => vertex with { Uv = new Vector2(vertex.Uv.Y * 0.06f + 0.02f, vertex.Uv.X * 1.4f) }))
-        .Add(Palette.Teak, Posts(length, 0.12f, 1.5f), Rail(length, 1.35f, 0.04f, 0.1f), Rail(length, 0.3f, 0.08f, 0.09f));
+    private static Model Pickets(float length)
+    {
+        var pickets = Spaced(Picket(1), length, pitch: 0.19f).At(z: -0.04f);
+        var rails = Rail(length, y: 0.28f) + Rail(length, y: 0.72f);
+        return new Model().Add(Palette.WhitePaint, pickets, rails, Posts(length, 0.1f, 1.08f));
+    }
+
+    private static Model Rails(float length)
+    {
+        var rails = Rail(length, y: 0.62f, height: 0.13f).Row(3, y: 0.32f);
+        return new Model().Add(Palette.Teak, rails, Posts(length, 0.14f, 1.2f));
+    }
+
+    private static Model Hedge(float length)
+    {
+        var hedge = Shape.Rounded(length, 1.3f, 0.7f, radius: 0.2f).At(length / 2, -0.2f, -0.3f).Projected();
+        return new Model()
+            .Add(Outdoors.Leaves, hedge.Tinted(point => Color.Hex(0x5A9645).Shaded(0.75f + 0.3f * point.Y)));
+    }
+
+    private static Model Railings(float length)
+    {
+        var wall = Rail(length, y: 0, 0.4f, 0.24f);
+        var piers = Posts(length, 0.32f, 1.3f);
+        var caps = Posts(length, 0.4f, 0.07f).At(y: 1.3f);
+        var bars = Spaced(Bar(0.8f), length, pitch: 0.16f).At(y: 0.4f);
+
+        return new Model()
+            .Add(Outdoors.Masonry, (wall + piers).Projected())
+            .Add(Palette.Concrete, caps)
+            .Add(Palette.Iron, bars, Rail(length, y: 1.02f, 0.025f, 0.03f));
+    }
+
+    private static Model Boards(float length)
+    {
+        var boards = Rail(length, y: 0, 1.35f, 0.04f)
+            .Projected().Retextured(uv => new Vector2(uv.Y * 0.06f + 0.02f, uv.X * 1.4f));
+        var capping = Rail(length, y: 1.35f, 0.04f, 0.1f);
+        return new Model()
+            .Add(Outdoors.Timber.In(Color.Hex(0xF4F0E8)), boards)
+            .Add(Palette.Teak, Posts(length, 0.12f, 1.5f), capping, Rail(length, y: 0.3f, 0.08f, 0.09f));
+    }
 
     private static Model Gate(Frontage style)
     {
@@ -59,24 +90,34 @@ internal static class Fences
         return new Model().Add(material, leaf.At(-Leaf / 2, 0.03f), post.At(GateWidth / 2).MirroredX());
     }
 
-    private static Model Letterbox() => new Model()
-        .Add(Palette.Teak, Shape.Box(0.08f, 1.05f, 0.08f))
-        .Add(Palette.Paint(Hues.Navy), Shape.Extrude([(-0.11f, 0), (0.11f, 0), .. Outline.Arc(0, 0.13f, 0.11f, 0, 180)], 0.44f).At(y: 1.05f))
-        .Add(Palette.Paint(Hues.Red), Shape.Extrude([(0, 0), (0.02f, 0), (0.02f, 0.14f), (0.1f, 0.14f), (0.1f, 0.21f), (0, 0.21f)], 0.008f)
-            .Turned(y: -90).At(0.116f, 1.15f));
+    private static Model Letterbox()
+    {
+        var post = Shape.Box(0.08f, 1.05f, 0.08f);
+        var box = Shape.Extrude([(-0.11f, 0), (0.11f, 0), .. Outline.Arc(0, 0.13f, 0.11f, 0, 180)], 0.44f);
+        var flag =
+            Shape.Extrude([(0, 0), (0.02f, 0), (0.02f, 0.14f), (0.1f, 0.14f), (0.1f, 0.21f), (0, 0.21f)], 0.008f);
+        return new Model()
+            .Add(Palette.Teak, post)
+            .Add(Palette.Paint(Hues.Navy), box.At(y: 1.05f))
+            .Add(Palette.Paint(Hues.Red), flag.Turned(y: -90).At(0.116f, 1.15f));
+    }
 
-    private static Shape Picket(float height) =>
-        Shape.Extrude([(-0.045f, 0.05f), (0.045f, 0.05f), (0.045f, height - 0.07f), (0, height), (-0.045f, height - 0.07f)], 0.02f);
+    private static Shape Picket(float height)
+    {
+        var (half, shoulder) = (0.045f, height - 0.07f);
+        return Shape.Extrude([(-half, 0.05f), (half, 0.05f), (half, shoulder), (0, height), (-half, shoulder)], 0.02f);
+    }
 
-    private static Shape Bar(float height) => Shape.Lathe([(0.013f, 0), (0.013f, height - 0.05f), (0, height)], sides: 3);
+    private static Shape Bar(float height) =>
+        Shape.Lathe([(0.013f, 0), (0.013f, height - 0.05f), (0, height)], sides: 3);
 
     private static Shape Rail(float length, float y, float height = 0.07f, float depth = 0.04f) =>
-        Shape.Box(length, height, depth, bevel: 0).At(length / 2, y);
+        Shape.Block(length, height, depth).At(length / 2, y);
 
     private static Shape Posts(float length, float width, float height)
     {
         var bays = Math.Max(1, (int)MathF.Round(length / 2.4f));
-        return Shape.Box(width, height, width, bevel: 0).At(length / 2).Row(bays + 1, x: length / bays);
+        return Shape.Block(width, height, width).At(length / 2).Row(bays + 1, x: length / bays);
     }
 
     private static Shape Spaced(Shape upright, float length, float pitch) =>

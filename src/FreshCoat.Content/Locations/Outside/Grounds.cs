@@ -15,15 +15,16 @@ internal sealed class Grounds(FloorPlan plan)
     private Material Ground => plan.Yard.IsPaved ? Outdoors.Asphalt : Outdoors.Turf;
 
     /// <summary>The house with the strip of gravel around it.</summary>
-    private IEnumerable<Box> Footprint => plan.Rooms.Select(room => plan.ShellOf(room).Widened(0.35f).Spanning(-0.3f, 0.02f));
+    private IEnumerable<Box> Footprint =>
+        plan.Rooms.Select(room => plan.ShellOf(room).Widened(0.35f).Spanning(-0.3f, 0.02f));
 
     private Box Path => Box.Between(
         new Vector3(plan.FrontDoor.Position.X - Fences.GateWidth / 2, -0.3f, plan.Plot.Min.Z),
         plan.FrontDoor.Position with { Y = 0.03f } + Direction.Right * Fences.GateWidth / 2);
 
     private Model Paving => new Model()
-        .AddSolid(Outdoors.Setts, Shape.Span(Path.Min, Path.Max, bevel: 0.01f).Projected())
-        .AddSolid(Outdoors.Gravel, [.. Footprint.Select(box => Shape.Span(box.Min, box.Max).Projected())]);
+        .AddSolid(Outdoors.Setts, Shape.Filling(Path, bevel: 0.01f).Projected())
+        .AddSolid(Outdoors.Gravel, [.. Footprint.Select(box => Shape.Filling(box).Projected())]);
 
     private IEnumerable<Model> OwnTrees =>
         plan.Yard.Trees.Select((spot, i) => Trees.Near[i % Trees.Near.Count].Scaled(0.85f).At(spot.X, 0, spot.Z));
@@ -31,7 +32,8 @@ internal sealed class Grounds(FloorPlan plan)
     /// <summary>Shrubs under the front windows, which only a lived-in house has.</summary>
     private IEnumerable<Model> Shrubs => plan.Apertures
         .Where(gap => gap is { IsExterior: true, Kind.IsDoorway: false, Opening.Side: Side.South, Room.Storey: 0 })
-        .Select((gap, i) => Trees.Shrub(i).Scaled(0.8f).Solid(Shape.Box(0.9f, 0.6f, 0.7f)).At(gap.Position.X, 0, gap.Position.Z - 0.75f));
+        .Select((gap, i) => Trees.Shrub(i).Scaled(0.8f).Solid(Shape.Box(0.9f, 0.6f, 0.7f))
+            .At(gap.Position.X, 0, gap.Position.Z - 0.75f));
 
     /// <summary>The plot as one model, for a picture of the house.</summary>
     public Model Portrait() => new Model()
@@ -43,8 +45,8 @@ internal sealed class Grounds(FloorPlan plan)
     {
         var sheet = new Sheet(plan.Plot, Direction.Up, [.. Footprint, Path]);
         var (yard, baker) = (new SceneObject("Yard"), sheet.Baker(TileStep));
-        yard.AddChild("Ground").Colliding(sheet.Solids(0.3f))
-            .With(new MeshView(sheet.Face().Mesh, Ground) { CastsShadow = false }, baker, new OutsideSurfacePlacementZone());
+        var view = new MeshView(sheet.Face().Mesh, Ground) { CastsShadow = false };
+        yard.AddChild("Ground").Colliding(sheet.Solids(0.3f)).With(view, baker, new OutsideSurfacePlacementZone());
         yard.Holding(Fences.Around(plan).Concat(OwnTrees).Append(Paving).Select(model => model.ToSolidObject("Fixed")));
         var tended = yard.AddChild("Tended").Holding(Shrubs.Select(shrub => shrub.ToSolidObject("Shrub")));
 
@@ -52,11 +54,13 @@ internal sealed class Grounds(FloorPlan plan)
         foreach (var side in Sides.All)
         {
             var line = plan.Plot.Widened(0.15f).Face(side.Outwards()).Widened(0.22f);
-            edge.With(new Collider(line.Spanning(-0.3f, 1.2f)), new Collider(line.Spanning(1.2f, 12)) { IsUnseen = true });
+            edge.With(
+                new Collider(line.Spanning(-0.3f, 1.2f)), new Collider(line.Spanning(1.2f, 12)) { IsUnseen = true });
         }
 
+        var steps = Exterior.Doorsteps(plan).SelectMany(step => step.Solids);
         if (!plan.Yard.IsPaved)
-            yard.AddChild(Lawn.Over(plan.Plot, [.. Footprint, Path, .. Exterior.Doorsteps(plan).SelectMany(step => step.Solids)]));
+            yard.AddChild(Lawn.Over(plan.Plot, [.. Footprint, Path, .. steps]));
         return yard.With(new OutsideSpaceManager { YardSurfaceBaker = baker, WorkBackyardItemsRoot = tended });
     }
 }

@@ -27,7 +27,8 @@ internal static class Lawn
         {
             var center = origin + new Vector3(index / rows + 0.5f, 0, index % rows + 0.5f) * GrassManager.Step;
             var jitter = new Vector3(Noise.Hash(index) - 0.5f, 0, Noise.Hash(index, 1) - 0.5f) * 0.1f;
-            return new GrassManager.GrassTileInfo(center, center + jitter, Direction.Up, !covered.Any(box => box.Grown(0.14f).Contains(center)));
+            var isOpen = !covered.Any(box => box.Grown(0.14f).Contains(center));
+            return new GrassManager.GrassTileInfo(center, center + jitter, Direction.Up, isOpen);
         });
         return new SceneObject("Lawn") { LocalPosition = origin }.With(new GrassManager
         {
@@ -40,23 +41,28 @@ internal static class Lawn
 
     private static Material Blades(Color color) => new("Grass") { Color = color, IsTwoSided = true };
 
-    private static SceneObject Grass(Mesh tuft) => new SceneObject("Grass").With(new MeshView(tuft, Palette.Foliage) { CastsShadow = false });
+    private static SceneObject Grass(Mesh tuft) =>
+        new SceneObject("Grass").With(new MeshView(tuft, Palette.Foliage) { CastsShadow = false });
 
     private static Mesh Tuft(int blades, float width)
     {
         var builder = new MeshBuilder();
         for (var i = 0; i < blades; i++)
         {
-            var root = Rotations.FromEuler(0, i * 137.5f, 0).Apply(Direction.Forward * 0.24f * MathF.Sqrt((i + 0.5f) / blades));
+            var spread = 0.24f * MathF.Sqrt((i + 0.5f) / blades);
+            var root = Rotations.FromEuler(0, i * 137.5f, 0).Apply(Direction.Forward * spread);
             var facing = Rotations.FromEuler(0, 360 * Noise.Hash(i), 0);
-            var tip = root + facing.Apply(new Vector3(0, 0.09f + 0.1f * Noise.Hash(i, 1), 0.03f + 0.07f * Noise.Hash(i, 2)));
+            var (height, lean) = (0.09f + 0.1f * Noise.Hash(i, 1), 0.03f + 0.07f * Noise.Hash(i, 2));
+            var tip = root + facing.Apply(new Vector3(0, height, lean));
             var side = facing.Apply(Direction.Right * width);
-            builder.Polygon(Blade(root - side, 0.68f), Blade(root + side, 0.68f), Blade(tip, 0.88f + 0.12f * Noise.Hash(i, 3)));
+            builder.Polygon(
+                Blade(root - side, 0.68f), Blade(root + side, 0.68f), Blade(tip, 0.88f + 0.12f * Noise.Hash(i, 3)));
         }
 
         return builder.ToMesh();
 
         // Lit like the ground it grows from, a lawn reads as one surface rather than as noise.
-        static Vertex Blade(Vector3 point, float light) => new(point / TuftScale, Direction.Up, default, Color.Grey(light).Pack());
+        static Vertex Blade(Vector3 point, float light) =>
+            new(point / TuftScale, Direction.Up, default, Color.Grey(light).Pack());
     }
 }

@@ -25,9 +25,10 @@ internal static class Neighbourhood
     {
         var seed = (int)(plot.Size.X * 10 + plot.Size.Z * 170);
         var nextDoor = (plot.Size.X + PlotWidth) / 2 + 0.2f;
+        float[] thisSide = [-nextDoor - PlotWidth, -nextDoor, nextDoor, nextDoor + PlotWidth];
         List<(Vector3 Gate, float Heading)> lots =
         [
-            .. new[] { -nextDoor - PlotWidth, -nextDoor, nextDoor, nextDoor + PlotWidth }.Select(x => (new Vector3(x, 0, ToFence), 0f)),
+            .. thisSide.Select(x => (new Vector3(x, 0, ToFence), 0f)),
             .. Enumerable.Range(-2, 5).Select(i => (new Vector3(i * PlotWidth, 0, -ToFence), 180f)),
             (new Vector3(-53.1f, 0, 0), -90), (new Vector3(53.1f, 0, 0), 90),
         ];
@@ -45,8 +46,9 @@ internal static class Neighbourhood
             var reach = 13 + 62 * MathF.Pow(i / 110f, 1.25f) + 5 * Noise.Hash(i, seed);
             var spot = plot.Center + Rotations.FromEuler(0, i * 137.5f + seed, 0).Apply(Direction.Forward * reach);
             var kinds = reach < 21 ? Trees.Near : Trees.Far;
+            var scale = 0.85f + reach / 90 + 0.3f * Noise.Hash(i, seed, 1);
             if (street.IsClear(spot) && !taken.Any(box => box.Contains(spot)))
-                yield return Placed(kinds[i % kinds.Count], spot, i * 67, 0.85f + reach / 90 + 0.3f * Noise.Hash(i, seed, 1));
+                yield return Placed(kinds[i % kinds.Count], spot, heading: i * 67, scale);
         }
     }
 
@@ -79,6 +81,6 @@ internal static class Neighbourhood
         };
         var hedge = Fences.Run(storeys == 1 ? Frontage.Hedge : Frontage.Rails, PlotWidth / 2 - 0.9f).At(0.8f, 0, 0.7f);
         return Exterior.Shut(plan).Add(hedge.MirroredX(), Trees.Shrub(storeys).At(-3, 0, 4))
-            .Add(Outdoors.Setts, Shape.Box(1.2f, 0.03f, 4, bevel: 0).At(z: 2).Projected());
+            .Add(Outdoors.Setts, Shape.Block(1.2f, 0.03f, 4).At(z: 2).Projected());
     }
 }

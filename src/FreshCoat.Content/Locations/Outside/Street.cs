@@ -5,7 +5,9 @@ using FreshCoat.Content.Materials;
 
 namespace FreshCoat.Content.Locations.Outside;
 
-/// <summary>The road past a plot, which ends in a cross street on either side, and the land out to the horizon.</summary>
+/// <summary>
+/// The road past a plot, which ends in a cross street on either side, and the land out to the horizon.
+/// </summary>
 internal sealed class Street(Box plot)
 {
     private const float Pavement = 2;
@@ -13,6 +15,7 @@ internal sealed class Street(Box plot)
     private const float RoadLevel = -0.1f;
     private const float ToCrossStreets = 48;
     private const float CrossStreetReach = 60;
+    private const int Hills = 14;
 
     /// <summary>The middle of the road in front of the plot, at the height of the pavement.</summary>
     public Vector3 Middle { get; } = new(plot.Center.X, 0, plot.Min.Z - Pavement - Lane - 0.1f);
@@ -24,28 +27,8 @@ internal sealed class Street(Box plot)
         new(ToCrossStreets - 3, 0, -1.5f), new(ToCrossStreets - 1.5f, 0, -45),
     }.Select(point => Middle with { Y = RoadLevel } + point * way).ToArray());
 
-    public IEnumerable<Model> Pieces()
-    {
-        var ground = new Sheet(new Box(Middle, new Vector3(420, 0, 420)), Direction.Up, [.. Roads(Pavement), plot.Grown(0.01f)]);
-        var tarmac = new Box(Middle with { Y = RoadLevel }, new Vector3(ToCrossStreets + Lane, 0, CrossStreetReach) * 2);
-        var dash = Shape.Picture(1.8f, 0.14f).Turned(x: -90).At(Middle).At(y: RoadLevel + 0.012f, z: 0.07f);
-        var model = new Model()
-            .Add(Outdoors.Meadow, ground.Face())
-            .Add(Outdoors.Asphalt, new Sheet(tarmac, Direction.Up, []).Face())
-            .Add(Palette.Matt(Hues.White), dash.Row(21, x: 4.2f));
-        foreach (var (index, paved) in Roads(Pavement).Index())
-        {
-            var earlier = Roads(Pavement).Take(index);
-            model.Add(Outdoors.Paving, new Sheet(paved.Spanning(0, 0), Direction.Up, [.. Roads(0), .. earlier]).Face());
-        }
-
-        var kerb = Shape.Box(2 * (ToCrossStreets - Lane), 0.14f, 0.16f, bevel: 0.02f).At(y: -0.125f, z: Lane).MirroredZ();
-        yield return model.Add(Palette.Concrete, kerb.At(Middle));
-        for (var i = -2; i <= 2; i++)
-            yield return Lamppost().Turned(y: i % 2 == 0 ? 0 : 180).At(Middle).At(i * 17 + 4, 0, (Lane + 0.45f) * (i % 2 == 0 ? -1 : 1));
-        for (var i = 0; i < 14; i++)
-            yield return Hill(i).At(z: 150 + 22 * Noise.Hash(i, 1)).Turned(y: i * 360f / 14).At(Middle);
-    }
+    public IEnumerable<Model> Pieces() =>
+        [Ground(), .. Enumerable.Range(-2, 5).Select(PlacedLamppost), .. Enumerable.Range(0, Hills).Select(PlacedHill)];
 
     /// <summary>Whether a tree may stand here, clear of the roads.</summary>
     public bool IsClear(Vector3 point) => !Roads(Pavement + 1.5f).Any(road => road.Contains(point));
@@ -55,11 +38,42 @@ internal sealed class Street(Box plot)
             .Tinted(point => Color.Mix(Color.Hex(0x6B9A50), Color.Hex(0x8FB36A), point.Y * Noise.Hash(seed, 2)))
             .Stretched(62, 13 + 15 * Noise.Hash(seed), 36));
 
-    private static Model Lamppost() => new Model()
-        .Add(Palette.Iron,
-            Shape.Lathe([(0.11f, 0), (0.1f, 0.7f), (0.05f, 0.85f), (0.04f, 3.4f), (0.11f, 3.5f)], sides: 6),
-            Shape.Cone(0.27f, 0.02f, 0.2f, sides: 6).At(y: 3.88f))
-        .Add(Palette.Glaze(Hues.Cream), Shape.Cone(0.11f, 0.2f, 0.38f, sides: 6).At(y: 3.5f));
+    private static Model Lamppost()
+    {
+        var post = Shape.Lathe([(0.11f, 0), (0.1f, 0.7f), (0.05f, 0.85f), (0.04f, 3.4f), (0.11f, 3.5f)], sides: 6);
+        var lantern = Shape.Cone(0.11f, 0.2f, 0.38f, sides: 6).At(y: 3.5f);
+        var cap = Shape.Cone(0.27f, 0.02f, 0.2f, sides: 6).At(y: 3.88f);
+        return new Model()
+            .Add(Palette.Iron, post, cap)
+            .Add(Palette.Glaze(Hues.Cream), lantern);
+    }
+
+    private Model PlacedLamppost(int index)
+    {
+        var (heading, side) = index % 2 == 0 ? (0, -1) : (180, 1);
+        return Lamppost().Turned(y: heading).At(Middle).At(index * 17 + 4, 0, (Lane + 0.45f) * side);
+    }
+
+    private Model PlacedHill(int index) =>
+        Hill(index).At(z: 150 + 22 * Noise.Hash(index, 1)).Turned(y: index * 360f / Hills).At(Middle);
+
+    private Model Ground()
+    {
+        var land = new Box(Middle, new Vector3(420, 0, 420));
+        var tarmac =
+            new Box(Middle with { Y = RoadLevel }, new Vector3(ToCrossStreets + Lane, 0, CrossStreetReach) * 2);
+        var dash = Shape.Picture(1.8f, 0.14f).Turned(x: -90).At(Middle).At(y: RoadLevel + 0.012f, z: 0.07f);
+        var pavements = Roads(Pavement).Select((paved, index) =>
+            new Sheet(paved.Spanning(0, 0), Direction.Up, [.. Roads(0), .. Roads(Pavement).Take(index)]).Face());
+        var kerb = Shape.Box(2 * (ToCrossStreets - Lane), 0.14f, 0.16f, bevel: 0.02f).At(y: -0.125f, z: Lane);
+
+        return new Model()
+            .Add(Outdoors.Meadow, new Sheet(land, Direction.Up, [.. Roads(Pavement), plot.Grown(0.01f)]).Face())
+            .Add(Outdoors.Asphalt, new Sheet(tarmac, Direction.Up, []).Face())
+            .Add(Palette.Matt(Hues.White), dash.Row(21, x: 4.2f))
+            .Add(Outdoors.Paving, pavements)
+            .Add(Palette.Concrete, kerb.MirroredZ().At(Middle));
+    }
 
     private IEnumerable<Box> Roads(float margin) => new Box[]
     {

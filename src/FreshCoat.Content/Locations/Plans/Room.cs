@@ -36,7 +36,8 @@ public static class Sides
         new(box.Center + box.HalfSize * outwards, box.Size * (Vector3.One - Vector3.Abs(outwards)));
 
     /// <summary>The box made larger sideways but not in height.</summary>
-    public static Box Widened(this Box box, float margin) => box with { Size = box.Size + new Vector3(2, 0, 2) * margin };
+    public static Box Widened(this Box box, float margin) =>
+        box with { Size = box.Size + new Vector3(2, 0, 2) * margin };
 
     /// <summary>The box with the same ground plan between two other heights.</summary>
     public static Box Spanning(this Box box, float bottom, float top) =>
