@@ -17,9 +17,6 @@ internal sealed class Navigator(Controls controls)
 
     private const float DoorSeconds = 0.8f;
 
-    // An open leaf this near to a target, in metres, may be what hides it.
-    private const float LeafSweep = 2;
-
     private readonly Legs _legs = new(controls);
     private readonly Gaze _gaze = new(controls);
 
@@ -52,11 +49,20 @@ internal sealed class Navigator(Controls controls)
     private static bool IsAmong(List<Vector3> places, Vector3 place) =>
         places.Exists(other => Vector3.Distance(other, place) < 1.2f * RouteSearch.Spacing);
 
+    /// <summary>An open leaf may hide the target, or fence off the part of the room from which it is seen.</summary>
+    private static List<OpeningPart> OpenLeavesNear(Target target) =>
+    [
+        .. from leaf in Scene.FindAll<OpeningPart>()
+           let distance = Vector3.Distance(leaf.Owner.Position, target.Extent.Center)
+           where leaf.IsOpened && distance < Target.ToolReach
+           orderby distance
+           select leaf,
+    ];
+
     private bool TryApproach(Target target, bool mayShutDoors)
     {
         List<Vector3> obstacles = [], tried = [];
-        var leaves = Scene.FindAll<OpeningPart>().FindAll(part => mayShutDoors && part.IsOpened
-            && target.Extent.Grown(LeafSweep).Contains(part.Owner.Position));
+        List<OpeningPart>? leaves = mayShutDoors ? null : [];
         var near = Math.Min(ArmsLength, target.Reach);
         for (var walks = 0; walks < MostWalks; walks++)
         {
@@ -70,7 +76,7 @@ internal sealed class Navigator(Controls controls)
                 if (Follow(way, obstacles))
                     tried.Add(way[^1]);
             }
-            else if (leaves is [var leaf, ..])
+            else if ((leaves ??= OpenLeavesNear(target)) is [var leaf, ..])
             {
                 leaves.Remove(leaf);
                 ShutFromNear(leaf, target);
