@@ -147,7 +147,7 @@ public sealed partial class Headless : IDisposable
     }
 
     // Nobody holds a game that failed to start, so it has to make way for the next one itself.
-    private Headless OrShutDown(Func<Headless> start)
+    internal Headless OrShutDown(Func<Headless> start)
     {
         try
         {

@@ -13,6 +13,8 @@ internal static class Program
             new SheetCommand(),
             new GalleryCommand(),
             new BenchCommand(),
+            new SoakCommand(),
+            new VictimCommand(),
         };
 
         try

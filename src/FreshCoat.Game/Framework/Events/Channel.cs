@@ -9,6 +9,8 @@ internal sealed class Channel<TSubscriber> where TSubscriber : class
     private readonly List<TSubscriber?> _entries = [];
     private int _walks;
 
+    public int Count => _entries.Count;
+
     public void Add(TSubscriber subscriber)
     {
         if (!_entries.Contains(subscriber))

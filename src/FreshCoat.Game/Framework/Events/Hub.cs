@@ -7,6 +7,9 @@ public abstract class Hub<TKey, TSubscriber, TMessage>(Action<TSubscriber, TMess
 {
     private readonly Dictionary<TKey, Channel<TSubscriber>> _channels = [];
 
+    /// <summary>All subscriptions, with those of destroyed subscribers that have not been dropped yet.</summary>
+    public int SubscriberCount => _channels.Values.Sum(channel => channel.Count);
+
     public void Subscribe(TKey key, TSubscriber subscriber)
     {
         if (!_channels.TryGetValue(key, out var channel))

@@ -1,0 +1,157 @@
+using FreshCoat.Engine.Storage;
+using FreshCoat.Game.Career;
+using FreshCoat.Game.Career.Work;
+using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Persistence;
+using FreshCoat.Game.Items.Money;
+using FreshCoat.Game.Items.Templates;
+using static FreshCoat.Workbench.Soak.Shortcuts;
+using Records = System.Collections.Generic.Dictionary<string, object>;
+
+namespace FreshCoat.Workbench.Soak;
+
+/// <summary>
+/// Damages one stored record at a time. The game has to reach play and be fit for it, keep an unreadable text, and
+/// leave alone the records that do not depend on the damaged one.
+/// </summary>
+public sealed class SaveTrial
+{
+    private const string Common = "common_component_";
+    private const string Place = "*";
+    private const int FramesPerSecond = 10;
+
+    // What may change with a record, by the ends of the keys; Place stands for the records of the played location.
+    private static readonly (string Damaged, string[] Dependants)[] Dependencies =
+    [
+        ("_player", ["work_controller", "quest_manager", "realty_controller", Place]),
+        ("work_controller", ["_player", "quest_manager", "realty_controller", Place]),
+        ("quest_manager", ["_player", "work_controller", "realty_controller", Place]),
+        ("realty_controller", ["_player"]),
+        ("house_manager", ["quest_manager", "realty_controller", "interior_placer_items_manager"]),
+        ("items_manager", ["quest_manager", "realty_controller"]),
+        ("outside_space_manager", ["grass_manager", "realty_controller"]),
+    ];
+
+    private readonly Records _saved;
+    private readonly Records _undisturbed;
+    private readonly string _place;
+
+    private SaveTrial(bool atJob)
+    {
+        using (var game = Headless.NewGame(seed: 3))
+        {
+            LeadACareer(game, atJob);
+            (_place, _saved) = (PlayerCareer.CurrentLocation?.Name ?? "", game.Close().Saves.Entries);
+        }
+
+        using var again = Start(_saved);
+        _undisturbed = again.Saves.ReadAll();
+    }
+
+    /// <summary>Tries those of the numbered cases that are chosen, in a house of the player's and at a job.</summary>
+    public static Findings Run(Func<Damage, int, bool> isChosen)
+    {
+        Findings findings = new();
+        foreach (var trial in ((bool[])[false, true]).Select(atJob => new SaveTrial(atJob)))
+        {
+            foreach (var damage in trial.Cases().Where(isChosen))
+            {
+                findings.Count("damaged records");
+                findings.Attempt($"in {trial._place}, {damage.Key}: {damage.How}", () => trial.Try(damage, findings));
+            }
+        }
+
+        return findings;
+    }
+
+    private static void LeadACareer(Headless game, bool atJob)
+    {
+        HardCurrency.Instance.Grant(4321);
+        Acquire(Houses[1]);
+        GoTo(Houses[1]);
+        game.Arrive();
+        if (atJob)
+        {
+            new WorkLocationController(ModelsData.WorkLocationsTemplates["studio_first_home"], PlayerCareer.Work)
+                .GoToWorkLocation();
+            game.Arrive();
+        }
+
+        var middle = FloorOf(Rooms[0]).Center;
+        foreach (var id in (string[])["paint_sky", "oak_stool", "painting_sea", "enamel_pendant"])
+            Put(id, middle += Direction.Up * 0.5f, Rooms[0]);
+        Put("bird_bath", Level.Player.Owner.Position + Direction.Right * 2, room: null);
+        game.Play(4);
+        Tidy(2);
+    }
+
+    private static Headless Start(Records records)
+    {
+        var saves = new MemoryMedium();
+        saves.Write(records.ToDictionary(record => record.Key, object? (record) => record.Value));
+        var game = Headless.Launch(new Platform { Saves = saves });
+        game.FramesPerSecond = FramesPerSecond;
+        return game.OrShutDown(game.Arrive).Step();
+    }
+
+    private static void RequireFitForPlay(Headless game)
+    {
+        var wallet = HardCurrency.Instance;
+        TrialException.Unless(wallet.GetMoneyAmount() >= 0 && wallet.GetPurchaseMoneyAmount() >= 0, "the player is in debt");
+        TrialException.Unless(
+            PlayerCareer.Work.GetLeftSecondsToSpawn() < TimeSpan.FromDays(365).TotalSeconds, "no offer will ever come");
+        TrialException.Unless(Houses[0].IsPlayerOwner(), "the player has no home");
+        if (PlayerCareer.CurrentQuest is { } quest)
+            TrialException.Unless(IsAsAgreed(quest), "the job's tasks are no longer those that were agreed");
+        foreach (var tool in (string[])["Mop", "PaintRoller", "PuttyKnife"])
+        {
+            EventBus.Instance.Publish(Topic.InventoryEvents, $"Select{tool}");
+            var held = Level.Player.PlayerEquipmentViewController.CurrentItemController;
+            TrialException.Unless(held?.GetType().Name == $"{tool}ItemController", $"the player has no {tool}");
+        }
+
+        WayOut.Prove(game);
+    }
+
+    private static bool IsAsAgreed(WorkQuest quest) => quest.QuestTemplate.RoomTemplates.All(room =>
+        room.RoomTasks.All(agreed => quest.GetQuestRoomController(room.RoomId)?.GetTasks().Any(task =>
+            task.TaskType == agreed.TaskType && task.RequiredItem == agreed.RequiredItem
+            && (agreed.RequiredItem.IsNull || task.TaskAmount <= agreed.RequiredCount)) is true));
+
+    // Other locations' records are not read before the player goes there, and the help's flag is only looked for.
+    private IEnumerable<Damage> Cases() =>
+        from record in _saved.OrderBy(record => record.Key, StringComparer.Ordinal)
+        where record.Value is string && (IsOfPlace(record.Key) || !record.Key.EndsWith("_manager") || record.Key.StartsWith(Common))
+        from damage in Damage.AllOf(record.Key, (string)record.Value)
+        select damage;
+
+    private bool IsOfPlace(string key) => key.StartsWith($"{_place}_", StringComparison.Ordinal);
+
+    private void Try(Damage damage, Findings findings)
+    {
+        using var game = Start(new Records(_saved) { [damage.Key] = damage.Text });
+        var stored = game.Saves.ReadAll();
+        game.TakeErrors();
+        if (game.Logged.FirstOrDefault(entry => entry.Kind == LogKind.Exception) is { Message: not null } thrown)
+            throw new TrialException($"{thrown.Message}\n{thrown.StackTrace}");
+
+        var isKept = damage.Text.Equals(stored.GetValueOrDefault(StoredRecord.DamagedPrefix + damage.Key));
+        findings.Count("kept aside", isKept ? 1 : 0);
+        TrialException.Unless(
+            isKept || !damage.IsUnreadable || damage.Text.Equals(stored.GetValueOrDefault(damage.Key)),
+            "the unreadable text is lost");
+        var disturbed = _undisturbed.Keys
+            .Where(key => !MayChange(key, damage.Key) && !_undisturbed[key].Equals(stored.GetValueOrDefault(key)));
+        TrialException.Unless(!disturbed.Any(), $"{string.Join(" and ", disturbed)} changed too");
+
+        RequireFitForPlay(game);
+        GoTo(Houses[0]);
+        game.Arrive();
+    }
+
+    private bool MayChange(string key, string damaged) => key == damaged || Dependencies
+        .Where(record => damaged.EndsWith(record.Damaged)).SelectMany(record => record.Dependants)
+        .Any(end => end == Place
+            ? IsOfPlace(key) && _saved[$"{Common}quest_manager"] is not ""
+            : key.EndsWith(end) && (IsOfPlace(key) || key.StartsWith(Common)));
+}

@@ -1,0 +1,112 @@
+using FreshCoat.Desktop.Launching;
+using FreshCoat.Desktop.Rendering;
+using FreshCoat.Desktop.Windowing;
+using FreshCoat.Game.Career;
+using FreshCoat.Game.Framework.Flow;
+using FreshCoat.Game.Framework.Util;
+using FreshCoat.Game.Items.Money;
+using static FreshCoat.Workbench.Soak.Shortcuts;
+
+namespace FreshCoat.Workbench.Soak;
+
+/// <summary>One line of what a <see cref="Victim"/> prints: how its career stood at a second of game time.</summary>
+internal sealed record Testimony(double Seconds, string State)
+{
+    public const string Travelling = "travelling";
+    public const string Error = "error: ";
+
+    public static Testimony? Parse(string line) =>
+        line.Split('\t') is [var time, var state, ""] && double.TryParse(time, out var seconds)
+            ? new Testimony(seconds, state)
+            : null;
+
+    // The closing tab tells a whole line from one that the kill cut short.
+    public override string ToString() => $"{Seconds:F3}\t{State.ReplaceLineEndings(" ")}\t";
+}
+
+/// <summary>The desktop game at many times its speed, working, travelling and dealing until it is killed.</summary>
+internal sealed class Victim(Random random)
+{
+    private const float FrameSeconds = 1 / 20f;
+    private const int HiddenFrames = 20;
+    private const double DeedsPerFrame = 0.02;
+
+    private Testimony? _last;
+
+    private static bool IsPlaying => Singleton<MainGameLogicManager>.Existing is { IsPlaying: true };
+
+    public static int Play(string folder, int seed) => DesktopGame.Play(
+        new LaunchOptions { DataFolder = folder, Seed = seed, Size = new PixelSize(320, 180) },
+        new Victim(new Random(seed)).AfterFrame);
+
+    private static string Career() => string.Join(
+        "; ",
+        $"at {PlayerCareer.CurrentLocation?.Name} with {HardCurrency.Instance.GetTotalMoneyAmount()}",
+        $"owns {string.Join(' ', Houses.Where(house => house.IsPlayerOwner()).Select(house => house.GetTemplate().Id))}",
+        $"offers {string.Join(' ', PlayerCareer.Work.GetAvailableWorkLocations().Select(job => job.GetTemplate().Id))}",
+        $"job {PlayerCareer.CurrentQuest?.QuestId} {PlayerCareer.CurrentQuest?.GetTotalProgress():F3}",
+        $"mess {Rooms.Sum(room => room.Garbage.Count + room.DirtySpots.Count)}",
+        $"furniture {Level.FurnitureItemsManager.PlacedItems.Count}");
+
+    private void AfterFrame(GameWindow window)
+    {
+        if (window.Draws)
+            Begin(window);
+        for (var frame = 0; frame < HiddenFrames; frame++)
+        {
+            if (_last is { State: not Testimony.Travelling } && IsPlaying && random.NextDouble() < DeedsPerFrame)
+                DoSomething();
+            Runtime.Current.Step(FrameSeconds);
+        }
+    }
+
+    // Every state is told in its frame's drawing phase, and so before the store can commit it.
+    private void Begin(GameWindow window)
+    {
+        window.Draws = false;
+        Runtime.Current.Drawing += Testify;
+        Log.Written += entry =>
+        {
+            if (entry.IsFailure)
+                Console.WriteLine(new Testimony(Clock.Elapsed, Testimony.Error + entry.Message));
+        };
+    }
+
+    private void Testify()
+    {
+        var now = new Testimony(Clock.Elapsed, IsPlaying ? Career() : Testimony.Travelling);
+        if (_last is null ? IsPlaying : now.State != _last.State || now.Seconds >= _last.Seconds + 0.5)
+            Console.WriteLine(_last = now);
+    }
+
+    private void DoSomething()
+    {
+        var house = Houses[random.Next(Houses.Count)];
+        switch (random.Next(16))
+        {
+            case < 2 when PlayerCareer.IsOnWork:
+                GoTo(house.IsPlayerOwner() ? house : Houses[0]);
+                break;
+            case < 2:
+                Offers()[0].GoToWorkLocation();
+                break;
+            case 2 when house.IsPlayerOwner() && !PlayerCareer.IsOnWork:
+                GoTo(house);
+                break;
+            case 3 when !house.IsPlayerOwner():
+                Acquire(house);
+                break;
+            case 4 when house.IsPlayerOwner() && house.IsPlayerCanSellIt() && !house.IsPlayerInside():
+                house.SellHouse();
+                break;
+            case 5:
+                Put("oak_stool", FloorOf(Rooms[0]).Center, Rooms[0]);
+                break;
+            default:
+                Tidy(random.Next(PlayerCareer.IsOnWork ? 30 : 3));
+                break;
+        }
+
+        Testify();
+    }
+}
