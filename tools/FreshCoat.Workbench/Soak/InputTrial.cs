@@ -1,5 +1,8 @@
 using FreshCoat.Engine.Physics;
+using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Items.Inventories;
 using FreshCoat.Game.Items.Money;
+using FreshCoat.Game.Items.Templates;
 
 namespace FreshCoat.Workbench.Soak;
 
@@ -32,17 +35,15 @@ public sealed class InputTrial
         return trial._findings;
     }
 
-    private T Any<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
-
     private void Bout(Headless game, int frames)
     {
-        var rate = Any(GesturesPerSecond);
+        var (rate, sparesButtons) = (_random.OneOf(GesturesPerSecond), _random.Next(3) == 0);
         for (var frame = 0; frame < frames; frame++)
         {
             var (wasPlaying, money) = (game.IsPlaying, HardCurrency.Instance.GetTotalMoneyAmount());
-            if (wasPlaying && _random.NextSingle() < 0.4f / game.FramesPerSecond)
+            if (wasPlaying && _random.NextSingle() < 1 / game.FramesPerSecond)
                 Stir(game);
-            _input.Feed(rate / game.FramesPerSecond);
+            _input.Feed(rate / game.FramesPerSecond, sparesButtons);
             game.Step();
             _findings.Count("frames");
             _findings.Count("arrivals", game.IsPlaying && !wasPlaying ? 1 : 0);
@@ -56,7 +57,7 @@ public sealed class InputTrial
             game.Close().Relaunch();
     }
 
-    // Chance alone would keep the player poor, and on the front path with their eyes on the sky.
+    // Chance alone would keep the player poor and empty-handed, on the front path with their eyes on the sky.
     private void Stir(Headless game)
     {
         switch (_random.Next(20))
@@ -68,10 +69,13 @@ public sealed class InputTrial
                 game.WallClock.Advance(TimeSpan.FromHours(1));
                 break;
             case 2:
-                (Display.Current.Width, Display.Current.Height) = Any(Windows);
+                (Display.Current.Width, Display.Current.Height) = _random.OneOf(Windows);
                 break;
             case < 7:
                 EnterSomeRoom();
+                break;
+            case < 11 when !Shortcuts.Level.Player.IsViewCovered:
+                TakeSomeGood();
                 break;
             default:
                 LookAtSomething();
@@ -81,11 +85,19 @@ public sealed class InputTrial
 
     private void EnterSomeRoom()
     {
-        var (floor, body) = (Shortcuts.FloorOf(Any(Shortcuts.Rooms)), Shortcuts.Level.Player.Owner.Require<Walker>());
+        var (floor, body) = (Shortcuts.FloorOf(_random.OneOf(Shortcuts.Rooms)), Shortcuts.Level.Player.Owner.Require<Walker>());
         var spot = floor.Center + floor.Size * new Vector3(_random.NextSingle() - 0.5f, 0, _random.NextSingle() - 0.5f);
         var (feet, head) = (spot + Direction.Up * (body.Radius + 0.1f), spot + Direction.Up * body.Height);
         if (!Probe.AnyInCapsule(feet, head, body.Radius, triggers: Triggers.Ignore))
             body.Owner.Position = spot + Direction.Up * 0.05f;
+    }
+
+    private void TakeSomeGood()
+    {
+        var goods = ModelsData.AllItemsList.Where(item => item.BaseProperties.ShopPrice > 0);
+        var kind = _random.OneOf([.. goods.GroupBy(item => item.BaseProperties.ItemControllerType)]);
+        var stack = ItemHolderFactory.Instance.CreateItemHolder(_random.OneOf([.. kind]));
+        EventBus.Instance.Publish(Topic.InventoryEvents, "SelectShopItem", stack);
     }
 
     private void LookAtSomething()
@@ -94,7 +106,7 @@ public sealed class InputTrial
         var eye = movement.CameraPivot.Position;
         var near = Scene.FindAll<Collider>().ConvertAll(collider => collider.Bounds.Center - eye)
             .FindAll(offset => offset.Length() is > 0.1f and < 2.5f);
-        var angles = Rotations.Facing(near.Count > 0 ? Any(near) : new Vector3(1, -1, 0)).ToEuler();
+        var angles = Rotations.Facing(near.Count > 0 ? _random.OneOf(near) : new Vector3(1, -1, 0)).ToEuler();
         (movement.RotationHorizontal, movement.RotationVertical) = (angles.Y, -MathF.IEEERemainder(angles.X, 360));
     }
 }

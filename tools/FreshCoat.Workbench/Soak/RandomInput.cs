@@ -8,19 +8,19 @@ internal sealed class RandomInput(Random random)
 {
     private const int Fingers = 3;
 
-    private static readonly Key[] Keys = [.. Enum.GetValues<Key>(), Key.W, Key.W, Key.E, Key.E, Key.E];
+    private static readonly Key[] Keys = [.. Enum.GetValues<Key>(), Key.W, Key.W, Key.E, Key.E, Key.E, Key.E, Key.E];
 
     // What has been pressed is let go of when its time, in the run's real seconds, has come.
     private readonly PriorityQueue<Action, double> _releases = new();
 
     private (int Weight, Action Act)[] Gestures => field ??=
     [
-        (30, () => Press(OnSomeControl(), seconds: 0)),
+        (20, HoldSomeKey),
+        (40, () => Press(OnSomeControl(), seconds: 0)),
         (6, () => Press(OnSomeControl(), SomeSeconds())),
         (4, () => Press(Anywhere(), seconds: 0)),
         (4, () => Drag(OnSomeControl())),
         (4, () => Drag(Anywhere())),
-        (30, HoldSomeKey),
         (4, () => Hold(InputFeed.RightButton)),
         (4, () => Hold(InputFeed.LeftButton)),
         (10, () => InputFeed.MouseMoved(Anywhere(), Anywhere() - Anywhere())),
@@ -35,13 +35,14 @@ internal sealed class RandomInput(Random random)
     public static Vector2 MiddleOf(Touchable control) => control.Owner.Find<Widget>()?.ScreenArea.Centre ?? default;
 
     /// <summary>Reports one frame's input, which holds a new gesture with the given chance.</summary>
-    public void Feed(double chance)
+    /// <param name="sparesButtons">Makes touches rare, so that a tool stays in the hand for long enough to work.</param>
+    public void Feed(double chance, bool sparesButtons)
     {
         while (_releases.TryPeek(out _, out var due) && due <= Clock.RealElapsed)
             _releases.Dequeue()();
         if (random.NextDouble() >= chance)
             return;
-        var roll = random.Next(Gestures.Sum(gesture => gesture.Weight));
+        var roll = sparesButtons && random.Next(8) > 0 ? 0 : random.Next(Gestures.Sum(gesture => gesture.Weight));
         Gestures.First(gesture => (roll -= gesture.Weight) < 0).Act();
     }
 
@@ -56,8 +57,11 @@ internal sealed class RandomInput(Random random)
     private Vector2 Anywhere() =>
         new(random.NextSingle() * Display.Current.Width, random.NextSingle() * Display.Current.Height);
 
+    // The many tiles of a list count as one control, or they would crowd out its buttons.
     private Vector2 OnSomeControl() =>
-        Reachable() is { Count: > 0 } controls ? MiddleOf(controls[random.Next(controls.Count)]) : Anywhere();
+        Reachable().GroupBy(control => control.Owner.Name).ToList() is { Count: > 0 } kinds
+            ? MiddleOf(random.OneOf([.. random.OneOf(kinds)]))
+            : Anywhere();
 
     private void After(double seconds, Action release) => _releases.Enqueue(release, Clock.RealElapsed + seconds);
 
@@ -69,7 +73,7 @@ internal sealed class RandomInput(Random random)
 
     private void HoldSomeKey()
     {
-        var key = Keys[random.Next(Keys.Length)];
+        var key = random.OneOf(Keys);
         Hold(held => InputFeed.Key(key, held));
     }
 

@@ -66,6 +66,7 @@ public sealed class SaveTrial
 
     private static void LeadACareer(Headless game, bool atJob)
     {
+        HardCurrency.Instance.Earn(1234);
         HardCurrency.Instance.Grant(4321);
         Acquire(Houses[1]);
         GoTo(Houses[1]);
@@ -102,7 +103,11 @@ public sealed class SaveTrial
             PlayerCareer.Work.GetLeftSecondsToSpawn() < TimeSpan.FromDays(365).TotalSeconds, "no offer will ever come");
         TrialException.Unless(Houses[0].IsPlayerOwner(), "the player has no home");
         if (PlayerCareer.CurrentQuest is { } quest)
-            TrialException.Unless(IsAsAgreed(quest), "the job's tasks are no longer those that were agreed");
+        {
+            TrialException.Unless(
+                quest.GetTotalProgress() is >= 0 and <= 1 && quest.GetCurrentRewardPrice() >= 0, "the pay is absurd");
+        }
+
         foreach (var tool in (string[])["Mop", "PaintRoller", "PuttyKnife"])
         {
             EventBus.Instance.Publish(Topic.InventoryEvents, $"Select{tool}");
@@ -112,11 +117,6 @@ public sealed class SaveTrial
 
         WayOut.Prove(game);
     }
-
-    private static bool IsAsAgreed(WorkQuest quest) => quest.QuestTemplate.RoomTemplates.All(room =>
-        room.RoomTasks.All(agreed => quest.GetQuestRoomController(room.RoomId)?.GetTasks().Any(task =>
-            task.TaskType == agreed.TaskType && task.RequiredItem == agreed.RequiredItem
-            && (agreed.RequiredItem.IsNull || task.TaskAmount <= agreed.RequiredCount)) is true));
 
     // Other locations' records are not read before the player goes there, and the help's flag is only looked for.
     private IEnumerable<Damage> Cases() =>

@@ -19,14 +19,6 @@ internal static class Shortcuts
 
     public static IReadOnlyList<RealtyHouseController> Houses => PlayerCareer.Realty.GetAllHouses();
 
-    /// <summary>Draws new offers if they have run out.</summary>
-    public static IReadOnlyList<WorkLocationController> Offers()
-    {
-        if (PlayerCareer.Work.GetAvailableWorkLocations().Count == 0)
-            PlayerCareer.Work.GenerateNewWorkLocations();
-        return PlayerCareer.Work.GetAvailableWorkLocations();
-    }
-
     /// <summary>Starts the trip to a house, and takes the pay if that means leaving a job.</summary>
     public static void GoTo(RealtyHouseController house)
     {
@@ -48,7 +40,7 @@ internal static class Shortcuts
         mess.Take(count).ToList().ForEach(piece => piece.FinishInteract());
     }
 
-    /// <summary>Puts a good down free of charge, whether there is room for it or not.</summary>
+    /// <summary>Puts a good down without paying, whether there is room for it or not.</summary>
     public static void Put(string id, Vector3 position, RoomController? room)
     {
         var item = ItemBasePool.Instance.GetItem(id);

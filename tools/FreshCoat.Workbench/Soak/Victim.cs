@@ -81,14 +81,17 @@ internal sealed class Victim(Random random)
 
     private void DoSomething()
     {
-        var house = Houses[random.Next(Houses.Count)];
+        var house = random.OneOf(Houses);
         switch (random.Next(16))
         {
             case < 2 when PlayerCareer.IsOnWork:
                 GoTo(house.IsPlayerOwner() ? house : Houses[0]);
                 break;
+            case < 2 when PlayerCareer.Work.GetAvailableWorkLocations() is [var job, ..]:
+                job.GoToWorkLocation();
+                break;
             case < 2:
-                Offers()[0].GoToWorkLocation();
+                PlayerCareer.Work.GenerateNewWorkLocations();
                 break;
             case 2 when house.IsPlayerOwner() && !PlayerCareer.IsOnWork:
                 GoTo(house);

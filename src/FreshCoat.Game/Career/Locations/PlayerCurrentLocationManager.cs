@@ -113,8 +113,9 @@ public sealed class PlayerCurrentLocationManager
         MarkDirty();
     }
 
+    // The quest's record is read even without a job, so that a damaged one is set aside before a save replaces it.
     private GameLocation? ResumableJobSite() =>
-        PlayerWorkController.GetCurrentWorkLocation() is { } job && PlayerQuestManager.CanResume()
+        PlayerQuestManager.CanResume() && PlayerWorkController.GetCurrentWorkLocation() is { } job
             ? LocationOf(job.GetTemplate())
             : null;
 

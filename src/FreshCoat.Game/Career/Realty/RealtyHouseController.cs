@@ -22,7 +22,8 @@ public sealed class RealtyHouseController
 
     public RealtyHouseController(HouseSaveModel record, PlayerRealtyController realty)
     {
-        (_realty, _template, _isOwned) = (realty, record.Template, record.PlayerIsOwner);
+        (_realty, _template) = (realty, record.Template);
+        _isOwned = record.PlayerIsOwner || _template is { PlayerIsOwnerByDefault: true, PlayerCanSellIt: false };
         RealtyHouseInfoData = new RealtyHouseInfoData(record.Info);
     }
 

@@ -18,6 +18,9 @@ public sealed class PlayerWorkController(PlayerCurrentLocationManager locationMa
     /// <summary>The full rewards of one draw's offers add up to no more than a budget between these two.</summary>
     public const int SmallestBudget = 1800, LargestBudget = 2199;
 
+    // A clock that was set back delays the offers; a date more than a year ahead can only be wrong.
+    private const double LongestWaitSeconds = 365 * 24 * 60 * 60;
+
     private List<WorkLocationController> _offers = [];
     private WorkLocationController? _currentJob;
     private DateTime _spawnTime;
@@ -96,7 +99,7 @@ public sealed class PlayerWorkController(PlayerCurrentLocationManager locationMa
 
         _currentJob = Restored(record.CurrentWorkLocation);
         _spawnTime = record.LastWorkGeneration ?? DateTime.MinValue;
-        if (GetLeftSecondsToSpawn() < 0)
+        if (GetLeftSecondsToSpawn() is < 0 or > LongestWaitSeconds)
             GenerateNewWorkLocations();
         else
             _offers = [.. record.AvailableWorkLocations.Select(Restored).OfType<WorkLocationController>()];

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using FreshCoat.Engine.Storage;
 
 namespace FreshCoat.Game.Framework.Persistence;
 
@@ -40,6 +41,9 @@ public abstract class ComponentSaver<TComponent>(string nounInErrors) where TCom
     }
 
     public void CancelAsyncSave() => _components.ForEach(component => Storage.CancelAsyncWork(KeyOf(component)));
+
+    /// <summary>Whether the component has ever been saved, whatever has become of its text.</summary>
+    public bool HasRecord(TComponent component) => Store.Current.Has(KeyOf(component));
 
     /// <inheritdoc cref="StoredRecord.Read"/>
     public T? Read<T>(TComponent component, Func<JsonObject, T?> parse) where T : class =>

@@ -59,8 +59,14 @@ public sealed class PlayerItemsEquipment : ISubscriber
     /// <summary>Stops answering, so that another equipment can take over.</summary>
     public void ManualDestroy() => EventBus.Instance.Unsubscribe(Topic.InventoryEvents, this);
 
-    private static ItemHolderSlot Restored(InventorySlotSaveModel? record, string defaultItemId) =>
-        record is null ? Holding(defaultItemId) : new ItemHolderSlot(record);
+    // Tools cannot be bought, so one that a damaged record has lost would be gone for good; the PDA is one of them.
+    private static ItemHolderSlot Restored(InventorySlotSaveModel? record, string defaultItemId)
+    {
+        var (saved, usual) = (new ItemHolderSlot(record), Holding(defaultItemId));
+        return KindOf(saved) == KindOf(usual) ? saved : usual;
+
+        static string? KindOf(ItemHolderSlot slot) => slot.PlacedItem.Item.BaseProperties.ItemControllerType;
+    }
 
     private static ItemHolderSlot Holding(string itemId)
     {

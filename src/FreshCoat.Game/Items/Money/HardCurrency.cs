@@ -84,7 +84,12 @@ public sealed class HardCurrency
     private static LockedInt ReadBalance(string key)
     {
         var balance = new LockedInt();
-        StoredRecord.TryReadText(key, text => balance.Value = int.Parse(text, CultureInfo.InvariantCulture));
+        StoredRecord.TryReadText(key, text =>
+        {
+            var amount = int.Parse(text, CultureInfo.InvariantCulture);
+            StoredRecord.Require(amount >= 0, "The game knows no debts.");
+            balance.Value = amount;
+        });
         return balance;
     }
 

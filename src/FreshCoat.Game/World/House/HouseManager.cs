@@ -21,7 +21,7 @@ public sealed class HouseManager() : SubscribedLocationComponent("house_manager"
 
     public override void RestoreFromSaveData()
     {
-        var wasSaved = Saver.GetGameLocationComponent(this).Length > 0;
+        var wasSaved = Saver.HasRecord(this);
         if (ReadSaveModel(json => new HouseManagerSaveModel(json)) is not { } house)
         {
             // The furniture of a house whose record is damaged still comes back from records of its own.
