@@ -6,6 +6,7 @@ using FreshCoat.Game.Framework.Ui;
 using FreshCoat.Game.Items.Money;
 using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.World.House;
+using FreshCoat.Game.World.Interactives;
 using FreshCoat.Game.World.Placeables;
 
 namespace FreshCoat.Workbench;
@@ -17,12 +18,33 @@ public static class Staging
 
     public static IReadOnlyList<RoomController> Rooms => Level.HouseManager.GetAllRooms();
 
+    public static IReadOnlyList<RealtyHouseController> AllHouses => PlayerCareer.Realty.GetAllHouses();
+
     public static ItemBase Item(string id) => ItemBasePool.Instance.GetItem(id);
 
     public static RealtyHouseController House(string id) =>
-        PlayerCareer.Realty.GetAllHouses().Single(house => house.GetTemplate().GameLocationName == id);
+        AllHouses.Single(house => house.GetTemplate().GameLocationName == id);
 
-    /// <summary>Buys a house with money that is given for the purpose, and goes there.</summary>
+    public static Box FloorOf(RoomController room) => room.Floors[0].InteractiveSurface.MeshFilter.Bounds;
+
+    /// <summary>Buys a house, unless it is owned, with money that is given for the purpose.</summary>
+    public static void Acquire(RealtyHouseController house)
+    {
+        if (house.IsPlayerOwner())
+            return;
+        HardCurrency.Instance.Earn(house.GetTemplate().StartPrice);
+        house.BuyHouse();
+    }
+
+    /// <summary>Starts the trip to a house, and takes the pay if that means leaving a job.</summary>
+    public static void GoTo(RealtyHouseController house)
+    {
+        if (PlayerCareer.IsOnWork)
+            PlayerCareer.Quests.EndCurrentQuest();
+        house.GoToHouse();
+    }
+
+    /// <summary>Acquires a house and goes there.</summary>
     public static Headless MoveInto(this Headless game, string houseId)
     {
         SetOutFor(houseId);
@@ -32,14 +54,8 @@ public static class Staging
     /// <summary>The first half of <see cref="MoveInto"/>, which runs no frame.</summary>
     public static void SetOutFor(string houseId)
     {
-        var house = House(houseId);
-        if (!house.IsPlayerOwner())
-        {
-            HardCurrency.Instance.Earn(house.GetTemplate().StartPrice);
-            house.BuyHouse();
-        }
-
-        house.GoToHouse();
+        Acquire(House(houseId));
+        GoTo(House(houseId));
     }
 
     /// <summary>Goes to a job whether or not it is on offer.</summary>
@@ -72,6 +88,11 @@ public static class Staging
         room.RemoveAllGarbage();
         room.ClearAllDirtySpotsAndWallHoles();
     }
+
+    /// <summary>Removes up to so many pieces of garbage and spots of dirt, as a tool would.</summary>
+    public static void Tidy(int count) =>
+        Rooms.SelectMany(room => room.Garbage.Concat<MessInteractive>(room.DirtySpots)).Take(count).ToList()
+            .ForEach(piece => piece.FinishInteract());
 
     /// <summary>Sells what stands in a room, and returns what it fetched.</summary>
     public static int SellFurniture(this RoomController room) => Scene.FindAll<PlacedItem>()

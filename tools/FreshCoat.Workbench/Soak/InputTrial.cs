@@ -3,6 +3,7 @@ using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Items.Inventories;
 using FreshCoat.Game.Items.Money;
 using FreshCoat.Game.Items.Templates;
+using FreshCoat.Workbench.Playing;
 
 namespace FreshCoat.Workbench.Soak;
 
@@ -74,7 +75,7 @@ public sealed class InputTrial
             case < 7:
                 EnterSomeRoom();
                 break;
-            case < 11 when !Shortcuts.Level.Player.IsViewCovered:
+            case < 11 when !Staging.Level.Player.IsViewCovered:
                 TakeSomeGood();
                 break;
             default:
@@ -85,7 +86,7 @@ public sealed class InputTrial
 
     private void EnterSomeRoom()
     {
-        var (floor, body) = (Shortcuts.FloorOf(_random.OneOf(Shortcuts.Rooms)), Shortcuts.Level.Player.Owner.Require<Walker>());
+        var (floor, body) = (Staging.FloorOf(_random.OneOf(Staging.Rooms)), Staging.Level.Player.Owner.Require<Walker>());
         var spot = floor.Center + floor.Size * new Vector3(_random.NextSingle() - 0.5f, 0, _random.NextSingle() - 0.5f);
         var (feet, head) = (spot + Direction.Up * (body.Radius + 0.1f), spot + Direction.Up * body.Height);
         if (!Probe.AnyInCapsule(feet, head, body.Radius, triggers: Triggers.Ignore))
@@ -102,11 +103,8 @@ public sealed class InputTrial
 
     private void LookAtSomething()
     {
-        var movement = Shortcuts.Level.Player.PlayerMovementController;
-        var eye = movement.CameraPivot.Position;
-        var near = Scene.FindAll<Collider>().ConvertAll(collider => collider.Bounds.Center - eye)
-            .FindAll(offset => offset.Length() is > 0.1f and < 2.5f);
-        var angles = Rotations.Facing(near.Count > 0 ? _random.OneOf(near) : new Vector3(1, -1, 0)).ToEuler();
-        (movement.RotationHorizontal, movement.RotationVertical) = (angles.Y, -MathF.IEEERemainder(angles.X, 360));
+        var near = Scene.FindAll<Collider>().ConvertAll(collider => collider.Bounds.Center)
+            .FindAll(point => Vector3.Distance(point, Here.Feet + Direction.Up) is > 0.8f and < 2.2f);
+        Staging.StandAt(Here.Feet, lookingAt: _random.OneOf([.. near, Here.Feet + Direction.Right]));
     }
 }

@@ -5,7 +5,7 @@ using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Framework.Persistence;
 using FreshCoat.Game.Items.Money;
 using FreshCoat.Game.Items.Templates;
-using static FreshCoat.Workbench.Soak.Shortcuts;
+using static FreshCoat.Workbench.Staging;
 using Records = System.Collections.Generic.Dictionary<string, object>;
 
 namespace FreshCoat.Workbench.Soak;
@@ -68,20 +68,14 @@ public sealed class SaveTrial
     {
         HardCurrency.Instance.Earn(1234);
         HardCurrency.Instance.Grant(4321);
-        Acquire(Houses[1]);
-        GoTo(Houses[1]);
-        game.Arrive();
+        game.MoveInto("cabin");
         if (atJob)
-        {
-            new WorkLocationController(ModelsData.WorkLocationsTemplates["studio_first_home"], PlayerCareer.Work)
-                .GoToWorkLocation();
-            game.Arrive();
-        }
+            game.StartJob(ModelsData.WorkLocationsTemplates["studio_first_home"]);
 
         var middle = FloorOf(Rooms[0]).Center;
         foreach (var id in (string[])["paint_sky", "oak_stool", "painting_sea", "enamel_pendant"])
-            Put(id, middle += Direction.Up * 0.5f, Rooms[0]);
-        Put("bird_bath", Level.Player.Owner.Position + Direction.Right * 2, room: null);
+            Put(id, Rooms[0], middle += Direction.Up * 0.5f);
+        Put("bird_bath", room: null, Level.Player.Owner.Position + Direction.Right * 2);
         game.Play(4);
         Tidy(2);
     }
@@ -101,7 +95,7 @@ public sealed class SaveTrial
         TrialException.Unless(wallet.GetMoneyAmount() >= 0 && wallet.GetPurchaseMoneyAmount() >= 0, "the player is in debt");
         TrialException.Unless(
             PlayerCareer.Work.GetLeftSecondsToSpawn() < TimeSpan.FromDays(365).TotalSeconds, "no offer will ever come");
-        TrialException.Unless(Houses[0].IsPlayerOwner(), "the player has no home");
+        TrialException.Unless(AllHouses[0].IsPlayerOwner(), "the player has no home");
         if (PlayerCareer.CurrentQuest is { } quest)
         {
             TrialException.Unless(
@@ -145,7 +139,7 @@ public sealed class SaveTrial
         TrialException.Unless(!disturbed.Any(), $"{string.Join(" and ", disturbed)} changed too");
 
         RequireFitForPlay(game);
-        GoTo(Houses[0]);
+        GoTo(AllHouses[0]);
         game.Arrive();
     }
 

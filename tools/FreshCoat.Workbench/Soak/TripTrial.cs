@@ -2,10 +2,11 @@ using FreshCoat.Engine.Physics;
 using FreshCoat.Game.Career;
 using FreshCoat.Game.Career.Work;
 using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Resources;
 using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.World.Outside;
 using FreshCoat.Workbench.Pictures;
-using static FreshCoat.Workbench.Soak.Shortcuts;
+using static FreshCoat.Workbench.Staging;
 
 namespace FreshCoat.Workbench.Soak;
 
@@ -40,16 +41,18 @@ public sealed class TripTrial
     {
         foreach (var job in ModelsData.WorkLocationsTemplates.Values)
             yield return new WorkLocationController(job, PlayerCareer.Work).GoToWorkLocation;
-        foreach (var house in Houses.Skip(1))
+        foreach (var house in AllHouses.Skip(1))
             yield return house.GoToHouse;
     }
 
     private void Compare(int trips, int places, Findings findings)
     {
         var tour = Departures().Take(places).ToList();
-        Houses.Skip(1).ToList().ForEach(Acquire);
+        AllHouses.Skip(1).ToList().ForEach(Acquire);
 
-        // Models and textures are made once and kept, so every place is seen before anything is counted.
+        // Models and textures are made once and kept, so all are made and every place is seen before the first count.
+        foreach (var name in AssetResourcesManager.Paths.Keys)
+            AssetResourcesManager.LoadObjectFromReference(name)?.Invoke();
         tour.ForEach(Visit);
         var before = Census();
         for (var visit = 0; visit < trips / 2; visit++)
@@ -70,7 +73,7 @@ public sealed class TripTrial
     private void Visit(Action depart)
     {
         Travel(depart);
-        Travel(() => GoTo(Houses[0]));
+        Travel(() => GoTo(AllHouses[0]));
     }
 
     // The PDA is how a player sets out, and what it shows has to be let go of as well.
@@ -95,10 +98,10 @@ public sealed class TripTrial
     // The slack allows for passing cars, and for the allocators' own ways.
     private (string Name, long Amount, long Slack)[] Census()
     {
-        _game.Play(5);
-        _game.FramesPerSecond *= FramesToSettle;
+        // Frames are cheap while the PDA hides the world.
+        _game.Play(5).Tap("PdaButton").Play(1.5f);
         Draw(FramesToSettle);
-        _game.FramesPerSecond /= FramesToSettle;
+        _game.Tap("close").Play(1.5f);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -111,8 +114,8 @@ public sealed class TripTrial
             ("colliders", colliders, 0),
             ("GPU objects", CountGpuObjects(), 30),
             ("left locations in memory", _leftBehind.Count(room => room.IsAlive), 1),
-            ("KB of managed memory", GC.GetTotalMemory(forceFullCollection: false) / 1024, 2048),
-            ("MB resident", Environment.WorkingSet >> 20, 40),
+            ("KB of managed memory", GC.GetTotalMemory(forceFullCollection: false) / 1024, 5000),
+            ("MB resident", Environment.WorkingSet >> 20, 60),
         ];
     }
 

@@ -5,7 +5,7 @@ using FreshCoat.Game.Career;
 using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Framework.Util;
 using FreshCoat.Game.Items.Money;
-using static FreshCoat.Workbench.Soak.Shortcuts;
+using static FreshCoat.Workbench.Staging;
 
 namespace FreshCoat.Workbench.Soak;
 
@@ -42,7 +42,7 @@ internal sealed class Victim(Random random)
     private static string Career() => string.Join(
         "; ",
         $"at {PlayerCareer.CurrentLocation?.Name} with {HardCurrency.Instance.GetTotalMoneyAmount()}",
-        $"owns {string.Join(' ', Houses.Where(house => house.IsPlayerOwner()).Select(house => house.GetTemplate().Id))}",
+        $"owns {string.Join(' ', AllHouses.Where(house => house.IsPlayerOwner()).Select(house => house.GetTemplate().Id))}",
         $"offers {string.Join(' ', PlayerCareer.Work.GetAvailableWorkLocations().Select(job => job.GetTemplate().Id))}",
         $"job {PlayerCareer.CurrentQuest?.QuestId} {PlayerCareer.CurrentQuest?.GetTotalProgress():F3}",
         $"mess {Rooms.Sum(room => room.Garbage.Count + room.DirtySpots.Count)}",
@@ -81,11 +81,11 @@ internal sealed class Victim(Random random)
 
     private void DoSomething()
     {
-        var house = random.OneOf(Houses);
+        var house = random.OneOf(AllHouses);
         switch (random.Next(16))
         {
             case < 2 when PlayerCareer.IsOnWork:
-                GoTo(house.IsPlayerOwner() ? house : Houses[0]);
+                GoTo(house.IsPlayerOwner() ? house : AllHouses[0]);
                 break;
             case < 2 when PlayerCareer.Work.GetAvailableWorkLocations() is [var job, ..]:
                 job.GoToWorkLocation();
@@ -103,7 +103,7 @@ internal sealed class Victim(Random random)
                 house.SellHouse();
                 break;
             case 5:
-                Put("oak_stool", FloorOf(Rooms[0]).Center, Rooms[0]);
+                Put("oak_stool", Rooms[0], FloorOf(Rooms[0]).Center);
                 break;
             default:
                 Tidy(random.Next(PlayerCareer.IsOnWork ? 30 : 3));

@@ -6,6 +6,7 @@ using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Framework.Ui;
 using FreshCoat.Game.Player.Controllers;
 using FreshCoat.Game.Player.View;
+using FreshCoat.Workbench.Playing;
 
 namespace FreshCoat.Workbench.Soak;
 
@@ -18,16 +19,14 @@ internal static class WayOut
 
     private static readonly string[] Exits = ["close", "CancelButton", "HandsButton", "ui-ok", "ui-no"];
 
-    private static PlayerViewController Player => Shortcuts.Level.Player;
-
-    private static BaseItemController? Held => Player.PlayerEquipmentViewController.CurrentItemController;
+    private static PlayerViewController Player => Staging.Level.Player;
 
     /// <exception cref="TrialException">The player is stuck.</exception>
     public static void Prove(Headless game)
     {
         CloseEverything(game);
         Require(Player.Owner.Position.Y > LowestGround, "has fallen out of the world");
-        Require(Scene.Find<GameCameraController>() is not null && DisplayManager.Instance.CurrentMainCamera is not { IsOn: false }, "sees nothing");
+        Require(Scene.FindAll<GameCameraController>().TrueForAll(eye => eye.GetCamera() is { IsOn: true }), "sees nothing");
 
         // P switches the keys off and on, and nothing shows which they are.
         Require(CanWalk(game) || CanWalk(Strike(game, Key.P, seconds: 0.1f)), "cannot walk");
@@ -49,7 +48,7 @@ internal static class WayOut
     }
 
     private static bool IsInPlainPlay(Headless game) =>
-        game.IsPlaying && !Player.IsViewCovered && Held is EmptyItemController
+        game.IsPlaying && !Player.IsViewCovered && Here.Held is EmptyItemController
         && RandomInput.Reachable().Exists(control => control.Owner.Name == "PdaButton");
 
     private static bool CanWalk(Headless game) => ((Key[])[Key.W, Key.A, Key.D, Key.S]).Any(key =>
@@ -61,10 +60,8 @@ internal static class WayOut
 
     private static Headless Strike(Headless game, Key key, float seconds)
     {
-        InputFeed.Key(key, held: true);
-        game.Play(seconds);
-        InputFeed.Key(key, held: false);
-        return game.Step(2);
+        new Controls(() => game.Step()).Hold(key, seconds);
+        return game;
     }
 
     private static void Require(bool condition, string plight)
@@ -74,7 +71,7 @@ internal static class WayOut
         var controls = string.Join(", ", RandomInput.Reachable().Select(control => control.Owner.Name).Distinct());
         var whereabouts = LevelManager.Played is null
             ? "between locations"
-            : $"at {Player.Owner.Position} in {PlayerCareer.CurrentLocation?.Name} with {Held?.GetType().Name}";
+            : $"at {Player.Owner.Position} in {PlayerCareer.CurrentLocation?.Name} with {Here.Held?.GetType().Name}";
         throw new TrialException($"the player {plight}, {whereabouts}; within reach: {controls}");
     }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using FreshCoat.Engine.Storage;
 using FreshCoat.Game.Framework.Resources;
 using FreshCoat.Game.Framework.Util;
 using FreshCoat.Game.Items.Inventories;
@@ -22,7 +21,7 @@ public sealed class PlayerDataSerializationController(GlobalPlayerController pla
     /// <summary>Only the absence of a record means a new game; an emptied or damaged one leaves the money.</summary>
     public void RestoreFromSaveData()
     {
-        if (!Store.Current.Has(Saver.KeyOf(this)))
+        if (!Saver.HasRecord(this))
             InitializeDefaults();
         else if (Saver.Read(this, PlayerSaveModel.Read) is { } record)
             Restore(record);

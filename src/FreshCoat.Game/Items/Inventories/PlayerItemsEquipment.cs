@@ -63,7 +63,7 @@ public sealed class PlayerItemsEquipment : ISubscriber
     private static ItemHolderSlot Restored(InventorySlotSaveModel? record, string defaultItemId)
     {
         var (saved, usual) = (new ItemHolderSlot(record), Holding(defaultItemId));
-        return KindOf(saved) == KindOf(usual) ? saved : usual;
+        return !saved.PlacedItem.IsNull && KindOf(saved) == KindOf(usual) ? saved : usual;
 
         static string? KindOf(ItemHolderSlot slot) => slot.PlacedItem.Item.BaseProperties.ItemControllerType;
     }
