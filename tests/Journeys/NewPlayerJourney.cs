@@ -18,8 +18,7 @@ public sealed class NewPlayerJourney : IDisposable
 {
     public Headless Game { get; } = Headless.Launch(new Platform { Seed = 5 });
 
-    private static RealtyHouseController Cabin =>
-        PlayerCareer.Realty.GetAllHouses().Single(house => house.GetTemplate().Id == "cabin");
+    private static RealtyHouseController Cabin => Here.House("cabin");
 
     private ScriptedPlayer Player => Game.Player;
 
@@ -64,8 +63,7 @@ public sealed class NewPlayerJourney : IDisposable
 
     private void DoAJob()
     {
-        var offer = PlayerCareer.Work.GetAvailableWorkLocations()
-            .MaxBy(job => job.QuestTemplate.RoomTemplates.Count(room => room.RoomTasks.Count > 0));
+        var offer = Here.Offers.MaxBy(job => job.QuestTemplate.RoomTemplates.Count(room => room.RoomTasks.Count > 0));
         Assert.NotNull(offer);
         Player.Pda.TakeJob(offer.GetTemplate().Id);
 
@@ -100,7 +98,8 @@ public sealed class NewPlayerJourney : IDisposable
     {
         Controls.Click("RealtyHelperButton");
         var services = Controls.WaitFor<UiPlayerRealtyHelperDialogView>();
-        AssertEarns(-int.Parse(services.HouseGarbage.PriceLabel.Text), () => Controls.Click(services.HouseGarbage.Button));
+        var (button, price) = services.HouseGarbage;
+        AssertEarns(-int.Parse(price.Text), () => Controls.Click(button));
         Assert.Empty(Here.Rooms.SelectMany(room => room.Garbage));
         Player.Pda.Answer<UiPlayerRealtyHelperDialogView>(dialog => dialog.ClosingAreas[^1]);
     }

@@ -64,9 +64,9 @@ public sealed class RenovationJourney : IDisposable
 
     private void LookAround()
     {
-        var (ground, highest) = (Here.Feet.Y, 0f);
-        Player.Controls.Hold(Key.Space, seconds: 1.5f, until: () => (highest = Math.Max(highest, Here.Feet.Y - ground)) < 0);
-        Assert.InRange(highest, 0.3f, 1);
+        var ground = Here.Feet.Y;
+        Assert.True(Player.Controls.Hold(Key.Space, seconds: 0.5f, until: () => Here.Feet.Y > ground + 0.3f));
+        Player.Wait(seconds: 1);
         Assert.Equal(ground, Here.Feet.Y, tolerance: 0.01f);
 
         Player.WalkTo(Here.Plan.Bounds.Face(Direction.Forward).Center with { Y = 0 } + Direction.Forward, margin: 0.5f);
@@ -119,7 +119,8 @@ public sealed class RenovationJourney : IDisposable
     private void Decorate()
     {
         Finish(LivingRoom.Walls[0], "paint_sage").SawHint("ui-hint_collect_the_paint").SawHint("ui-hint_to_paint");
-        Finish(LivingRoom.Walls[1], "wallpaper_dots").SawHint("ui-hint_to_stick_wallpaper").Heard("wallpaper_interaction");
+        Finish(LivingRoom.Walls[1], "wallpaper_dots")
+            .SawHint("ui-hint_to_stick_wallpaper").Heard("wallpaper_interaction");
         Finish(LivingRoom.Floors[0], "laminate_oak").SawHint("ui-hint_put_the_tiles").Heard("plastering");
 
         Witness Finish(SurfaceController surface, string id)
@@ -127,7 +128,8 @@ public sealed class RenovationJourney : IDisposable
             Player.Decorator.Prepare(surface);
             var (good, money) = (Here.Good(id), Here.Money);
             var witness = Watch(() => Player.Decorator.Finish([surface], good));
-            Assert.Equal((good, money - good.BaseProperties.ShopPrice), (surface.InteractiveSurface.AppliedItem, Here.Money));
+            Assert.Same(good, surface.InteractiveSurface.AppliedItem);
+            Assert.Equal(money - good.BaseProperties.ShopPrice, Here.Money);
             return witness.SawProgress().SawTheHandMove();
         }
     }

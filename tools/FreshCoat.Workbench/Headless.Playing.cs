@@ -14,7 +14,7 @@ public sealed partial class Headless
     /// <summary>Lets the hours pass until a job is among the offers.</summary>
     public Headless WaitForOffer(string jobId)
     {
-        for (var draws = 0; PlayerCareer.Work.GetAvailableWorkLocations().All(job => job.GetTemplate().Id != jobId); draws++)
+        for (var draws = 0; Here.Offers.All(job => job.GetTemplate().Id != jobId); draws++)
         {
             if (draws == MostDraws)
                 throw new TimeoutException($"\"{jobId}\" was not offered in {MostDraws} draws.");

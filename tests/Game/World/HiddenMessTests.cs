@@ -16,7 +16,8 @@ public sealed class HiddenMessTests : WorldTest
         var floor = LivingRoom.Floors[0].Owner.Require<TileSurfaceBaker>().Bounds;
         var nook = Box.Between(floor.Min - new Vector3(0.1f), floor.Min + new Vector3(1.4f, 2.6f, 1.4f));
         Scene.Add("Screens").With(
-            new Collider(nook.Face(Direction.Right).Grown(0.05f)), new Collider(nook.Face(Direction.Forward).Grown(0.05f)));
+            new Collider(nook.Face(Direction.Right).Grown(0.05f)),
+            new Collider(nook.Face(Direction.Forward).Grown(0.05f)));
         Scene.Add(new SceneObject("Doorway") { Layer = Layers.NoPlaceZones })
             .With(new Collider(new Box(floor.Max, new Vector3(1.5f))), new NoPlaceableZone());
 

@@ -38,13 +38,14 @@ public sealed class CareerRun
 
     private ScriptedPlayer Player => _game.Player;
 
-    /// <summary>Renovates and sells so many houses, the cheapest first, and then buys the next if there is one.</summary>
+    /// <summary>Renovates and sells so many houses, the cheapest first, and then buys the next, if any.</summary>
     public static CareerRun Play(int seed, int houses)
     {
         using var game = Headless.NewGame(seed);
         game.FramesPerSecond = seed % 2 == 0 ? 60 : 30;
         var career = new CareerRun(game, seed);
-        var ladder = ModelsData.HousesData.Values.Where(house => house.PlayerCanSellIt).OrderBy(house => house.StartPrice).ToList();
+        var ladder = ModelsData.HousesData.Values.Where(house => house.PlayerCanSellIt)
+            .OrderBy(house => house.StartPrice).ToList();
         foreach (var house in ladder.Take(houses))
             career.Flip(house);
         foreach (var next in ladder.Skip(houses).Take(1))
@@ -53,8 +54,7 @@ public sealed class CareerRun
         return career;
     }
 
-    private static bool IsOwned(string id) =>
-        PlayerCareer.Realty.GetAllHouses().Single(house => house.GetTemplate().Id == id).IsPlayerOwner();
+    private static bool IsOwned(string id) => Here.House(id).IsPlayerOwner();
 
     private void Flip(RealtyHouseTemplate house)
     {
@@ -77,15 +77,15 @@ public sealed class CareerRun
 
     private void Work()
     {
-        if (PlayerCareer.Work.GetAvailableWorkLocations() is [])
+        if (Here.Offers is [])
             _game.WaitForNewOffers();
-        var job = PlayerCareer.Work.GetAvailableWorkLocations()[0];
+        var job = Here.Offers[0];
         var expected = Here.Money + job.QuestTemplate.FullRewardPrice;
         Do(() => Player.Pda.TakeJob(job.GetTemplate().Id), unless: () => PlayerCareer.IsOnWork);
         Do(() => Player.DoTheJob());
         Do(Player.Pda.LeaveJob, unless: () => !PlayerCareer.IsOnWork);
         if (Here.Money != expected)
-            throw new StuckException($"\"{job.GetTemplate().Id}\" left {Here.Money} in the wallet instead of {expected}.");
+            throw new StuckException($"\"{job.GetTemplate().Id}\" left {Here.Money} in the wallet, not {expected}.");
         Jobs++;
     }
 
@@ -101,7 +101,8 @@ public sealed class CareerRun
             }
             catch (OperationCanceledException) when (restarts < MostRestartsInAStep)
             {
-                Differences.AddRange(_game.RestartAndCompare().Select(fact => $"restart {Restarts} at {Here.Name}: {fact}"));
+                Differences.AddRange(
+                    _game.RestartAndCompare().Select(fact => $"restart {Restarts} at {Here.Name}: {fact}"));
                 Restarts++;
             }
         }

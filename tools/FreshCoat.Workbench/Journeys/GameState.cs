@@ -10,7 +10,8 @@ namespace FreshCoat.Workbench.Journeys;
 public static class GameState
 {
     /// <summary>One line for each fact, in an order that does not depend on the run.</summary>
-    public static List<string> Describe() => [.. Career().Concat(Here.Rooms.SelectMany(Describe)).Concat(Goods()).Concat(Yard()).Order()];
+    public static List<string> Describe() =>
+        [.. Career().Concat(Here.Rooms.SelectMany(Describe)).Concat(Goods()).Concat(Yard()).Order()];
 
     /// <summary>Closes the game and starts it again.</summary>
     /// <returns>The facts that were lost, and those that appeared.</returns>
@@ -31,7 +32,7 @@ public static class GameState
 
     // Loose garbage may be falling or rolling, so its place is left out.
     private static IEnumerable<string> Describe(RoomController room) => Enumerable.Empty<string>()
-        .Concat(room.Surfaces.Select(surface => $"{surface.UniqueId} wears {surface.InteractiveSurface.AppliedItem.Id}"))
+        .Concat(room.Surfaces.Select(part => $"{part.UniqueId} wears {part.InteractiveSurface.AppliedItem.Id}"))
         .Concat(room.DirtySpots.Select(spot => $"dirt {PoseOf(spot)}"))
         .Concat(room.Holes.Select(hole => $"{(hole.InPuttyState ? "filled" : "open")} hole {PoseOf(hole)}"))
         .Concat(room.Garbage.Select(piece => piece.GetSaveModel().PrefabName))
@@ -56,5 +57,6 @@ public static class GameState
         $"at {Rounded(thing.Owner.Position)} facing {Rounded(thing.Owner.Forward)} {Rounded(thing.Owner.Up)}";
 
     // Offset, so that a value that lies on the grid is not also on the edge between two roundings.
-    private static string Rounded(Vector3 vector) => $"{Vector3.Round(vector * 100 + new Vector3(0.137f)) + Vector3.Zero}";
+    private static string Rounded(Vector3 vector) =>
+        $"{Vector3.Round(vector * 100 + new Vector3(0.137f)) + Vector3.Zero}";
 }

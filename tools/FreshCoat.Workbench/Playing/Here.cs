@@ -1,6 +1,8 @@
 using FreshCoat.Content.Locations;
 using FreshCoat.Content.Locations.Plans;
 using FreshCoat.Game.Career;
+using FreshCoat.Game.Career.Realty;
+using FreshCoat.Game.Career.Work;
 using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Framework.Ui;
 using FreshCoat.Game.Framework.Util;
@@ -11,7 +13,7 @@ using FreshCoat.Game.World.House;
 
 namespace FreshCoat.Workbench.Playing;
 
-/// <summary>What there is to see at the location being played.</summary>
+/// <summary>What there is to see in the game being played.</summary>
 public static class Here
 {
     public static GameplayManager Level => LevelManager.Instance.GameplayManager;
@@ -32,6 +34,11 @@ public static class Here
     public static BaseItemController? Held => Level.Player.PlayerEquipmentViewController.CurrentItemController;
 
     public static int Money => HardCurrency.Instance.GetTotalMoneyAmount();
+
+    public static IReadOnlyList<WorkLocationController> Offers => PlayerCareer.Work.GetAvailableWorkLocations();
+
+    public static RealtyHouseController House(string id) =>
+        PlayerCareer.Realty.GetAllHouses().Single(house => house.GetTemplate().Id == id);
 
     public static RoomController Room(string id) =>
         Level.HouseManager.GetRoom(id) ?? throw new ArgumentException($"\"{Name}\" has no room \"{id}\".");

@@ -92,7 +92,7 @@ public sealed class Pda(Controls controls)
         {
             for (Vector2? before = null; before != list.Panel.ClipOffset;)
             {
-                if (list.Owner.FindAllBelow<TRow>().Find(row => isWanted(row) && Controls.CanClick(row.Owner)) is { } row)
+                if (list.Owner.FindAllBelow<TRow>().Find(isWanted) is { } row && Controls.CanClick(row.Owner))
                 {
                     controls.Click(row);
                     return;

@@ -144,7 +144,8 @@ public sealed class ScriptedPlayer
         static float DistanceTo(Component piece) => Vector3.Distance(piece.Owner.Position, Here.Feet);
     }
 
-    private static Target TargetOf(Component thing) => thing is SurfaceController ? Target.Bare(thing) : Target.Of(thing);
+    private static Target TargetOf(Component thing) =>
+        thing is SurfaceController ? Target.Bare(thing) : Target.Of(thing);
 
     private static Tool? HeldTool() => Here.Held switch
     {

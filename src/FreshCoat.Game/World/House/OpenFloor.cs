@@ -23,7 +23,7 @@ internal sealed class OpenFloor
 
     private readonly Hit[] _hits = new Hit[8];
 
-    /// <summary>Has to be surveyed while the no-place zones mark the doorways, and before any garbage is dropped.</summary>
+    /// <summary>Surveys the floor; the no-place zones must still mark the doorways, and no garbage lie about.</summary>
     public OpenFloor(TileSurfaceBaker? floor) => Places = floor is null ? [] : Survey(floor);
 
     /// <summary>Points of the floor to stand on; none in a room without marked doorways.</summary>
@@ -50,7 +50,8 @@ internal sealed class OpenFloor
             ];
             reached.AddRange(neighbours.Where(unvisited.Remove));
         }
-        return [.. reached.Where(block => (block.X % TilesBetweenPlaces, block.Z % TilesBetweenPlaces) is (0, 0)).Select(grid.GetMiddleOf)];
+        return reached.FindAll(block => block.X % TilesBetweenPlaces == 0 && block.Z % TilesBetweenPlaces == 0)
+            .ConvertAll(grid.GetMiddleOf);
     }
 
     private static bool IsAtADoorway(Vector3 place) => Probe.AnyInCapsule(

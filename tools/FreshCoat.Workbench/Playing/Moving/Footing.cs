@@ -8,7 +8,7 @@ using FreshCoat.Game.World.Placeables;
 namespace FreshCoat.Workbench.Playing.Moving;
 
 /// <summary>Asks the physics where the player's body fits.</summary>
-/// <remarks>A closed door or a heap of garbage counts as a way through while what is in hand can deal with it.</remarks>
+/// <remarks>A closed door or a heap of garbage is a way through while what is in hand can deal with it.</remarks>
 internal sealed class Footing
 {
     private const float LongestDrop = 0.5f;
@@ -25,13 +25,15 @@ internal sealed class Footing
     private readonly Hit[] _below = new Hit[8];
 
     /// <summary>With some things in hand, the tap that opens a door would also sell it or put an item down.</summary>
-    public static bool IsTapHarmless => Here.Held is not SaleTerminalItemController && Scene.Find<ItemPreview>() is null;
+    public static bool IsTapHarmless =>
+        Here.Held is not SaleTerminalItemController && Scene.Find<ItemPreview>() is null;
 
     /// <summary>The ground at a point, when it can be stepped onto from the point's height and stood on.</summary>
     public Vector3? GroundAt(Vector3 point)
     {
         var ray = new Ray(point + Direction.Up * _body.StepHeight, Direction.Down);
-        foreach (var hit in _below.AsSpan(0, Probe.RayAll(ray, _body.StepHeight + LongestDrop, _below, Solids, Triggers.Ignore)))
+        var count = Probe.RayAll(ray, _body.StepHeight + LongestDrop, _below, Solids, Triggers.Ignore);
+        foreach (var hit in _below.AsSpan(0, count))
         {
             if (!IsLoose(hit.Collider))
                 return IsFree(hit.Point) ? hit.Point : null;

@@ -93,7 +93,8 @@ internal sealed class Navigator(Controls controls)
             var eye = Gaze.Sight.Origin - Here.Feet;
             // The walk ends within a stride of its goal, so the goal has to be a stride nearer than needed.
             var search = new RouteSearch(target.Extent.Center, place => target.MayStandAt(place)
-                && !IsAmong(tried, place) && target.PointSeenFrom(place + eye, reach - RouteSearch.Spacing) is not null);
+                && !IsAmong(tried, place)
+                && target.PointSeenFrom(place + eye, reach - RouteSearch.Spacing) is not null);
             return Avoiding(obstacles, search with { Patience = patience }).Run();
         }
     }

@@ -52,8 +52,8 @@ internal sealed record RouteSearch(Vector3 Towards, Func<Vector3, bool> IsGoal)
                 var key = (x, z, (int)((from.Ground.Y + 0.5f) / StoreyBand));
                 if (!known.TryGetValue(key, out var next))
                 {
-                    var ground = footing.GroundAt(new Vector3(x * Spacing + OffSeams, from.Ground.Y, z * Spacing + OffSeams));
-                    known[key] = next = ground is { } free && !IsBarred(free) ? new Place(free) : null;
+                    var point = new Vector3(x * Spacing + OffSeams, from.Ground.Y, z * Spacing + OffSeams);
+                    known[key] = next = footing.GroundAt(point) is { } free && !IsBarred(free) ? new Place(free) : null;
                 }
                 if (next is not { IsVisited: false })
                     continue;

@@ -62,6 +62,7 @@ public sealed class Decorator(ScriptedPlayer player)
 
     /// <summary>A bucket that stands in the room, which is bought if there is none.</summary>
     private T Bucket<T>(ItemBase good, RoomController room, Predicate<T> isOfUse) where T : BucketInteractive =>
-        Scene.FindAll<T>().Find(bucket => bucket.MainItem == good && bucket.ParentRoomController == room && isOfUse(bucket))
+        Scene.FindAll<T>().Find(
+            bucket => bucket.MainItem == good && bucket.ParentRoomController == room && isOfUse(bucket))
         ?? (T)player.Furnisher.Place(good, room);
 }

@@ -63,7 +63,7 @@ public sealed class Furnisher(ScriptedPlayer player)
             if (!TryHoldOver(place, preview, room))
                 continue;
             Controls.Tap(Key.E);
-            if ((moved is { IsMovingNow: false } ? moved : Scene.FindAll<PlacedItem>().Except(before).FirstOrDefault()) is { } item)
+            if ((moved ?? Scene.FindAll<PlacedItem>().Except(before).FirstOrDefault()) is { IsMovingNow: false } item)
             {
                 player.Take(Tool.Hands);
                 return item;
@@ -71,8 +71,7 @@ public sealed class Furnisher(ScriptedPlayer player)
             if (DisplayManager.Instance.IsDialogOpen)
                 throw new StuckException($"{Here.Money} does not pay for \"{preview.SelectedItem.Id}\".");
         }
-        throw new StuckException(
-            $"Found no place for \"{preview.SelectedItem.Id}\" in \"{room?.UniqueId ?? "the yard"}\" in {failed.Count} tries.");
+        throw new StuckException($"No place for \"{preview.SelectedItem.Id}\" in the {room?.UniqueId ?? "yard"}.");
     }
 
     /// <summary>Buys a door or a window for a free slot.</summary>
@@ -115,7 +114,7 @@ public sealed class Furnisher(ScriptedPlayer player)
     {
         var taken = place.Taken(preview.Bounds).Widened(BodyRadius);
         var column = taken.Spanning(taken.Min.Y - 3, taken.Max.Y);
-        var target = new Target(preview.SelectedItem.Id, [place.Point], hit => Vector3.Distance(hit.Point, place.Point) < 0.03f)
+        var target = new Target("a free place", [place.Point], hit => Vector3.Distance(hit.Point, place.Point) < 0.03f)
         {
             LayerMask = Layers.AllBut(Layers.IgnoredByRays, Layers.Dirt),
             Triggers = Triggers.Ignore,
@@ -124,7 +123,8 @@ public sealed class Furnisher(ScriptedPlayer player)
         if (!player.Navigator.TryApproach(target) || (room is not null && !HasAWayOut(room, taken)))
             return false;
         Controls.Wait(PreviewSeconds);
-        for (var turns = 0; turns < 3 && Direction.AngleBetween(preview.Owner.Forward, place.Rotation.Apply(Direction.Forward)) > 45; turns++)
+        var facing = place.Rotation.Apply(Direction.Forward);
+        for (var turns = 0; turns < 3 && Direction.AngleBetween(preview.Owner.Forward, facing) > 45; turns++)
             Turn();
         return preview.CanPlace;
     }

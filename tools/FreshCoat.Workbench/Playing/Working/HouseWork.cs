@@ -13,7 +13,7 @@ public static class HouseWork
     public static int BudgetFor(FloorPlan plan) => plan.Rooms.Sum(room =>
         FinishesOfARoom + SchemeOf(room.Id).Goods.Sum(id => Here.Good(id).BaseProperties.ShopPrice));
 
-    /// <summary>Room by room: clears it, sells what is worn, finishes the walls and the floor, and furnishes it.</summary>
+    /// <summary>Room by room: clears it, sells what is worn, finishes walls and floor, and furnishes it.</summary>
     public static ScriptedPlayer Renovate(this ScriptedPlayer player)
     {
         player.Wait(JobWork.SettlingSeconds);

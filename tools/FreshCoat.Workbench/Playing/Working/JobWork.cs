@@ -21,7 +21,7 @@ public static class JobWork
         return player;
     }
 
-    /// <summary>Clears a room first, then finishes it, then furnishes it, the dearest and so the largest piece first.</summary>
+    /// <summary>Clears a room, finishes it and furnishes it, the dearest and so the largest piece first.</summary>
     public static ScriptedPlayer DoTasksOf(this ScriptedPlayer player, WorkQuestRoomController list)
     {
         var room = Here.Room(list.GetParentRoomId());
@@ -30,7 +30,7 @@ public static class JobWork
         {
             Do(player.Take(Tool.Hands).Enter(room), task, room);
             if (task.TaskAmount > 0)
-                throw new StuckException($"{task.TaskAmount} of \"{task.TaskId}\" in \"{room.UniqueId}\" did not count.");
+                throw new StuckException($"The task \"{task.TaskId}\" in the {room.UniqueId} is still open.");
         }
         return player;
     }

@@ -29,6 +29,8 @@ internal sealed class Placements(PlacementPreview preview, bool keepTurn)
 
     private readonly FloorPlan _plan = Here.Plan;
 
+    private Box[] Stairs => _plan.Stairs is null ? [] : [new Flight(_plan, _plan.Stairs).Clearance];
+
     /// <summary>Free places in a room, or without one in the yard.</summary>
     public IEnumerable<Placement> In(RoomController? room)
     {
@@ -73,8 +75,8 @@ internal sealed class Placements(PlacementPreview preview, bool keepTurn)
 
         IEnumerable<Placement> KeepingClear(float doorways)
         {
-            var ways = _plan.Apertures.Where(gap => gap.Kind.IsDoorway).Select(gap => gap.Reaching(doorways, margin: 0.1f))
-                .Concat(_plan.Stairs is null ? [] : [new Flight(_plan, _plan.Stairs).Clearance]).ToList();
+            var ways = _plan.Apertures.Where(gap => gap.Kind.IsDoorway)
+                .Select(gap => gap.Reaching(doorways, margin: 0.1f)).Concat(Stairs).ToList();
             return all.Where(place => !ways.Exists(place.Taken(preview.Bounds).Overlaps));
         }
     }
@@ -115,7 +117,7 @@ internal sealed class Placements(PlacementPreview preview, bool keepTurn)
         return preview switch
         {
             WallFurnitureItemTemplateController => !_plan.Apertures.Any(gap => gap.Void.Overlaps(taken)),
-            CeilingItemTemplateController => _plan.Stairs is null || !new Flight(_plan, _plan.Stairs).Clearance.Overlaps(taken),
+            CeilingItemTemplateController => !Stairs.Any(taken.Overlaps),
             FurnitureItemTemplateController => Below(place.Point)?.Object.Find<FloorController>() is not null,
             _ => Below(place.Point) is not null,
         };

@@ -16,7 +16,8 @@ public static class YardWork
     public static GrassManager Lawn => Scene.Find<GrassManager>() ?? throw new StuckException("There is no lawn here.");
 
     /// <summary>Trims the nearest overgrown patch of the lawn.</summary>
-    public static ScriptedPlayer Trim(this ScriptedPlayer player) => player.Tend(Tool.GrassTrimmer, GrassManager.Overgrown);
+    public static ScriptedPlayer Trim(this ScriptedPlayer player) =>
+        player.Tend(Tool.GrassTrimmer, GrassManager.Overgrown);
 
     /// <summary>Rakes the nearest bare patch of the lawn.</summary>
     public static ScriptedPlayer Rake(this ScriptedPlayer player) => player.Tend(Tool.Rake, GrassManager.CanGrowUp);
@@ -40,6 +41,7 @@ public static class YardWork
     }
 
     private static bool IsInTheOpen(Vector3 patch) => !Probe.AnyInBox(
-        patch + new Vector3(0, 1.01f, -WorkingDistance / 2), new Vector3(StandingRoom, 1, StandingRoom + WorkingDistance / 2),
+        patch + new Vector3(0, 1.01f, -WorkingDistance / 2),
+        new Vector3(StandingRoom, 1, StandingRoom + WorkingDistance / 2),
         Quaternion.Identity, Layers.Tangible, Triggers.Ignore);
 }
