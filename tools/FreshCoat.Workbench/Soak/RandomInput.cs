@@ -8,7 +8,7 @@ internal sealed class RandomInput(Random random)
 {
     private const int Fingers = 3;
 
-    private static readonly Key[] Keys = [.. Enum.GetValues<Key>(), Key.W, Key.W, Key.E, Key.E, Key.E, Key.E, Key.E];
+    private static readonly Key[] Keys = [.. Enum.GetValues<Key>(), Key.W, Key.W, Key.E, Key.E];
 
     // What has been pressed is let go of when its time, in the run's real seconds, has come.
     private readonly PriorityQueue<Action, double> _releases = new();
@@ -35,16 +35,22 @@ internal sealed class RandomInput(Random random)
     public static Vector2 MiddleOf(Touchable control) => control.Owner.Find<Widget>()?.ScreenArea.Centre ?? default;
 
     /// <summary>Reports one frame's input, which holds a new gesture with the given chance.</summary>
-    /// <param name="sparesButtons">Makes touches rare, so that a tool stays in the hand for long enough to work.</param>
-    public void Feed(double chance, bool sparesButtons)
+    public void Feed(double chance)
     {
         while (_releases.TryPeek(out _, out var due) && due <= Clock.RealElapsed)
             _releases.Dequeue()();
         if (random.NextDouble() >= chance)
             return;
-        var roll = sparesButtons && random.Next(8) > 0 ? 0 : random.Next(Gestures.Sum(gesture => gesture.Weight));
+        var roll = random.Next(Gestures.Sum(gesture => gesture.Weight));
         Gestures.First(gesture => (roll -= gesture.Weight) < 0).Act();
     }
+
+    /// <summary>Holds a control for long enough to finish a piece of work, once the hands have had time to rise.</summary>
+    public void HoldDown(string control) => After(0.7, () =>
+    {
+        if (Scene.Named(control)?.Find<Touchable>() is { } shown)
+            Press(MiddleOf(shown), seconds: 1 + random.NextDouble() * 4);
+    });
 
     public void LetGo()
     {

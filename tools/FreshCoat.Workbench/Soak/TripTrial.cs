@@ -15,7 +15,9 @@ public sealed class TripTrial
 {
     // The renderer frees what it has not drawn for two of its sweeps.
     private const int FramesToSettle = 620;
-    private const int HighestGpuName = 100_000;
+
+    // Drivers count their names up and need not reuse them; a trip takes about 300 of each kind.
+    private const int HighestGpuName = 500_000;
 
     private readonly Headless _game;
     private readonly Studio _studio;

@@ -63,7 +63,11 @@ public sealed class PlayerItemsEquipment : ISubscriber
     private static ItemHolderSlot Restored(InventorySlotSaveModel? record, string defaultItemId)
     {
         var (saved, usual) = (new ItemHolderSlot(record), Holding(defaultItemId));
-        return !saved.PlacedItem.IsNull && KindOf(saved) == KindOf(usual) ? saved : usual;
+        if (!saved.PlacedItem.IsNull && KindOf(saved) == KindOf(usual))
+            return saved;
+        if (record is not null)
+            Log.Error($"The saved \"{record.PlacedItem.ItemName}\" is no such tool; it is replaced by \"{defaultItemId}\".");
+        return usual;
 
         static string? KindOf(ItemHolderSlot slot) => slot.PlacedItem.Item.BaseProperties.ItemControllerType;
     }
