@@ -21,7 +21,7 @@ internal sealed class SoakCommand : Command
         Description = "Run only this part, in this process, and print its findings as JSON.",
     };
 
-    public SoakCommand() : base("soak", "Try the game with random input, kills, damaged saves and many trips.")
+    public SoakCommand() : base("soak", "Try the game with trips, kills, random input, bad saves, jobs and careers.")
     {
         _trials.AcceptOnlyFromAmong([.. Trial.All.Select(trial => trial.Name)]);
         this.With(_trials, _jobs, _part).SetAction(Run);

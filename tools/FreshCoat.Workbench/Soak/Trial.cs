@@ -10,6 +10,8 @@ public sealed record Trial(string Name, int Parts, Func<int, Findings> Run)
         new("kills", 8, part => KillTrial.Run(seed: part, kills: 25)),
         new("input", 20, part => InputTrial.Run(seed: part, frames: 50_000)),
         new("saves", 12, part => SaveTrial.Run((_, index) => index % 12 == part)),
+        new("jobs", 20, part => PlayTrials.Jobs(seed: part + 1)),
+        new("career", 6, part => PlayTrials.Career(seed: part + 1)),
     ];
 }
 

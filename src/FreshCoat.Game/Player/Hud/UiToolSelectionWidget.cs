@@ -77,10 +77,10 @@ public sealed class UiToolSelectionWidget : UiBaseWidgetView, IUiButtonLinkedVie
             GameColorSchemesData.GetColor(selected ? "selected_tool_icon" : "not_selected_tool_icon");
     }
 
-    /// <summary>Putting the PDA or an item away empties the hands too, and the buttons have to show it.</summary>
+    /// <summary>The PDA and the goods also take the tool out of the hands, and the buttons have to show it.</summary>
     public void ReceiveMessage(BaseEventBusMessage message)
     {
-        if (message.MessageName != SelectEmptyHands)
+        if (message.MessageName is not (SelectEmptyHands or "SelectShopItem"))
             return;
         _handsMode = true;
         RefreshButtonColors();
