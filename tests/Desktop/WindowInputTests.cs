@@ -12,8 +12,9 @@ public sealed class WindowInputTests : StudioTest
         Mouse.Current.MayCapture = true;
 
         Assert.Equal(
-            ["Down <100, 300>", "Lifted <100, 300>", "Down <100, 300>", "Lifted <100, 300>"],
-            After($"windowfocus --sync {window} mousemove --window {window} 100 60 click --repeat 2 --delay 1 1"));
+            ["Down <90, 300>", "Lifted <90, 300>", "Down <100, 300>", "Lifted <100, 300>"],
+            After($"windowfocus --sync {window} mousemove --window {window} 90 60 click --delay 1 1 "
+                + $"mousemove --window {window} 100 60 click 1"));
         Assert.Equal(["W pressed", "W released"], After("key --delay 0 w"));
         Assert.Empty(After("mousedown 3"));
         Assert.Equal(["Looked <1, -1>", "Used"], After("mousemove_relative 30 20 sleep 0.1 click 1").Distinct());

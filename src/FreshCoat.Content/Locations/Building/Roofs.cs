@@ -38,7 +38,10 @@ internal static class Roofs
         }
         else
         {
-            half.Add(facade.Trim, Shape.Beam(eaves, ridge, 0.05f, 0.26f).At(y: 0.05f).MirroredX())
+            var bargeboards = Shape.Beam(eaves, ridge, 0.05f, 0.26f).At(y: 0.05f).MirroredX();
+            var finial = Shape.Extrude(
+                [(0, -0.2f), (0.1f, 0.04f), (0.1f, 0.2f), (0, 0.3f), (-0.1f, 0.2f), (-0.1f, 0.04f)], 0.09f);
+            half.Add(facade.Trim, bargeboards, finial.Turned(y: 90).At(ridge))
                 .Add(facade.Walls, Shape.Face(Direction.Right, new(x, 0, -z), new(x, 0, z), new(x, ridge.Y, 0)));
             if (ridge.Y > 1.4f)
                 half.Add(AtticLight(facade).Turned(z: -90).At(x, ridge.Y * 0.42f));
