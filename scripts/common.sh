@@ -30,11 +30,12 @@ need_packages() {
     fail "Could not install them; as root, run: apt-get install ${missing[*]}"
 }
 
-# Builds a project in Release, unless no source has changed since it was last built, and sets $program.
+# Builds a project in Release, compiled ahead of time for this machine, unless no source has changed since it was
+# last built, and sets $program.
 build_release() {
   local name stamp output
   name="$(basename "$1")"
-  program="$root/artifacts/bin/$name/release/$name.dll"
+  program="$root/artifacts/run/$name/$name.dll"
   stamp="$root/artifacts/$name.built"
   if [[ -f "$program" && -f "$stamp" ]] &&
     [[ -z "$(find "$root/src" "$root/tools" "$root"/*.props -newer "$stamp" -print -quit)" ]]; then
@@ -44,7 +45,8 @@ build_release() {
   echo "Building $name..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  output="$(dotnet build "$root/$1" -c Release -v quiet --disable-build-servers 2>&1)" || fail "$output"
+  output="$(dotnet publish "$root/$1" -c Release --use-current-runtime --no-self-contained \
+    -p:PublishReadyToRun=true -o "$(dirname "$program")" -v quiet --disable-build-servers 2>&1)" || fail "$output"
   mv "$stamp.next" "$stamp"
 }
 

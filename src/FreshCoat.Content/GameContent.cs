@@ -1,5 +1,6 @@
 using FreshCoat.Content.Languages;
 using FreshCoat.Content.Locations;
+using FreshCoat.Content.Locations.Outside;
 using FreshCoat.Content.Materials;
 using FreshCoat.Content.Models.Goods.Declaration;
 using FreshCoat.Content.Models.Mess;
@@ -23,6 +24,15 @@ public static class GameContent
     {
         Register();
         FirstScene.Build();
+    }
+
+    /// <summary>
+    /// Makes in the background, while the window opens and the loader shows, what would hold up a frame of play.
+    /// </summary>
+    public static void WarmUp()
+    {
+        foreach (var work in (Action[])[Drawings.WarmUp, HandPose.WarmUp, Cars.WarmUp, SoundLibrary.WarmUp])
+            Task.Run(work);
     }
 
     /// <summary>Makes every resource and scene known to the engine. None is made before it is needed.</summary>

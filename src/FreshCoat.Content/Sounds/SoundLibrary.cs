@@ -13,4 +13,11 @@ public static class SoundLibrary
         foreach (var sound in All)
             Assets.Add($"Sounds/{sound.Name}", () => sound);
     }
+
+    /// <summary>Synthesises one sound after the other, so that none comes late when it is first played.</summary>
+    public static void WarmUp()
+    {
+        foreach (var sound in All)
+            _ = sound.Samples;
+    }
 }

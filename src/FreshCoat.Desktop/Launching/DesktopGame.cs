@@ -1,6 +1,5 @@
 using FreshCoat.Content;
 using FreshCoat.Content.Host;
-using FreshCoat.Content.Screens.Kit;
 using FreshCoat.Desktop.Windowing;
 using FreshCoat.Engine.Storage;
 
@@ -49,7 +48,7 @@ public static class DesktopGame
         if (saves.Notice is not null)
             Console.Error.WriteLine(saves.Notice);
 
-        Drawings.WarmUp();
+        GameContent.WarmUp();
         using var window = new GameWindow(options.Size);
         using var runtime = new Runtime(new Platform
         {

@@ -58,6 +58,8 @@ public sealed class Renderer
     {
         _scene.Painter.Work = default;
         _darkroom.Advance();
+        if (_world is null && Camera.Working.Count > 0)
+            _preloader.LoadAll(MeshView.Working);
         _preloader.Advance(MeshView.Working);
         if (Camera.Working.Count == 0 && _hasShownAFrame && _rehearsals.TryDequeue(out var rehearsal))
             Rehearse(rehearsal);

@@ -8,7 +8,7 @@ namespace FreshCoat.Workbench.Bench;
 internal static class Route
 {
     private const float DegreesASecond = 150;
-    private const float PathWidth = 1.4f;
+    private const float PathWidth = 1.4f, NearTheMiddle = 1.3f;
 
     private static readonly Vector3 Gate = new(6.7f, 0, -4.8f), FrontStep = new(6.7f, 0, -2.6f);
     private static readonly Vector3 Terrace = new(-1.6f, 0, 6.6f), Corner = new(-1.2f, 0, -1.6f);
@@ -29,7 +29,8 @@ internal static class Route
         foreach (var id in Rooms)
         {
             reach(id);
-            LookRound(player.Enter(Here.Room(id)));
+            var air = Here.AirOf(Here.Room(id));
+            LookRound(player.WalkTo(air.Center with { Y = air.Min.Y }, margin: NearTheMiddle));
         }
 
         reach("side yard");

@@ -26,6 +26,9 @@ internal static class Cars
         Assets.AddTemplate("Templates/BrumtaverPrefab", () => Car(Van.Value, axle: 1.4f));
     }
 
+    /// <summary>Models the cars now, rather than in the frame in which the first one sets off.</summary>
+    public static void WarmUp() => _ = (Hatchback.Value.Slots, Van.Value.Slots, Wheel.Value.Slots);
+
     private static SceneObject Car(Model body, float axle)
     {
         var car = body.ToObject("Car");

@@ -14,6 +14,9 @@ internal sealed class Glove
     /// </summary>
     private const float Detail = 0.0055f;
 
+    /// <summary>In metres: how far the skin may move where triangles are spared.</summary>
+    private const float Tolerance = 0.0015f;
+
     private static readonly Material Leather = Palette.Leather(Color.Hex(0xFFD47A));
     private static readonly Color Thread = Color.Hex(0x8A6A50);
 
@@ -48,7 +51,9 @@ internal sealed class Glove
         var glove = new Glove(pose);
         var bounds = glove._digits.SelectMany(bones => bones).Concat(glove._palm)
             .Select(bone => Box.Between(bone.From, bone.To)).Aggregate((a, b) => a.Union(b)).Grown(0.034f);
-        var (_, hand) = Sculpture.Skin(glove.Hand, bounds, Detail).Split(point => point.Z + 0.018f);
+        var skin = Thinning.Of(
+            Sculpture.Skin(glove.Hand, bounds, Detail), Tolerance, point => Math.Abs(Back(point)) < Detail / 2);
+        var (_, hand) = skin.Split(point => point.Z + 0.018f);
         var (back, rest) = hand.Split(Back);
         var (seam, leather) = rest.Split(point => Back(point) - 0.0011f);
         return new Model().Add(Leather, leather, seam.Tinted(Thread)).Add(Fabric, back)

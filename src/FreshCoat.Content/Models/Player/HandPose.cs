@@ -51,8 +51,9 @@ internal sealed class HandPose
     /// <summary>The middle of what is gripped, or the edge of what lies on the fingers.</summary>
     public Vector3 Handle { get; private init; } = new(0, -0.02f, 0.07f);
 
-    /// <summary>Models every pose in the background, so that none holds up the frame that first shows it.</summary>
-    public static void Prepare() => Task.Run(() => Array.ForEach([.. Closing, Tray], pose => _ = pose._left.Value));
+    /// <summary>Models every pose now, so that none holds up the frame that first shows it.</summary>
+    public static void WarmUp() =>
+        Array.ForEach([.. Closing, Tray], pose => _ = (pose._right.Value.Slots, pose._left.Value.Slots));
 
     public Model ModelOf(bool left) => (left ? _left : _right).Value;
 

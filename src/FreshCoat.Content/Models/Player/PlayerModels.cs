@@ -67,7 +67,6 @@ public static class PlayerModels
 
     private static SceneObject Equipment()
     {
-        HandPose.Prepare();
         var equipment = new SceneObject("Equipment").Holding(Rigs.All.Select(rig => rig.ToObject()));
         return equipment.With(new PlayerEquipmentViewController());
     }

@@ -13,6 +13,7 @@ public static partial class Drawings
     private const string Folder = "Drawings/";
 
     private static readonly ConcurrentDictionary<string, Picture> Loaded = [];
+    private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Parsed = [];
     private static readonly Lock Parser = new();
 
     /// <summary>Every SVG file, by its name without the extension.</summary>
@@ -32,27 +33,30 @@ public static partial class Drawings
             Assets.AddTemplate($"Templates/{atlas.Name}", atlas.Build);
     }
 
-    /// <summary>
-    /// The first drawing that is parsed takes a fifth of a second, which can pass while the window opens.
-    /// </summary>
-    public static void WarmUp() => Task.Run(() => Parse(EmbeddedFiles.Read(Folder + "check")).Dispose());
+    /// <summary>Parses every drawing now; the first alone takes a fifth of a second.</summary>
+    public static void WarmUp()
+    {
+        foreach (var name in EmbeddedFiles.NamesIn(Folder).OrderByDescending(name => name is "loader" or "logo"))
+            SvgOf(name);
+    }
 
     // Parsing is slow and only drawing needs it, so the size is read from the text.
     private static Picture Load(string name)
     {
-        var text = EmbeddedFiles.Read(Folder + name);
-        var box = ViewBox().Match(text).Groups;
+        var box = ViewBox().Match(EmbeddedFiles.Read(Folder + name)).Groups;
         var size = new Vector2(Number(box["width"]), Number(box["height"]));
-        var parsed = new Lazy<SKSvg>(() => Parse(text));
         return new VectorPicture(size, canvas =>
         {
-            var picture = parsed.Value.Picture ?? throw new InvalidDataException($"The drawing \"{name}\" is empty.");
+            var picture = SvgOf(name).Picture ?? throw new InvalidDataException($"The drawing \"{name}\" is empty.");
             canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         });
 
         static float Number(Group group) => float.Parse(group.Value, CultureInfo.InvariantCulture);
     }
+
+    private static SKSvg SvgOf(string name) =>
+        Parsed.GetOrAdd(name, new Lazy<SKSvg>(() => Parse(EmbeddedFiles.Read(Folder + name)))).Value;
 
     private static SKSvg Parse(string text)
     {

@@ -16,6 +16,16 @@ internal sealed class Preloader(Device device)
     private readonly Dictionary<PaintedTexture, Task> _painting = [];
     private int _next;
 
+    /// <summary>Goes the whole way round and waits for the paint, which the last frame of a loader can afford.</summary>
+    public void LoadAll(IReadOnlyList<MeshView> views)
+    {
+        var slots = views.SelectMany(view => view.Slots.ToArray()).ToList();
+        var textures = slots.Select(slot => slot.Material.Texture).OfType<PaintedTexture>().Distinct().ToList();
+        textures.ForEach(texture => IsReady(texture));
+        slots.ForEach(slot => device.Meshes.Cache.Get(slot.Mesh));
+        textures.ForEach(texture => device.Textures.Cache.Get(texture));
+    }
+
     public void Advance(IReadOnlyList<MeshView> views)
     {
         var start = Stopwatch.GetTimestamp();

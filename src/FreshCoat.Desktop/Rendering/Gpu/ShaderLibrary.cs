@@ -7,6 +7,7 @@ namespace FreshCoat.Desktop.Rendering.Gpu;
 internal sealed partial class ShaderLibrary(GL gl)
 {
     private readonly Dictionary<ShaderVariant, ShaderProgram> _programs = [];
+    private readonly Dictionary<string, string> _sources = [];
     private ShaderVariant _variant;
     private ShaderProgram? _program;
 
@@ -26,11 +27,14 @@ internal sealed partial class ShaderLibrary(GL gl)
         return _program;
     }
 
-    private static string Read(string file)
+    private string Read(string file)
     {
+        if (_sources.TryGetValue(file, out var source))
+            return source;
+
         using var reader = new StreamReader(typeof(ShaderLibrary).Assembly.GetManifestResourceStream($"Shaders/{file}")
             ?? throw new FileNotFoundException("No such shader is embedded.", file));
-        return Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
+        return _sources[file] = Include().Replace(reader.ReadToEnd(), match => Read(match.Groups[1].Value));
     }
 
     [GeneratedRegex(@"^#include (\S+)", RegexOptions.Multiline)]
