@@ -28,7 +28,8 @@ public sealed class ReliabilityJourney
         atLeast: 2 * Known.Length);
 
     [WindowFact]
-    public void AKilledGameComesBackAsItRecentlyWas() => AssertSound(KillTrial.Run(seed: 1, kills: 2), "kills", atLeast: 2);
+    public void AKilledGameComesBackAsItRecentlyWas() =>
+        AssertSound(KillTrial.Run(seed: 1, kills: 2), "kills", atLeast: 2);
 
     [WindowFact]
     public void TripsLeaveNothingBehind() => AssertSound(TripTrial.Run(trips: 6, places: 1), "trips", atLeast: 6);

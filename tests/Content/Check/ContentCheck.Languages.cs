@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using FreshCoat.Game.Framework.Settings;
 using FreshCoat.Game.Framework.Util;
 using SkiaSharp;
 
@@ -15,6 +16,7 @@ internal sealed partial class ContentCheck
     {
         var languages = _content.Languages.Keys.ToDictionary(name => name, ReadLanguage);
         var english = languages[English];
+        _faults.AddRange(SettingsManager.LanguageKeys.Except(languages.Keys).Select(name => $"{name} has no file"));
         var used = _mentions.Where(mention => mention.Kind == Kind.Text).Select(mention => mention.Name)
             .Concat(_content.Code.SelectMany(file => Mention.Literals(file.Text)));
         _faults.AddRange(english.Keys.Except(used).Select(key => $"English: nothing uses \"{key}\""));

@@ -108,7 +108,6 @@ internal sealed partial class ContentCheck : IDisposable
 
     private void CheckNames(IEnumerable<string> textKeys)
     {
-        var controllers = _content.Code.Single(file => file.Name == $"{nameof(PlayerEquipmentViewController)}.cs");
         var known = new Dictionary<Kind, IEnumerable<string>>
         {
             [Kind.Item] = ModelsData.AllItems.Keys,
@@ -119,7 +118,7 @@ internal sealed partial class ContentCheck : IDisposable
             [Kind.Scene] = _content.KeysOf("ScenesData"),
             [Kind.Location] = _content.KeysOf("GameLocationsData"),
             [Kind.Quest] = ModelsData.QuestTemplates.Keys,
-            [Kind.Controller] = Mention.Literals(controllers.Text),
+            [Kind.Controller] = new PlayerEquipmentViewController().ControllerKeys,
             [Kind.Text] = textKeys,
         }.ToDictionary(names => names.Key, names => names.Value.ToHashSet());
         foreach (var (kind, name, where) in _mentions)

@@ -56,8 +56,9 @@ public sealed class ContentCheckTests
             GetItem("anvil"); ShowDialogView("Riddle"); PlayUiSound("gong"); SetSprite(Icon, "owl"); Title("ui-motto");
             """));
         content.Languages["English"] = content.Languages["English"].Insert(1, "\"spare\": \"Spare\",");
-        content.Languages["German"] = """{ "ui-ok": "Gut {0}", "ui-yes": " ", "ui-no": "\u0378", "ui-maybe": "Jein" }""";
+        content.Languages["German"] = """{ "ui-ok": "Gut {0}", "ui-yes": " ", "ui-no": "\u0378", "ui-jein": "Jein" }""";
         content.Languages["Polish"] = """{ "ui-ok": "Tak", "ui-ok": "Nie" }""";
+        content.Languages.Remove("Thai");
 
         var faults = ContentCheck.Run(content, () =>
             Assets.AddTemplate("Templates/OakStoolPrefab", () => throw new InvalidOperationException("It wobbles")));
@@ -66,9 +67,9 @@ public sealed class ContentCheckTests
         [
             .. Spoilt.Select(fault => fault.Fault), "no item \"thatch\"", "It wobbles", "no item \"anvil\"",
             "no template \"Riddle\"", "no sound \"gong\"", "no sprite \"owl\"", "no text \"ui-motto\"",
-            "nothing uses \"spare\"", "German: \"ui-off\" is missing", "German: \"ui-maybe\" is extra",
+            "nothing uses \"spare\"", "German: \"ui-off\" is missing", "German: \"ui-jein\" is extra",
             "German: \"ui-yes\" is empty", "German: \"ui-ok\" has other placeholders", "German: no font has U+0378",
-            "Polish: \"ui-ok\" is missing",
+            "Polish: \"ui-ok\" is missing", "Thai has no file",
         ];
         Assert.DoesNotContain(expected, fault => !faults.Exists(reported => reported.Contains(fault)));
     }

@@ -58,7 +58,8 @@ internal sealed class SoakCommand : Command
     {
         var (names, part, jobs) = (line.GetValue(_trials) ?? [], line.GetValue(_part), line.GetValue(_jobs));
         var faults = Trial.All.Where(trial => names is [] || names.Contains(trial.Name))
-            .Sum(trial => (part is null ? RunWhole(trial, Math.Max(jobs, 1)) : RunHere(trial, part.Value)).Faults.Count);
+            .Select(trial => part is null ? RunWhole(trial, Math.Max(jobs, 1)) : RunHere(trial, part.Value))
+            .Sum(findings => findings.Faults.Count);
         return faults == 0 ? 0 : 1;
     }
 }

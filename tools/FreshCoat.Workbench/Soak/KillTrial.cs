@@ -5,7 +5,7 @@ namespace FreshCoat.Workbench.Soak;
 
 /// <summary>
 /// Kills the real program again and again on one data folder. Each start has to bring back, as a whole, a state that
-/// the career had in its last 30 seconds: a job paid and still current, or a house paid for and not owned, never was one.
+/// the career had in its last 30 seconds. A job paid and still current, or a house paid for and not owned, is none.
 /// </summary>
 public sealed class KillTrial
 {

@@ -45,7 +45,7 @@ internal sealed class RandomInput(Random random)
         Gestures.First(gesture => (roll -= gesture.Weight) < 0).Act();
     }
 
-    /// <summary>Holds a control for long enough to finish a piece of work, once the hands have had time to rise.</summary>
+    /// <summary>Waits for the hands to rise, then holds a control for about as long as work takes.</summary>
     public void HoldDown(string control) => After(0.7, () =>
     {
         if (Scene.Named(control)?.Find<Touchable>() is { } shown)

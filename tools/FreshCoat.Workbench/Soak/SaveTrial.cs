@@ -1,10 +1,12 @@
 using FreshCoat.Engine.Storage;
 using FreshCoat.Game.Career;
+using FreshCoat.Game.Career.Screens;
 using FreshCoat.Game.Career.Work;
 using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Framework.Persistence;
 using FreshCoat.Game.Items.Money;
 using FreshCoat.Game.Items.Templates;
+using FreshCoat.Workbench.Playing;
 using static FreshCoat.Workbench.Staging;
 using Records = System.Collections.Generic.Dictionary<string, object>;
 
@@ -92,7 +94,8 @@ public sealed class SaveTrial
     private static void RequireFitForPlay(Headless game)
     {
         var wallet = HardCurrency.Instance;
-        TrialException.Unless(wallet.GetMoneyAmount() >= 0 && wallet.GetPurchaseMoneyAmount() >= 0, "the player is in debt");
+        TrialException.Unless(
+            wallet.GetMoneyAmount() >= 0 && wallet.GetPurchaseMoneyAmount() >= 0, "the player is in debt");
         TrialException.Unless(
             PlayerCareer.Work.GetLeftSecondsToSpawn() < TimeSpan.FromDays(365).TotalSeconds, "no offer will ever come");
         TrialException.Unless(AllHouses[0].IsPlayerOwner(), "the player has no home");
@@ -110,13 +113,16 @@ public sealed class SaveTrial
         }
 
         WayOut.Prove(game);
+        var pda = new Pda(new Controls(() => game.Step()));
+        foreach (var tab in Enum.GetValues<SelectedPdaCategory>())
+            pda.Open(tab);
     }
 
-    // Other locations' records are not read before the player goes there, and the help's flag is only looked for.
+    // Other locations' records are not read before the player goes there.
     private IEnumerable<Damage> Cases() =>
         from record in _saved.OrderBy(record => record.Key, StringComparer.Ordinal)
-        where record.Value is string && (IsOfPlace(record.Key) || !record.Key.EndsWith("_manager") || record.Key.StartsWith(Common))
-        from damage in Damage.AllOf(record.Key, (string)record.Value)
+        where IsOfPlace(record.Key) || record.Key.StartsWith(Common) || !record.Key.EndsWith("_manager")
+        from damage in Damage.AllOf(record.Key, $"{record.Value}")
         select damage;
 
     private bool IsOfPlace(string key) => key.StartsWith($"{_place}_", StringComparison.Ordinal);

@@ -5,6 +5,7 @@ using FreshCoat.Game.Career;
 using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Framework.Util;
 using FreshCoat.Game.Items.Money;
+using FreshCoat.Game.Items.Templates;
 using static FreshCoat.Workbench.Staging;
 
 namespace FreshCoat.Workbench.Soak;
@@ -42,11 +43,13 @@ internal sealed class Victim(Random random)
     private static string Career() => string.Join(
         "; ",
         $"at {PlayerCareer.CurrentLocation?.Name} with {HardCurrency.Instance.GetTotalMoneyAmount()}",
-        $"owns {string.Join(' ', AllHouses.Where(house => house.IsPlayerOwner()).Select(house => house.GetTemplate().Id))}",
-        $"offers {string.Join(' ', PlayerCareer.Work.GetAvailableWorkLocations().Select(job => job.GetTemplate().Id))}",
+        $"owns {Ids(AllHouses.Where(house => house.IsPlayerOwner()).Select(house => house.GetTemplate()))}",
+        $"offers {Ids(PlayerCareer.Work.GetAvailableWorkLocations().Select(job => job.GetTemplate()))}",
         $"job {PlayerCareer.CurrentQuest?.QuestId} {PlayerCareer.CurrentQuest?.GetTotalProgress():F3}",
         $"mess {Rooms.Sum(room => room.Garbage.Count + room.DirtySpots.Count)}",
         $"furniture {Level.FurnitureItemsManager.PlacedItems.Count}");
+
+    private static string Ids(IEnumerable<LocationTemplate> places) => string.Join(' ', places.Select(at => at.Id));
 
     private void AfterFrame(GameWindow window)
     {

@@ -26,7 +26,7 @@ internal static class WayOut
     {
         CloseEverything(game);
         Require(Player.Owner.Position.Y > LowestGround, "has fallen out of the world");
-        Require(Scene.FindAll<GameCameraController>().TrueForAll(eye => eye.GetCamera() is { IsOn: true }), "sees nothing");
+        Require(Scene.FindAll<GameCameraController>().All(eye => eye.GetCamera() is { IsOn: true }), "sees nothing");
 
         // P switches the keys off and on, and nothing shows which they are.
         Require(CanWalk(game) || CanWalk(Strike(game, Key.P, seconds: 0.1f)), "cannot walk");

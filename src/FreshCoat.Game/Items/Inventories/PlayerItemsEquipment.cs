@@ -63,13 +63,14 @@ public sealed class PlayerItemsEquipment : ISubscriber
     private static ItemHolderSlot Restored(InventorySlotSaveModel? record, string defaultItemId)
     {
         var (saved, usual) = (new ItemHolderSlot(record), Holding(defaultItemId));
-        if (!saved.PlacedItem.IsNull && KindOf(saved) == KindOf(usual))
+        if (KindOf(saved) == KindOf(usual))
             return saved;
         if (record is not null)
-            Log.Error($"The saved \"{record.PlacedItem.ItemName}\" is no such tool; it is replaced by \"{defaultItemId}\".");
+            Log.Error($"The slot of \"{defaultItemId}\" was saved with \"{record.PlacedItem.ItemName}\" and is reset.");
         return usual;
 
-        static string? KindOf(ItemHolderSlot slot) => slot.PlacedItem.Item.BaseProperties.ItemControllerType;
+        static string? KindOf(ItemHolderSlot slot) =>
+            slot.PlacedItem.IsNull ? "" : slot.PlacedItem.Item.BaseProperties.ItemControllerType;
     }
 
     private static ItemHolderSlot Holding(string itemId)
