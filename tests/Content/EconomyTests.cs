@@ -7,7 +7,7 @@ namespace FreshCoat.Tests.Content;
 
 public sealed class EconomyTests : IDisposable
 {
-    private const string Furnishing = "pendant_lamp floor_lamp side_table armchair_soft";
+    private static readonly string[] Furnishing = ["pendant_lamp", "floor_lamp", "side_table", "armchair_soft"];
 
     private readonly Headless _game = Headless.NewGame(seed: 5);
 
@@ -43,8 +43,8 @@ public sealed class EconomyTests : IDisposable
         var cleaned = After(room => room.Clean(), costPerRoom: 0);
         var finished = After(room => room.Finish("wallpaper_ferns", "laminate_oak"),
             costPerRoom: Price("wallpaper_ferns") * 4 + Price("laminate_oak") + Price("paint_white"));
-        var furnished = After(room => Array.ForEach(Furnishing.Split(), good => Staging.Put(good, room, default)),
-            costPerRoom: Furnishing.Split().Sum(Price));
+        var furnished = After(room => Array.ForEach(Furnishing, good => Staging.Put(good, room, default)),
+            costPerRoom: Furnishing.Sum(Price));
         Assert.True(0 < cleaned && cleaned < finished && finished < furnished, $"{cleaned}, {finished}, {furnished}");
 
         int After(Action<RoomController> work, int costPerRoom)

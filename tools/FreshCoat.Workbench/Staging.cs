@@ -11,7 +11,9 @@ using FreshCoat.Game.World.Placeables;
 
 namespace FreshCoat.Workbench;
 
-/// <summary>Sets a scene by reaching into the game, for pictures and measurements that are not about the way there.</summary>
+/// <summary>
+/// Sets a scene by reaching into the game, for pictures and measurements that are not about the way there.
+/// </summary>
 public static class Staging
 {
     public static GameplayManager Level => LevelManager.Instance.GameplayManager;
@@ -95,20 +97,34 @@ public static class Staging
             .ForEach(piece => piece.FinishInteract());
 
     /// <summary>Sells what stands in a room, and returns what it fetched.</summary>
-    public static int SellFurniture(this RoomController room) => Scene.FindAll<PlacedItem>()
-        .Where(item => item.ParentRoomController == room).Sum(item => item.Price is var price && item.Sell() ? price : 0);
+    public static int SellFurniture(this RoomController room)
+    {
+        var takings = 0;
+        foreach (var item in Scene.FindAll<PlacedItem>().Where(item => item.ParentRoomController == room))
+        {
+            var price = item.Price;
+            if (item.Sell())
+                takings += price;
+        }
+
+        return takings;
+    }
 
     public static void Finish(this RoomController room, string walls, string floor, string ceiling = "paint_white")
     {
         foreach (var surface in room.Surfaces)
-            room.SetSurfaceState(surface.UniqueId, Item(surface switch { WallController => walls, FloorController => floor, _ => ceiling }));
+        {
+            var finish = surface switch { WallController => walls, FloorController => floor, _ => ceiling };
+            room.SetSurfaceState(surface.UniqueId, Item(finish));
+        }
     }
 
     /// <summary>Places a good as if it had been paid for, wherever it is told to.</summary>
     public static void Put(string id, RoomController? room, Vector3 position, float heading = 0)
     {
         var item = Item(id);
-        var preview = PreviewPool.GetTemplateController<PlacementPreview>(item) ?? throw new ArgumentException($"\"{id}\" cannot be placed.");
+        var preview = PreviewPool.GetTemplateController<PlacementPreview>(item)
+            ?? throw new ArgumentException($"\"{id}\" cannot be placed.");
         preview.SetSelectedItem(item);
         (preview.Owner.Position, preview.Owner.Euler) = (position, new Vector3(0, heading, 0));
         preview.PlaceFree(isFree: false, room);

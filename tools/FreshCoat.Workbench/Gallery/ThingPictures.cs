@@ -18,7 +18,9 @@ internal static class ThingPictures
         album.Game.Arrive().CloseDialogs();
         var start = Staging.Level.Player.Owner.Position;
         Staging.StandAt(start, start + new Vector3(-2, 0, 2.4f));
-        album.Save("tools", [.. Tools.Select(tool => Holding(tool, $"Select{tool}", null)), .. HeldGoods.Select(FromShop)], columns: 3);
+        album.Save("tools", [.. Tools.Select(FromBelt), .. HeldGoods.Select(FromShop)], columns: 3);
+
+        (string, PaintedTexture) FromBelt(string tool) => Holding(tool, $"Select{tool}", null);
 
         (string, PaintedTexture) FromShop(string id) =>
             Holding(id, "SelectShopItem", ItemHolderFactory.Instance.CreateItemHolder(Staging.Item(id)));
@@ -37,8 +39,9 @@ internal static class ThingPictures
         foreach (var (category, ids) in InAppPurchasesController.ShopData.Items)
             album.Save($"goods-{category}", [.. ids.Select(id => (id, Portrait(id)))], columns: 8);
 
-        var garbage = Assets.Paths.Where(path => path.Contains("Garbage", StringComparison.Ordinal));
-        album.Save("garbage", album.Studio.Sheet(garbage.Select(path => (Path.GetFileName(path), Assets.Load<Template>(path)!)), cell: 200));
+        var garbage = Assets.Paths.Where(path => path.Contains("Garbage", StringComparison.Ordinal))
+            .Select(path => (Path.GetFileName(path), Assets.Load<Template>(path)!));
+        album.Save("garbage", album.Studio.Sheet(garbage, cell: 200));
 
         PaintedTexture Portrait(string id) =>
             album.Studio.Window.Renderer.Develop((Photograph)Drawings.Goods.Find(id)!.TextureFor(256, 256));

@@ -12,8 +12,9 @@ internal static class Pictures
         canvas.Path(Hues.Lavender, "M0 112L52 58L92 100L124 76L190 126L256 92V192H0Z");
         canvas.Path(Hues.Sage, "M0 132Q64 96 132 130T256 122V192H0Z");
         canvas.Path(Hues.Teal, "M0 170Q96 128 256 160V192H0Z");
+        const string Fir = "M0 -44L12 0H-12Z";
         for (var i = 0; i < 5; i++)
-            canvas.Stamp(26 + i * 17, 168 - i % 3 * 6, 0, 1 - i * 0.1f, tree => tree.Path(Hues.Forest, "M0 -44L12 0H-12Z"));
+            canvas.Stamp(26 + i * 17, 168 - i % 3 * 6, 0, 1 - i * 0.1f, tree => tree.Path(Hues.Forest, Fir));
     });
 
     public static Material Sea { get; } = Picture(Color.Hex(0xCDE7F2), canvas =>
@@ -40,9 +41,10 @@ internal static class Pictures
         for (var i = 0; i < 7; i++)
         {
             var (x, y) = (56 + i * 24, 42 + MathF.Abs(i - 3) * 9 + i % 2 * 22);
+            var color = i % 2 == 0 ? Hues.White : Hues.Blush;
             canvas.Path(Hues.Forest, $"M128 130L{x} {y}", lineWidth: 3);
             for (var petal = 0; petal < 6; petal++)
-                canvas.Stamp(x, y, petal * 60, 1, bloom => bloom.Circle(i % 2 == 0 ? Hues.White : Hues.Blush, 0, 10, 7));
+                canvas.Stamp(x, y, petal * 60, 1, bloom => bloom.Circle(color, 0, 10, 7));
             canvas.Circle(Hues.Mustard, x, y, 6);
         }
 
@@ -60,10 +62,14 @@ internal static class Pictures
         }
     });
 
-    private static Material Picture(Color ground, Action<SKCanvas> draw) => Palette.Printed(Textures.Drawn(512, 384, canvas =>
+    private static Material Picture(Color ground, Action<SKCanvas> draw)
     {
-        canvas.Scale(2);
-        canvas.Rectangle(ground, 0, 0, 256, 192);
-        draw(canvas);
-    }));
+        var picture = Textures.Drawn(512, 384, canvas =>
+        {
+            canvas.Scale(2);
+            canvas.Rectangle(ground, 0, 0, 256, 192);
+            draw(canvas);
+        });
+        return Palette.Printed(picture);
+    }
 }

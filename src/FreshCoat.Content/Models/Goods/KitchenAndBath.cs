@@ -7,7 +7,8 @@ namespace FreshCoat.Content.Models.Goods;
 /// <summary>Kitchen units and bathroom fittings.</summary>
 internal sealed class KitchenAndBath : GoodsRange
 {
-    private static readonly Cabinetry Sage = Cabinetry.Painted(Hues.Sage), Navy = Cabinetry.Painted(Hues.Navy.Shaded(1.25f));
+    private static readonly Cabinetry Sage =
+        Cabinetry.Painted(Hues.Sage), Navy = Cabinetry.Painted(Hues.Navy.Shaded(1.25f));
     private static readonly Material Marble = Palette.Stone(Hues.White);
 
     protected override IEnumerable<Good> Goods =>
@@ -27,9 +28,9 @@ internal sealed class KitchenAndBath : GoodsRange
         new FloorGood("toilet", Bathroom.Toilet),
         new FloorGood("washbasin", Bathroom.Washbasin),
         new FloorGood("vanity_unit", () => Bathroom.Vanity(Cabinetry.Walnut)),
-        new FloorGood("bathtub", () => Bathroom.Bath(Palette.Porcelain, Palette.Steel)),
-        new FloorGood("clawfoot_bath", () => Bathroom.ClawfootBath(Hues.Teal)),
-        new FloorGood("shower", Bathroom.Shower),
+        new FloorGood("bathtub", () => Baths.BuiltIn(Palette.Porcelain, Palette.Steel)),
+        new FloorGood("clawfoot_bath", () => Baths.Clawfoot(Hues.Teal)),
+        new FloorGood("shower", Baths.Shower),
         new WallGood("towel_rail", () => Bathroom.TowelRail(Hues.Teal)),
         new WallGood("bathroom_cabinet", () => Bathroom.MirrorCabinet(Cabinetry.Oak)),
         new FloorGood("laundry_basket", Bathroom.LaundryBasket),

@@ -10,15 +10,16 @@ internal sealed class SecondHand : GoodsRange
 {
     protected override IEnumerable<Good> Goods =>
     [
-        new FloorGood("sofa_worn", () => Seating.Shabby(Color.Hex(0x9C9468), seats: 2)),
-        new FloorGood("armchair_worn", () => Seating.Shabby(Color.Hex(0xA67E68), seats: 1)),
+        new FloorGood("sofa_worn", () => Sofas.Shabby(Color.Hex(0x9C9468), seats: 2)),
+        new FloorGood("armchair_worn", () => Sofas.Shabby(Color.Hex(0xA67E68), seats: 1)),
         new FloorGood("table_worn", () => Tables.Dining(Worn.Wood, Worn.Wood, width: 1.1f, depth: 0.7f)),
-        new FloorGood("chair_worn", () => Seating.DiningChair(Worn.Wood)),
+        new FloorGood("chair_worn", () => Chairs.DiningChair(Worn.Wood)),
         new FloorGood("bed_worn", Beds.Iron),
         new FloorGood("wardrobe_worn", () => Storage.Wardrobe(Cabinetry.Battered)),
-        new FloorGood("kitchen_sink_worn", () => Kitchen.Sink(new(Worn.Enamel, Worn.Enamel, Worn.Rust), Worn.Wood, Palette.Steel)),
+        new FloorGood("kitchen_sink_worn", () =>
+            Kitchen.Sink(new(Worn.Enamel, Worn.Enamel, Worn.Rust), Worn.Wood, Palette.Steel)),
         new FloorGood("cooker_worn", () => Appliances.Cooker(Worn.Enamel)),
         new FloorGood("fridge_worn", () => Appliances.RoundFridge(Worn.Enamel)),
-        new FloorGood("bathtub_worn", () => Bathroom.Bath(Worn.Enamel, Worn.Rust)),
+        new FloorGood("bathtub_worn", () => Baths.BuiltIn(Worn.Enamel, Worn.Rust)),
     ];
 }

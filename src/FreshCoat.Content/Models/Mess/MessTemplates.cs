@@ -26,12 +26,12 @@ public static class MessTemplates
         ["Milk"] = Litter.MilkCarton,
         ["Wok"] = Litter.NoodleBox,
         ["Bage"] = () => Litter.Bag(Hues.Charcoal, 0.85f),
-        ["GearBox"] = Scrap.Gearbox,
-        ["CarShockAbsorber"] = Scrap.ShockAbsorber,
-        ["CardanShaft"] = Scrap.DriveShaft,
-        ["Bus"] = Scrap.Tyre,
-        ["Barrel1"] = () => Scrap.Barrel(Hues.Navy),
-        ["Barrel2"] = () => Scrap.Barrel(Hues.Red),
+        ["GearBox"] = CarParts.Gearbox,
+        ["CarShockAbsorber"] = CarParts.ShockAbsorber,
+        ["CardanShaft"] = CarParts.DriveShaft,
+        ["Bus"] = CarParts.Tyre,
+        ["Barrel1"] = () => CarParts.Barrel(Hues.Navy),
+        ["Barrel2"] = () => CarParts.Barrel(Hues.Red),
     };
 
     private static readonly Dictionary<string, Func<Model>> InTheYard = new()
@@ -68,31 +68,42 @@ public static class MessTemplates
         foreach (var (name, model) in Indoors)
             AddGarbage($"Garbage{name}Prefab", model, Loosen);
         foreach (var (name, model) in InTheYard)
-            AddGarbage($"OutsideGarbage{name}Prefab", model, (junk, built) => Loosen(junk, built).Holding(GrassBlocker(built.Bounds)));
+            AddGarbage($"OutsideGarbage{name}Prefab", model, LoosenOnGrass);
     }
 
     private static void Add(string name, Template template) => Assets.AddTemplate($"Templates/{name}", template);
 
-    private static SceneObject Decal(Material material, int layer, float size) =>
-        new SceneObject("Decal") { Layer = layer, LocalScale = new Vector3(size) }.With(new DecalController { Material = material });
+    private static SceneObject Decal(Material material, int layer, float size)
+    {
+        var decal = new SceneObject("Decal") { Layer = layer, LocalScale = new Vector3(size) };
+        return decal.With(new DecalController { Material = material });
+    }
 
     private static void AddGarbage(string name, Func<Model> make, Func<SceneObject, Model, SceneObject> makeSolid)
     {
         var model = new Lazy<Model>(make);
-        Add(name, () => makeSolid(model.Value.ToObject(name), model.Value).With(new GarbageInteractive { Bounds = model.Value.Bounds }));
+        Add(name, () => makeSolid(model.Value.ToObject(name), model.Value)
+            .With(new GarbageInteractive { Bounds = model.Value.Bounds }));
     }
 
     private static SceneObject Loosen(SceneObject garbage, Model model) =>
         garbage.With(new Collider(new HullForm(Extremes(model))), new LooseBody());
 
+    private static SceneObject LoosenOnGrass(SceneObject garbage, Model model) =>
+        Loosen(garbage, model).Holding(GrassBlocker(model.Bounds));
+
     // The lawn keeps its own margin around a blocker, so a smaller box leaves only the ground beneath bare.
-    private static SceneObject GrassBlocker(Box bounds) => new SceneObject("Grass blocker") { Layer = Layers.GrassBlockers }
-        .With(new Collider(bounds with { Size = bounds.Size * 0.4f }) { IsTrigger = true }, new GrassModifier());
+    private static SceneObject GrassBlocker(Box bounds)
+    {
+        var trigger = new Collider(bounds with { Size = bounds.Size * 0.4f }) { IsTrigger = true };
+        return new SceneObject("Grass blocker") { Layer = Layers.GrassBlockers }.With(trigger, new GrassModifier());
+    }
 
     /// <summary>The model's outermost point in each of 26 directions.</summary>
     private static Vector3[] Extremes(Model model)
     {
-        var points = model.Slots.SelectMany(slot => slot.Mesh.Vertices.ToArray()).Select(vertex => vertex.Position).ToArray();
+        var points = model.Slots.SelectMany(slot => slot.Mesh.Vertices.ToArray())
+            .Select(vertex => vertex.Position).ToArray();
         return
         [
             .. Enumerable.Range(0, 27).Where(i => i != 13)

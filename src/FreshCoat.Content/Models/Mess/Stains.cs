@@ -9,9 +9,11 @@ internal static class Stains
 {
     private static readonly Color Mud = Color.Hex(0x54402A);
 
-    public static IReadOnlyList<Material> Dirt { get; } = [.. new Pattern[] { Spill, Smear, Mould, Splatter, Damp }.Select(Decal)];
+    public static IReadOnlyList<Material> Dirt { get; } =
+        [.. new Pattern[] { Spill, Smear, Mould, Splatter, Damp }.Select(Decal)];
 
-    public static IReadOnlyList<Material> Holes { get; } = [.. Enumerable.Range(1, 3).Select(seed => Decal(Hole(seed)))];
+    public static IReadOnlyList<Material> Holes { get; } =
+        [.. Enumerable.Range(1, 3).Select(seed => Decal(Hole(seed)))];
 
     private static Material Decal(Pattern pattern) => new("Decal")
     {
@@ -37,20 +39,23 @@ internal static class Stains
     {
         var arc = v + (u - 0.5f) * (u - 0.5f) * 0.9f;
         var streaks = Step(0.25f, 0.8f, 0.6f * Smooth(u, arc, 3, 30, 5) + 0.4f * Cloud(u, v, 8, 6));
-        return Mud.Shaded(0.8f).WithAlpha((0.25f + 0.7f * streaks) * Step(0.95f, 0.3f, Reach(u, 0.5f + (arc - 0.55f) * 1.4f, 3, 0.5f)) * Fade(u, v));
+        var body = Step(0.95f, 0.3f, Reach(u, 0.5f + (arc - 0.55f) * 1.4f, 3, 0.5f));
+        return Mud.Shaded(0.8f).WithAlpha((0.25f + 0.7f * streaks) * body * Fade(u, v));
     }
 
     private static Color Mould(float u, float v)
     {
         var density = Step(0.95f, 0.1f, Reach(u, v, 7, 0.8f));
         var specks = Step(0.82f - density * 0.42f, 0.92f - density * 0.36f, Cloud(u, v, 30, 8, layers: 2));
-        return Color.Mix(Color.Hex(0x66703E), Color.Hex(0x252E20), specks).WithAlpha(Math.Max(specks * 0.85f, density * 0.55f) * Step(0, 0.15f, density) * Fade(u, v));
+        var cover = Math.Max(specks * 0.85f, density * 0.55f) * Step(0, 0.15f, density);
+        return Color.Mix(Color.Hex(0x66703E), Color.Hex(0x252E20), specks).WithAlpha(cover * Fade(u, v));
     }
 
     private static Color Splatter(float u, float v)
     {
         var drops = Step(0, 0.08f, Cloud(u, v, 13, 9, layers: 3) - 0.22f - 0.62f * Reach(u, v, 10, 0.5f));
-        return Mud.Shaded(Vary(Cloud(u, v, 9, 11), 0.5f)).WithAlpha(Math.Max(drops * 0.85f, 0.3f * Step(0.8f, 0.1f, Reach(u, v, 12, 0.5f))) * Fade(u, v));
+        var haze = 0.3f * Step(0.8f, 0.1f, Reach(u, v, 12, 0.5f));
+        return Mud.Shaded(Vary(Cloud(u, v, 9, 11), 0.5f)).WithAlpha(Math.Max(drops * 0.85f, haze) * Fade(u, v));
     }
 
     private static Color Damp(float u, float v)
@@ -71,9 +76,10 @@ internal static class Stains
             var brick = bricks(u * 0.55f + seed * 0.1f, v * 0.55f).Shaded(1 - 0.55f * overhang);
             var rim = Color.Hex(0xE6E0D2).Shaded(Vary(Cloud(u, v, 20, seed), 0.2f));
             var crack = Step(0.014f, 0.004f, MathF.Abs(Cloud(u, v, 4, seed + 40) - 0.5f)) * Step(1, 0.75f, reach);
-            var plaster = Step(0.74f, 0.72f, Reach(u, v, seed * 20, 0.55f) + 0.2f * (Cloud(u, v, 10, seed) - 0.5f));
+            var plaster = Step(0.74f, 0.72f, reach + 0.2f * (Cloud(u, v, 10, seed) - 0.5f));
             var color = Color.Mix(brick, Color.Mix(Mud, rim, plaster), Step(0.6f, 0.62f, reach));
-            return color.WithAlpha(Math.Max(Math.Max(plaster, Step(0.63f, 0.62f, reach)), crack * 0.7f) * Step(1, 0.92f, Reach(u, v, 0, 0)));
+            var cover = Math.Max(Math.Max(plaster, Step(0.63f, 0.62f, reach)), crack * 0.7f);
+            return color.WithAlpha(cover * Step(1, 0.92f, Reach(u, v, 0, 0)));
         };
     }
 }

@@ -73,8 +73,9 @@ internal sealed class Windows : GoodsRange
             var lead = Hues.Charcoal;
             canvas.Rectangle(Hues.Mustard.WithAlpha(0.75f), 0, 0, 256, 336);
             canvas.Rectangle(Hues.Sky.WithAlpha(0.45f), 26, 26, 204, 284);
-            canvas.Path(lead,
-                "M26 0V336M230 0V336M0 26H256M0 310H256M0 120H26M0 216H26M230 120H256M230 216H256M128 0V26M26 150L128 26L230 150", lineWidth: 4);
+            const string Border = "M26 0V336M230 0V336M0 26H256M0 310H256M0 120H26M0 216H26M230 120H256M230 216H256";
+            const string Gable = "M128 0V26M26 150L128 26L230 150";
+            canvas.Path(lead, Border + Gable, lineWidth: 4);
             canvas.Path(lead, "M128 170V310", lineWidth: 8);
             foreach (var (color, path) in Tulip)
             {
