@@ -42,7 +42,9 @@ internal static class WayOut
             Require(taps < MostTaps, "cannot get back to play");
             var controls = RandomInput.Reachable();
             var exits = controls.FindAll(control => Exits.Contains(control.Owner.Name));
-            if ((exits.Count > 0 ? exits : controls) is { Count: > 0 } choice && game.IsPlaying)
+
+            // The loader goes by itself, and its buttons would only hold it up.
+            if ((exits.Count > 0 || !game.IsPlaying ? exits : controls) is { Count: > 0 } choice)
                 game.Tap(choice[taps % choice.Count].Owner);
         }
     }
