@@ -4,7 +4,9 @@ using static FreshCoat.Content.Screens.Kit.Widgets;
 
 namespace FreshCoat.Content.Host;
 
-/// <summary>A sentence from the host at the top of the screen; the game goes on beneath it until it is closed.</summary>
+/// <summary>
+/// A sentence from the host at the top of the screen; the game goes on beneath it until it is closed.
+/// </summary>
 public static class NoticeBanner
 {
     private const float Seconds = 30;

@@ -52,7 +52,8 @@ public static class InputFeed
             case Kind.Left when report.Held ? mouse.IsCaptured : mouse.CapturedLeft.IsHeld:
                 return mouse.CapturedLeft.TrySet(report.Held);
             case Kind.Left:
-                return Touches.TryApply(Mouse.Finger, report.Held ? TouchStage.Down : TouchStage.Lifted, mouse.Position);
+                var stage = report.Held ? TouchStage.Down : TouchStage.Lifted;
+                return Touches.TryApply(Mouse.Finger, stage, mouse.Position);
             case Kind.Motion when mouse.IsCaptured:
                 mouse.CapturedMotion += report.Motion;
                 return true;

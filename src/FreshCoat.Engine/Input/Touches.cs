@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace FreshCoat.Engine.Input;
 
 /// <summary>What a finger did since the previous frame.</summary>
@@ -14,7 +16,7 @@ public static class Touches
 {
     private static readonly PerRun<List<Touch>> Fingers = new(() => []);
 
-    public static ReadOnlySpan<Touch> Current => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Fingers.Value);
+    public static ReadOnlySpan<Touch> Current => CollectionsMarshal.AsSpan(Fingers.Value);
 
     internal static void BeginFrame()
     {

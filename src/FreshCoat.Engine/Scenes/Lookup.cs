@@ -20,7 +20,8 @@ public static class Lookup
         node.Find<T>() ?? throw new InvalidOperationException($"\"{node}\" has no {typeof(T).Name}.");
 
     /// <summary>The nearest such component on the object or one of its ancestors.</summary>
-    public static T? FindAbove<T>(this SceneObject node) where T : class => node.Find<T>() ?? node.Parent?.FindAbove<T>();
+    public static T? FindAbove<T>(this SceneObject node) where T : class =>
+        node.Find<T>() ?? node.Parent?.FindAbove<T>();
 
     /// <summary>The first such component on the object or below it.</summary>
     public static T? FindBelow<T>(this SceneObject node, bool includeInactive = false) where T : class =>

@@ -28,7 +28,9 @@ public sealed partial class SceneObject
 
     public Vector3 Euler { get => Rotation.ToEuler(); set => Rotation = Rotations.FromEuler(value); }
 
-    /// <summary>The product of the scales up the tree; exact unless a turned child has an unevenly scaled parent.</summary>
+    /// <summary>
+    /// The product of the scales up the tree; exact unless a turned child has an unevenly scaled parent.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? LocalScale : LocalScale * Parent.WorldScale;
 
     public Vector3 Forward { get => Rotation.Apply(Direction.Forward); set => Rotation = Rotations.Facing(value); }

@@ -1,6 +1,8 @@
 namespace FreshCoat.Engine.Tweening;
 
-/// <summary>Starts tweens. Each reads its starting value when it first plays, and eases out unless told otherwise.</summary>
+/// <summary>
+/// Starts tweens. Each reads its starting value when it first plays, and eases out unless told otherwise.
+/// </summary>
 public static class Tweens
 {
     public static Tween TweenValue(

@@ -17,7 +17,8 @@ public sealed class SlotButtonTests : ConfiguredTest, IUiEventSubscriber
     [Theory]
     [InlineData(PlayerInventoryRightButtonBlockState.Empty, "")]
     [InlineData(PlayerInventoryRightButtonBlockState.EquipmentPanel, "CraftButtonClicked InventoryButtonClicked")]
-    [InlineData(PlayerInventoryRightButtonBlockState.InventoryPanel, "InventoryButtonClicked TakeAllFromSlaveInventory")]
+    [InlineData(PlayerInventoryRightButtonBlockState.InventoryPanel,
+        "InventoryButtonClicked TakeAllFromSlaveInventory")]
     [InlineData(PlayerInventoryRightButtonBlockState.InboxPanel, "CraftButtonClicked EquipmentButtonClicked")]
     public void ThePairOfButtonsLeadsAwayFromItsPanel(PlayerInventoryRightButtonBlockState state, string events)
     {

@@ -9,7 +9,7 @@ internal static class RealRun
     public const int Seed = 1;
 
     /// <param name="script">Takes over on the loader, and runs all further frames itself.</param>
-    /// <exception cref="CannotRunException">The game stopped or logged an error, so that no figure would count.</exception>
+    /// <exception cref="CannotRunException">The game stopped or logged an error, so no figure counts.</exception>
     public static T Play<T>(string dataFolder, Func<GameWindow, T> script)
     {
         List<T> results = [];

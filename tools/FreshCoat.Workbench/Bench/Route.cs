@@ -4,7 +4,9 @@ using FreshCoat.Workbench.Playing.Moving;
 
 namespace FreshCoat.Workbench.Bench;
 
-/// <summary>The fixed walk through the show home: the yard, every room, the stairs both ways, and the yard again.</summary>
+/// <summary>
+/// The fixed walk through the show home: the yard, every room, the stairs both ways, and the yard again.
+/// </summary>
 internal static class Route
 {
     private const float DegreesASecond = 150;

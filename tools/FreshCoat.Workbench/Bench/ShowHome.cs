@@ -21,31 +21,34 @@ internal static class ShowHome
     private static readonly (string Id, string Walls, string Floor, string Goods)[] Rooms =
     [
         ("hall", "paint_cream", "tile_star",
-            "shoe_bench coat_stand side_table rubber_plant mirror_tall coat_rack painting_sea wall_sconce chandelier tulip_vase"),
+            "shoe_bench coat_stand side_table rubber_plant mirror_tall coat_rack painting_sea wall_sconce "
+            + "chandelier tulip_vase"),
         ("living_room", "wallpaper_ferns", "laminate_parquet",
-            "sofa_corner piano fireplace sofa_classic bookcase tv_stand armchair_wing armchair_soft coffee_table tripod_lamp "
-            + "side_table speaker rubber_plant painting_hills painting_abstract wall_clock wall_sconce wall_shelf chandelier "
-            + "television book_stack candlesticks record_player table_lamp"),
+            "sofa_corner piano fireplace sofa_classic bookcase tv_stand armchair_wing armchair_soft coffee_table "
+            + "tripod_lamp side_table speaker rubber_plant painting_hills painting_abstract wall_clock wall_sconce "
+            + "wall_shelf chandelier television book_stack candlesticks record_player table_lamp"),
         ("dining_room", "paint_terracotta", "laminate_oak",
-            "sideboard kitchen_dresser dining_table dining_chair dining_chair dining_chair dining_chair rubber_plant "
-            + "painting_flowers mirror_round wall_shelf pendant_lamp tea_set fruit_bowl candlesticks"),
+            "sideboard kitchen_dresser dining_table dining_chair dining_chair dining_chair dining_chair "
+            + "rubber_plant painting_flowers mirror_round wall_shelf pendant_lamp tea_set fruit_bowl candlesticks"),
         ("kitchen", "tile_metro", "tile_chequer",
-            "fridge_retro kitchen_sink cooker_red kitchen_counter kitchen_drawers dishwasher kitchen_island bar_stool bar_stool "
-            + "pedal_bin wall_cabinet wall_cabinet wall_clock enamel_pendant microwave kettle toaster coffee_machine"),
+            "fridge_retro kitchen_sink cooker_red kitchen_counter kitchen_drawers dishwasher kitchen_island "
+            + "bar_stool bar_stool pedal_bin wall_cabinet wall_cabinet wall_clock enamel_pendant microwave kettle "
+            + "toaster coffee_machine"),
         ("landing", "paint_grey", "laminate_walnut",
-            "rubber_plant side_table painting_hills painting_flowers wall_sconce wall_clock ceiling_dome potted_fern"),
+            "rubber_plant side_table painting_hills painting_flowers wall_sconce wall_clock ceiling_dome "
+            + "potted_fern"),
         ("bedroom", "wallpaper_trellis", "carpet_oatmeal",
-            "bed_double wardrobe dressing_table chest_of_drawers nightstand nightstand armchair_lounge floor_lamp pouffe "
-            + "painting_sea mirror_round wall_sconce paper_lantern table_lamp book_stack radio"),
+            "bed_double wardrobe dressing_table chest_of_drawers nightstand nightstand armchair_lounge floor_lamp "
+            + "pouffe painting_sea mirror_round wall_sconce paper_lantern table_lamp book_stack radio"),
         ("study", "paint_sage", "laminate_walnut",
-            "desk bookcase bookcase sofa_loveseat filing_cabinet office_chair book_shelf painting_abstract wall_clock "
-            + "pendant_lamp_teal computer desk_lamp globe cactus desk_fan laptop"),
+            "desk bookcase bookcase sofa_loveseat filing_cabinet office_chair book_shelf painting_abstract "
+            + "wall_clock pendant_lamp_teal computer desk_lamp globe cactus desk_fan laptop"),
         ("nursery", "wallpaper_stars", "carpet_rose",
-            "bunk_bed cot wardrobe chest_of_drawers toy_chest rocking_chair pouffe rug_braided wall_shelf painting_flowers "
-            + "wall_clock paper_lantern teddy_bear table_lamp book_stack"),
+            "bunk_bed cot wardrobe chest_of_drawers toy_chest rocking_chair pouffe rug_braided wall_shelf "
+            + "painting_flowers wall_clock paper_lantern teddy_bear table_lamp book_stack"),
         ("bathroom", "tile_mosaic", "tile_marble",
-            "clawfoot_bath shower vanity_unit toilet washing_machine laundry_basket pedal_bin bathroom_cabinet towel_rail "
-            + "mirror_round ceiling_dome potted_fern"),
+            "clawfoot_bath shower vanity_unit toilet washing_machine laundry_basket pedal_bin bathroom_cabinet "
+            + "towel_rail mirror_round ceiling_dome potted_fern"),
     ];
 
     /// <summary>Renovates and furnishes the house in which the player is. The lawn is left overgrown.</summary>

@@ -8,7 +8,9 @@ using FreshCoat.Workbench.Playing;
 
 namespace FreshCoat.Workbench.Bench;
 
-/// <summary>The route walked three times in one run: as the game is set up, without drawing, and at its plainest.</summary>
+/// <summary>
+/// The route walked three times in one run: as the game is set up, without drawing, and at its plainest.
+/// </summary>
 internal sealed class Walks
 {
     private const string Shop = "shop";
@@ -47,7 +49,8 @@ internal sealed class Walks
         ChooseTheLowestSettings();
         var plain = Frames["lowest"] = _meter.Record(Walk);
 
-        var (worst, median) = (walking.Concat(shopping).MaxBy(frame => frame.Time), walking.Median(frame => frame.Time));
+        var worst = walking.Concat(shopping).MaxBy(frame => frame.Time);
+        var median = walking.Median(frame => frame.Time);
         return
         [
             InBareFrames("whole frame, default settings", walking, target: 25),
@@ -65,7 +68,8 @@ internal sealed class Walks
         var (time, bare) = (frames.Median(frame => frame.Time), _meter.BareTime);
         var processor = frames.Median(frame => frame.ProcessorTime);
         return new Figure(
-            $"{name}, median", time / bare, target, "bare frames", $"{time:F2} ms to {bare:F2}; {processor:F1} ms of all cores");
+            $"{name}, median", time / bare, target, "bare frames",
+            $"{time:F2} ms to {bare:F2}; {processor:F1} ms of all cores");
     }
 
     private void Walk() => Route.Walk(_player, _meter.Reach);

@@ -50,7 +50,8 @@ internal sealed class BenchCommand : Command
         var starts = Enumerable.Range(0, Starts).Select(_ => ColdStart.Watch(dataFolder)).ToList();
         var figures = RealRun.Play(dataFolder, window =>
         {
-            Console.WriteLine($"{window.Window.Size}, {Environment.ProcessorCount} cores, {window.Renderer.DeviceName}");
+            Console.WriteLine(
+                $"{window.Window.Size}, {Environment.ProcessorCount} cores, {window.Renderer.DeviceName}");
             var walks = new Walks(window);
             var measured = walks.Measure();
             if (framesFile is not null)
@@ -76,13 +77,15 @@ internal sealed class BenchCommand : Command
         using var copy = OwnProcess.Start("bench", "--enter", dataFolder);
         var answer = copy.StandardOutput.ReadToEnd();
         copy.WaitForExit();
-        return double.TryParse(answer, out var seconds) ? seconds : throw new CannotRunException("No house was entered.");
+        return double.TryParse(answer, out var seconds)
+            ? seconds
+            : throw new CannotRunException("No house was entered.");
     }
 
-    private static void Write(Dictionary<string, List<FrameCost>> walks, FileInfo file) => File.WriteAllLines(file.FullName,
-    [
-        "walk,stretch,ms,processor ms,bytes,draws,triangles",
-        .. walks.SelectMany(walk => walk.Value.Select(frame => $"{walk.Key},{frame.Stretch},{frame.Time:F2},"
-            + $"{frame.ProcessorTime:F2},{frame.AllocatedBytes},{frame.Counts.DrawCalls},{frame.Counts.Triangles}")),
-    ]);
+    private static void Write(Dictionary<string, List<FrameCost>> walks, FileInfo file)
+    {
+        var rows = walks.SelectMany(walk => walk.Value.Select(frame => $"{walk.Key},{frame.Stretch},{frame.Time:F2},"
+            + $"{frame.ProcessorTime:F2},{frame.AllocatedBytes},{frame.Counts.DrawCalls},{frame.Counts.Triangles}"));
+        File.WriteAllLines(file.FullName, rows.Prepend("walk,stretch,ms,processor ms,bytes,draws,triangles"));
+    }
 }

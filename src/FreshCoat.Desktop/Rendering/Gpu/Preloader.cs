@@ -16,7 +16,9 @@ internal sealed class Preloader(Device device)
     private readonly Dictionary<PaintedTexture, Task> _painting = [];
     private int _next;
 
-    /// <summary>Goes the whole way round and waits for the paint, which the last frame of a loader can afford.</summary>
+    /// <summary>
+    /// Goes the whole way round and waits for the paint, which the last frame of a loader can afford.
+    /// </summary>
     public void LoadAll(IReadOnlyList<MeshView> views)
     {
         var slots = views.SelectMany(view => view.Slots.ToArray()).ToList();
