@@ -46,10 +46,10 @@ public sealed class DrawingTests : StudioTest
     public void ASecondCameraDrawsOverTheFirstWithItsOwnFogAndTheScreensOverBoth()
     {
         const int Hands = 8;
-        _camera.LayerMask = ~(1 << Hands);
+        _camera.SeenLayers = ~(1 << Hands);
         _camera.BeforeDrawing += () => Fog.Current = new Fog(true, Blue, 0, 1);
         _camera.AfterDrawing += () => Fog.Current = default;
-        Scene.Add("Hands").Add(new Camera { Order = 1, LayerMask = 1 << Hands, Backdrop = Backdrop.PreviousCamera });
+        Scene.Add("Hands").Add(new Camera { Order = 1, SeenLayers = 1 << Hands, Backdrop = Backdrop.PreviousCamera });
         AddPanel(new Material("Wall") { Color = Green }, size: 20, z: 2);
         AddPanel(new Material("Glove") { Color = Red }, size: 4, z: 5).Layer = Hands;
         Scene.Add("Screens").With(new UiRoot()).AddChild("Plate")

@@ -35,7 +35,7 @@ public sealed class RewardCard(Sprite bar, Label countdown, Action watched) : Co
 
     public void OnFrame()
     {
-        _elapsed += Clock.UnscaledDelta;
+        _elapsed += Clock.RealDelta;
         Refresh();
         if (_elapsed < Seconds)
             return;

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace FreshCoat.Content.Kit;
@@ -15,7 +14,7 @@ public static class Textures
 
     /// <summary>A texture drawn on a clear canvas, in pixels from the top left.</summary>
     public static PaintedTexture Drawn(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
-        new(width, height, () => Draw(width, height, draw)) { Repeats = repeats };
+        new(width, height, () => Raster.Of(width, height, draw)) { Repeats = repeats };
 
     public static void Rectangle(
         this SKCanvas canvas, Color color, float x, float y, float width, float height, float corner = 0)
@@ -59,15 +58,6 @@ public static class Textures
                 pixels[row * size + column] = pattern((column + 0.5f) / size, 1 - (row + 0.5f) / size).Pack();
         });
         return pixels;
-    }
-
-    private static uint[] Draw(int width, int height, Action<SKCanvas> draw)
-    {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        draw(canvas);
-        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
     }
 
     private static SKPaint Paint(Color color) =>

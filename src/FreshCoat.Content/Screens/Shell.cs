@@ -25,10 +25,10 @@ public static class Shell
         Add("Loader", LoaderPanel.Build);
         Add("PlayerPdaPanel", Tablet.Build);
         Add("SettingsView", SettingsPage.Build);
-        Add("RealtyView", Lists.Houses);
-        Add("RealtyItemView", Lists.HouseRow);
-        Add("WorkQuestsView", Lists.Jobs);
-        Add("WorkQuestItemView", Lists.JobRow);
+        Add("RealtyView", ListPages.Houses);
+        Add("RealtyItemView", ListPages.HouseRow);
+        Add("WorkQuestsView", ListPages.Jobs);
+        Add("WorkQuestItemView", ListPages.JobRow);
         Add("HouseInteractionDialogView", OfferDialogs.House);
         Add("WorkInteractionDialogView", OfferDialogs.Job);
         Add("LeavingWorkDialogView", OfferDialogs.LeaveJob);

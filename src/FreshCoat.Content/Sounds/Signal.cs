@@ -19,13 +19,10 @@ internal sealed class Signal(Func<float, float> read)
     public float At(float seconds) => read(seconds);
 
     /// <summary>Keeps what lies below a frequency.</summary>
-    public Signal Below(Signal hertz) => Filtered(hertz, 0.7f, (low, _, _) => low);
-
-    /// <summary>Keeps what lies above a frequency.</summary>
-    public Signal Above(Signal hertz) => Filtered(hertz, 0.7f, (_, _, high) => high);
+    public Signal Below(Signal hertz) => Filtered(hertz, 0.7f, (low, _) => low);
 
     /// <summary>Keeps what lies around a frequency; the sharper, the more it rings.</summary>
-    public Signal Around(Signal hertz, float sharpness = 1) => Filtered(hertz, sharpness, (_, band, _) => band);
+    public Signal Around(Signal hertz, float sharpness = 1) => Filtered(hertz, sharpness, (_, band) => band);
 
     /// <summary>The first seconds as samples, brought to rest at both ends so that they can be laid anywhere.</summary>
     public float[] Record(float seconds)
@@ -43,7 +40,7 @@ internal sealed class Signal(Func<float, float> read)
     }
 
     // A state-variable filter with trapezoid integrators, which stays stable however fast it is swept.
-    private Signal Filtered(Signal hertz, float sharpness, Func<float, float, float, float> choose)
+    private Signal Filtered(Signal hertz, float sharpness, Func<float, float, float> choose)
     {
         float bandState = 0, lowState = 0;
         return new(t =>
@@ -53,7 +50,7 @@ internal sealed class Signal(Func<float, float> read)
             var band = bandState + gain * high;
             var low = lowState + gain * band;
             (bandState, lowState) = (band + gain * high, low + gain * band);
-            return choose(low, band / sharpness, high);
+            return choose(low, band / sharpness);
         });
     }
 }

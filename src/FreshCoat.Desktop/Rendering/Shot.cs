@@ -6,10 +6,10 @@ namespace FreshCoat.Desktop.Rendering;
 public readonly record struct Shot(Vector3 Eye, Quaternion Rotation)
 {
     public float FieldOfView { get; init; } = 60;
-    public float? OrthographicSize { get; init; }
+    public float? FlatViewHalfHeight { get; init; }
     public float Near { get; init; } = 0.1f;
     public float Far { get; init; } = 200;
-    public int LayerMask { get; init; } = -1;
+    public int SeenLayers { get; init; } = -1;
     public Backdrop Backdrop { get; init; }
     public Color Background { get; init; }
     public LightingPath Path { get; init; }
@@ -26,23 +26,23 @@ public readonly record struct Shot(Vector3 Eye, Quaternion Rotation)
     public static Shot From(Camera camera) => new(camera.Owner.Position, camera.Owner.Rotation)
     {
         FieldOfView = camera.FieldOfView,
-        OrthographicSize = camera.OrthographicSize,
+        FlatViewHalfHeight = camera.FlatViewHalfHeight,
         Near = camera.Near,
         Far = camera.Far,
-        LayerMask = camera.LayerMask,
+        SeenLayers = camera.SeenLayers,
         Backdrop = camera.Backdrop,
         Background = camera.Background,
         Path = camera.Path,
         IsPostProcessed = camera.Path == LightingPath.Deferred && camera.Owner.Find<PostProcessing>() is { IsOn: true },
     };
 
-    public bool Sees(Component component) => (LayerMask >> component.Owner.Layer & 1) != 0;
+    public bool Sees(Component component) => (SeenLayers >> component.Owner.Layer & 1) != 0;
 
     /// <summary>From the world to OpenGL's clip space, whose depth runs from -1 to 1.</summary>
     public Matrix4x4 ViewProjection(float aspect)
     {
         var view = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation));
-        var projection = OrthographicSize is { } size
+        var projection = FlatViewHalfHeight is { } size
             ? Matrix4x4.CreateOrthographicLeftHanded(2 * size * aspect, 2 * size, Near, Far)
             : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), aspect, Near, Far);
         return view * projection * (Matrix4x4.Identity with { M33 = 2, M43 = -1 });

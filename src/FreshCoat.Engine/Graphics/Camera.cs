@@ -25,13 +25,13 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60;
 
     /// <summary>Half the height of a view without perspective, in metres; null for a view with it.</summary>
-    public float? OrthographicSize { get; set; }
+    public float? FlatViewHalfHeight { get; set; }
 
     public float Near { get; set; } = 0.1f;
 
     public float Far { get; set; } = 200;
 
-    public int LayerMask { get; set; } = -1;
+    public int SeenLayers { get; set; } = -1;
 
     public Backdrop Backdrop { get; set; }
 
@@ -43,7 +43,7 @@ public sealed class Camera : Component
     public Ray RayThrough(Vector2 viewportPoint)
     {
         var offset = (viewportPoint * 2 - Vector2.One) * new Vector2(Display.Current.Aspect, 1);
-        if (OrthographicSize is { } size)
+        if (FlatViewHalfHeight is { } size)
             return new Ray(Owner.Position + Owner.Rotation.Apply(new Vector3(offset * size, Near)), Owner.Forward);
 
         var toward = Owner.Rotation.Apply(new Vector3(offset * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)), 1));

@@ -29,11 +29,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Unpack(uint rgba) =>
         new((rgba & 255) / 255f, (rgba >> 8 & 255) / 255f, (rgba >> 16 & 255) / 255f, (rgba >> 24) / 255f);
 
-    /// <summary>The colour in linear light, with its alpha.</summary>
-    public Vector4 ToLinear() => new(Linear(R), Linear(G), Linear(B), A);
-
     private static uint ToByte(float value) => (uint)(Math.Clamp(value, 0, 1) * 255 + 0.5f);
-
-    private static float Linear(float value) =>
-        value <= 0.04045f ? value / 12.92f : MathF.Pow((value + 0.055f) / 1.055f, 2.4f);
 }

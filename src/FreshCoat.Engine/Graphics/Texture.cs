@@ -31,10 +31,13 @@ public sealed class PaintedTexture(int width, int height, Func<uint[]> paint) : 
 /// </summary>
 public sealed class Photograph(int width, int height, Template subject) : Texture(width, height)
 {
+    /// <summary>Shows the front (+z) from above and aside.</summary>
+    public static Vector3 UsualView => new(-0.55f, 0.42f, 1);
+
     public Template Subject => subject;
 
-    /// <summary>From the subject towards the camera; the default shows the front (+z) from above and aside.</summary>
-    public Vector3 ViewFrom { get; init; } = new(-0.55f, 0.42f, 1);
+    /// <summary>From the subject towards the camera.</summary>
+    public Vector3 ViewFrom { get; init; } = UsualView;
 
     /// <summary>What has to be in the picture; null is the whole subject.</summary>
     public Box? Frame { get; init; }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace FreshCoat.Engine.Graphics;
@@ -30,17 +29,13 @@ public sealed class WorldText(Vector2 size) : Component
     protected override void OnCreated() =>
         _view = Owner.Add(new MeshView(NewField(), NewMaterial()) { CastsShadow = false });
 
-    private static uint[] Paint(string text, int width)
+    private static uint[] Paint(string text, int width) => Raster.Of(width, PixelHeight, canvas =>
     {
-        using var bitmap = new SKBitmap(width, PixelHeight, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
         using var font = new SKFont(Face.Value, PixelHeight * 0.85f);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         font.Size *= MathF.Min(1, width * 0.95f / MathF.Max(1, font.MeasureText(text)));
-        canvas.Clear();
         canvas.DrawText(text, width / 2f, (PixelHeight + font.Metrics.CapHeight) / 2, SKTextAlign.Center, font, ink);
-        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
-    }
+    });
 
     private Material NewMaterial()
     {

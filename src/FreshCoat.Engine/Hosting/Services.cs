@@ -26,7 +26,7 @@ public static class Analytics
 }
 
 /// <summary>Switches that a publisher may set from afar; one that the platform does not give has its default.</summary>
-public static class RemoteSettings
+public static class RemoteSwitches
 {
     public static bool Flag(string name, bool defaultValue) =>
         Runtime.Current.Platform.RemoteFlags.GetValueOrDefault(name, defaultValue);

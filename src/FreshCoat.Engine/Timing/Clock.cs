@@ -14,10 +14,10 @@ public static class Clock
     public static float Delta => Run.Value.Delta;
 
     /// <summary><see cref="Delta"/> averaged over the last few frames.</summary>
-    public static float SmoothDelta => Run.Value.SmoothDelta;
+    public static float AverageDelta => Run.Value.AverageDelta;
 
     /// <summary><see cref="Delta"/> regardless of <see cref="Speed"/>.</summary>
-    public static float UnscaledDelta => Run.Value.UnscaledDelta;
+    public static float RealDelta => Run.Value.RealDelta;
 
     /// <summary>Game time since the run began.</summary>
     public static double Elapsed => Run.Value.Elapsed;
@@ -39,9 +39,9 @@ public static class Clock
     internal static void Advance(float seconds)
     {
         var state = Run.Value;
-        state.UnscaledDelta = Math.Clamp(seconds, 0, LongestFrame);
-        state.Delta = state.UnscaledDelta * state.Speed;
-        state.SmoothDelta = state.Frame == 0 ? state.Delta : float.Lerp(state.SmoothDelta, state.Delta, Smoothing);
+        state.RealDelta = Math.Clamp(seconds, 0, LongestFrame);
+        state.Delta = state.RealDelta * state.Speed;
+        state.AverageDelta = state.Frame == 0 ? state.Delta : float.Lerp(state.AverageDelta, state.Delta, Smoothing);
         state.Elapsed += state.Delta;
         state.RealElapsed += seconds;
         state.Frame++;
@@ -50,7 +50,7 @@ public static class Clock
 
     private sealed class State
     {
-        public float Delta, SmoothDelta, UnscaledDelta, Speed = 1;
+        public float Delta, AverageDelta, RealDelta, Speed = 1;
         public double Elapsed, RealElapsed;
         public long Frame;
     }

@@ -14,7 +14,7 @@ public abstract class Tween
     private int _passes = 1;
     private int _passesDone;
     private bool _backAndForth;
-    private bool _killed;
+    private bool _cancelled;
 
     protected Tween(IDestructible target)
     {
@@ -22,7 +22,9 @@ public abstract class Tween
         Playing.Value.Add(this);
     }
 
-    public bool IsPlaying => !_killed && !_target.IsGone && _passesDone != _passes;
+    public bool IsPlaying => !_cancelled && !_target.IsGone && _passesDone != _passes;
+
+    internal bool IsInSequence { get; set; }
 
     internal float TotalSeconds => _delay + Seconds * Math.Max(_passes, 1);
 
@@ -31,11 +33,11 @@ public abstract class Tween
 
     protected Easing Easing { get; private set; } = Ease.OutQuad;
 
-    /// <summary>Kills every tween of a target.</summary>
-    public static void KillAll(IDestructible target)
+    /// <summary>Cancels every tween of a target.</summary>
+    public static void CancelAll(IDestructible target)
     {
         foreach (var tween in Playing.Value)
-            tween._killed |= tween._target == target;
+            tween._cancelled |= tween._target == target;
     }
 
     public Tween Eased(Easing easing)
@@ -57,7 +59,7 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Adds a call for when the last pass has ended; a killed tween makes none.</summary>
+    /// <summary>Adds a call for when the last pass has ended; a cancelled tween makes none.</summary>
     public Tween Then(Action completed)
     {
         _completed += completed;
@@ -65,14 +67,14 @@ public abstract class Tween
     }
 
     /// <summary>Stops where it is.</summary>
-    public void Kill() => _killed = true;
+    public void Cancel() => _cancelled = true;
 
     /// <summary>Jumps to the end, as if the time had passed.</summary>
     public void Finish()
     {
         if (IsPlaying)
             Seek(TotalSeconds);
-        Kill();
+        Cancel();
     }
 
     internal static void AdvanceAll()
@@ -82,13 +84,11 @@ public abstract class Tween
         {
             var tween = tweens[i];
             if (tween is { IsPlaying: true, IsInSequence: false } && !Log.Guard(tween, static t => t.Advance()))
-                tween.Kill();
+                tween.Cancel();
         }
 
         tweens.RemoveAll(static tween => !tween.IsPlaying || tween.IsInSequence);
     }
-
-    internal bool IsInSequence { get; set; }
 
     internal void Rewind()
     {

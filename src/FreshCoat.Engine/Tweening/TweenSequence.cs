@@ -12,9 +12,6 @@ public sealed class TweenSequence(IDestructible target) : Tween(target)
     /// <summary>Plays a tween after everything added so far.</summary>
     public TweenSequence Next(Tween tween) => At(_length, tween);
 
-    /// <summary>Plays a tween together with the one added last.</summary>
-    public TweenSequence Alongside(Tween tween) => At(_entries.Count == 0 ? 0 : _entries[^1].Start, tween);
-
     public TweenSequence At(float start, Tween tween)
     {
         tween.IsInSequence = true;

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace FreshCoat.Engine.Ui;
@@ -47,25 +46,12 @@ public sealed class VectorPicture(Vector2 size, Action<SKCanvas> paint) : Pictur
     public override Texture TextureFor(int width, int height) =>
         _textures.TryGetValue((width, height), out var known) ? known : Add(width, height);
 
-    /// <summary>Paints into clear pixels of straight alpha.</summary>
-    internal static uint[] Rasterise(int width, int height, Action<SKCanvas> draw)
-    {
-        // Painting is several times faster with premultiplied alpha, which is undone once at the end.
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(format);
-        draw(surface.Canvas);
-
-        using var straight = new SKBitmap(format.WithAlphaType(SKAlphaType.Unpremul));
-        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
-        return MemoryMarshal.Cast<byte, uint>(straight.GetPixelSpan()).ToArray();
-    }
-
     private Texture Add(int width, int height)
     {
         if (_textures.Values.Sum(texture => texture.Width * texture.Height) > MostPixelsKept)
             _textures.Clear();
 
-        return _textures[(width, height)] = new PaintedTexture(width, height, () => Rasterise(width, height, canvas =>
+        return _textures[(width, height)] = new PaintedTexture(width, height, () => Raster.Of(width, height, canvas =>
         {
             canvas.Scale(width / Size.X, height / Size.Y);
             paint(canvas);

@@ -43,11 +43,11 @@ public sealed class ScrollView : Component, IEveryFrame
 
     private float Offset
     {
-        get => Panel.ClipOffset[Axis];
-        set => Panel.ScrollTo(Panel.ClipOffset.WithElement(Axis, value));
+        get => Panel.WindowShift[Axis];
+        set => Panel.ScrollTo(Panel.WindowShift.WithElement(Axis, value));
     }
 
-    // The clip offsets that show the two ends of the content. Content that fits stays at the start.
+    // The window shifts that show the two ends of the content. Content that fits stays at the start.
     private (float Start, float End) Range
     {
         get
@@ -68,7 +68,7 @@ public sealed class ScrollView : Component, IEveryFrame
 
     void IEveryFrame.OnFrame()
     {
-        var seconds = Clock.UnscaledDelta;
+        var seconds = Clock.RealDelta;
         if (_isDragged && seconds > 0)
             (_speed, _draggedThisFrame) = (float.Lerp(_speed, _draggedThisFrame / seconds, 0.5f), 0);
         else if (_goal is { } goal)

@@ -36,7 +36,7 @@ public abstract class WidgetTween : Component, IEveryFrame
 
     void IEveryFrame.OnFrame()
     {
-        _elapsed += Clock.UnscaledDelta;
+        _elapsed += Clock.RealDelta;
         if (Seconds <= 0 || (Repeat == TweenRepeat.Once && _elapsed >= Seconds))
         {
             IsOn = false;

@@ -8,6 +8,11 @@ public static class Layers
     /// <summary>Skipped by every ray and overlap test: the player, previews, an item being moved.</summary>
     public const int IgnoredByRays = 2;
 
+    public const int Ui = 5;
+
+    /// <summary>Drawn only by the hands' camera.</summary>
+    public const int Hands = 8;
+
     public const int Floors = 9;
 
     /// <summary>Tools hit it; placement rays pass it.</summary>

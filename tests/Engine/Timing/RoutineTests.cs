@@ -60,7 +60,7 @@ public sealed class RoutineTests : EngineTest
 
         Runtime.Step(30);
 
-        Assert.Equal((0.05f, 0.1f, 30), (Clock.Delta, Clock.UnscaledDelta, (Clock.UtcNow - before).TotalSeconds));
+        Assert.Equal((0.05f, 0.1f, 30), (Clock.Delta, Clock.RealDelta, (Clock.UtcNow - before).TotalSeconds));
     }
 
     private sealed class Host : Component;

@@ -37,8 +37,8 @@ public sealed class TweenTests : EngineTest
     }
 
     [Theory]
-    [InlineData("killed", 0.5f, 0)]
-    [InlineData("all killed", 0.5f, 0)]
+    [InlineData("cancelled", 0.5f, 0)]
+    [InlineData("all cancelled", 0.5f, 0)]
     [InlineData("destroyed", 0.5f, 0)]
     [InlineData("finished", 1, 1)]
     public void Only_a_finished_tween_reaches_its_end_and_says_so(string fate, float x, int calls)
@@ -48,8 +48,8 @@ public sealed class TweenTests : EngineTest
 
         Action end = fate switch
         {
-            "killed" => tween.Kill,
-            "all killed" => () => Tween.KillAll(_node),
+            "cancelled" => tween.Cancel,
+            "all cancelled" => () => Tween.CancelAll(_node),
             "destroyed" => _node.Destroy,
             _ => tween.Finish,
         };

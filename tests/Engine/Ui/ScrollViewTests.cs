@@ -18,7 +18,7 @@ public sealed class ScrollViewTests : UiTest
         Step();
     }
 
-    private float Scrolled => -_view.Panel.ClipOffset.Y;
+    private float Scrolled => -_view.Panel.WindowShift.Y;
 
     [Fact]
     public void DraggingARowScrollsAndCoastsWithoutClickingIt()
@@ -74,9 +74,9 @@ public sealed class ScrollViewTests : UiTest
     [Fact]
     public void CentringBringsARowToTheMiddleAndSaysSoOnce()
     {
-        var (centring, finished) = (_view.Owner.Add<CentreOnChild>(), 0);
+        var (centring, finished) = (_view.Owner.Add<ScrollSnap>(), 0);
         centring.Finished += () => finished++;
-        centring.CentreOn(_rows[9].Owner);
+        centring.SnapTo(_rows[9].Owner);
         Play(2);
 
         AssertNear(Vector3.Zero, _rows[9].Owner.Position, 0.01f);

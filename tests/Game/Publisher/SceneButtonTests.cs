@@ -64,7 +64,7 @@ public sealed class SceneButtonTests : PublisherTest
     public void BackdropsCoverAWideScreen()
     {
         (Display.Current.Width, Display.Current.Height) = (2160, 1080);
-        Scene.Add(new SceneObject().With(new Camera { OrthographicSize = 5 }));
+        Scene.Add(new SceneObject().With(new Camera { FlatViewHalfHeight = 5 }));
         var stretched = Scene.Add("Stretched").With(new SpriteStretch());
         var fitted = Scene.Add("Fitted")
             .With(new Model().Add(new Material("Sky"), Shape.Box(4, 2, 0.1f)).View(), new ScaleToFitScreen());

@@ -43,7 +43,7 @@ internal static class Route
     private static void LookRound(ScriptedPlayer player)
     {
         var start = Here.Level.Player.Owner.Euler.Y;
-        for (var turned = 0f; turned < 360; turned += DegreesASecond * Clock.UnscaledDelta)
+        for (var turned = 0f; turned < 360; turned += DegreesASecond * Clock.RealDelta)
         {
             Gaze.TurnTowards(Rotations.FromEuler(new Vector3(8, start + turned, 0)).Apply(Direction.Forward));
             player.Controls.Step();

@@ -30,7 +30,7 @@ internal sealed class Album : IDisposable
         return Studio.Shoot(Shot.Toward(eye, target) with
         {
             FieldOfView = fieldOfView,
-            LayerMask = Camera.Working[0].LayerMask,
+            SeenLayers = Camera.Working[0].SeenLayers,
             Path = LightingPath.Deferred,
             IsPostProcessed = true,
         });

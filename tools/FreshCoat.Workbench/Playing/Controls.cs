@@ -27,7 +27,7 @@ public sealed class Controls(Action runFrame)
 
     public bool TryWaitUntil(Func<bool> condition, float withinSeconds)
     {
-        for (var waited = 0f; !condition(); waited += Clock.UnscaledDelta)
+        for (var waited = 0f; !condition(); waited += Clock.RealDelta)
         {
             if (waited >= withinSeconds)
                 return false;

@@ -90,14 +90,14 @@ public sealed class Pda(Controls controls)
             ?? throw new StuckException($"A {typeof(TRow).Name} is in no list.");
         foreach (var notch in (float[])[-1, 1])
         {
-            for (Vector2? before = null; before != list.Panel.ClipOffset;)
+            for (Vector2? before = null; before != list.Panel.WindowShift;)
             {
                 if (list.Owner.FindAllBelow<TRow>().Find(isWanted) is { } row && Controls.CanClick(row.Owner))
                 {
                     controls.Click(row);
                     return;
                 }
-                before = list.Panel.ClipOffset;
+                before = list.Panel.WindowShift;
                 controls.Scroll(list.Owner, notch);
                 controls.Wait(DialogSeconds);
             }

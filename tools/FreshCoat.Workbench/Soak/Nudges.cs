@@ -36,7 +36,7 @@ internal sealed class Nudges(Random random, RandomInput input)
 
     public void GiveIfDue(Headless game)
     {
-        if ((_secondsToWait -= Clock.UnscaledDelta) > 0)
+        if ((_secondsToWait -= Clock.RealDelta) > 0)
             return;
         _secondsToWait = 2 + random.NextSingle() * 3;
         switch (random.Next(20))

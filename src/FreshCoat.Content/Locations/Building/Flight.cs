@@ -21,12 +21,6 @@ public sealed class Flight
         _height = plan.FloorLevel(1) - plan.FloorLevel(0);
     }
 
-    /// <summary>Where to stand before the first step.</summary>
-    public Vector3 Foot => _start + new Vector3(Width / 2, 0, -0.5f);
-
-    /// <summary>Where to stand after the last step.</summary>
-    public Vector3 Head => _start + new Vector3(Width / 2, _height, Run + 0.5f);
-
     /// <summary>What is cut out of the ceiling and of the floor above it.</summary>
     public Box Well => Box.Between(
         _start + new Vector3(0, _height - 0.5f, Going), _start + new Vector3(Width, _height + 0.1f, Run));

@@ -36,40 +36,57 @@ internal sealed class Buckets : GoodsRange
 
     private static Model EmptyTin(Material label)
     {
-        var drip =
-            Shape.Ball(0.013f, sides: 6).Stretched(y: 3, z: 0.4f).At(y: TinHeight - 0.035f, z: TinRadius + 0.003f);
+        const float Inside = TinRadius - 0.004f;
+        var tin = Shape.Lathe(
+            [(0, 0), (TinRadius, 0), (TinRadius, TinHeight), (Inside, TinHeight), (Inside, 0.01f), (0, 0.01f)], 20);
+        var foot = Shape.Ring(TinRadius, 0.012f, sides: 20).At(y: 0.006f);
+        var wetRim = Shape.Ring(TinRadius - 0.003f, 0.014f, sides: 20).At(y: TinHeight + 0.003f);
+        var drip = Shape.Ball(0.013f, sides: 6)
+            .Stretched(y: 3, z: 0.4f).At(y: TinHeight - 0.035f, z: TinRadius + 0.003f);
+        var drips = drip.Turned(y: -20) + drip.At(y: 0.012f).Turned(y: -8) + drip.Turned(y: 150);
+        var emblemRoller = Shape.Box(0.07f, 0.026f, 0.012f).At(y: 0.172f, z: TinRadius);
+        var emblemHandle = Shape.Tube(
+            0.003f, [new(0.038f, 0.185f, 0), new(0.045f, 0.164f, 0), new(0, 0.158f, 0.005f), new(0, 0.125f, 0.005f)],
+            sides: 4);
+
         return new Model()
-            .Add(label, Band(0.035f, 0.115f), Band(0.215f, 0.245f), drip.Turned(y: -20),
-                drip.At(y: 0.012f).Turned(y: -8), drip.Turned(y: 150))
-            .Add(label, Shape.Ring(TinRadius - 0.003f, 0.014f, sides: 20).At(y: TinHeight + 0.003f))
-            .Add(label, Shape.Box(0.07f, 0.026f, 0.012f).At(y: 0.172f, z: TinRadius))
+            .Add(label, Band(0.035f, 0.115f), Band(0.215f, 0.245f), drips, wetRim, emblemRoller)
             .Add(Palette.WhitePaint, Band(0.115f, 0.215f))
-            .Add(Palette.Iron, Shape.Tube(0.003f, [new(0.038f, 0.185f, 0), new(0.045f, 0.164f, 0),
-                new(0, 0.158f, 0.005f), new(0, 0.125f, 0.005f)], sides: 4).At(z: TinRadius))
-            .Add(Palette.Steel, Shape.Lathe([(0, 0), (TinRadius, 0), (TinRadius, TinHeight),
-                (TinRadius - 0.004f, TinHeight), (TinRadius - 0.004f, 0.01f), (0, 0.01f)], sides: 20))
-            .Add(Palette.Steel, Shape.Ring(TinRadius, 0.012f, sides: 20).At(y: 0.006f), Bail(TinRadius, 0.27f));
+            .Add(Palette.Iron, emblemHandle.At(z: TinRadius))
+            .Add(Palette.Steel, tin, foot, Bail(TinRadius, 0.27f));
 
         static Shape Band(float from, float to) =>
             Shape.Lathe([(TinRadius + 0.002f, from), (TinRadius + 0.002f, to)], sides: 20);
     }
 
-    private static Model PuttyTub() => new Model()
-        .Add(Palette.WhitePaint, Shape.Lathe([(0, 0), (0.135f, 0), (0.165f, 0.21f), (0.175f, 0.21f), (0.175f, 0.24f),
-            (0.162f, 0.24f), (0.155f, 0.18f)], sides: 20))
-        .Add(Palette.Paint(Hues.Orange), Shape.Lathe([(0.143f, 0.045f), (0.16f, 0.165f)], sides: 20))
-        .Add(Palette.Paint(Hues.Navy), Shape.Extrude([(-0.04f, 0.145f), (-0.01f, 0.1f), (-0.01f, 0.06f), (0.01f, 0.06f),
-            (0.01f, 0.1f), (0.04f, 0.145f)], 0.008f).Turned(x: 8).At(z: 0.138f))
-        .Add(Palette.Stone(Color.Hex(0xEDE8DC)), Shape.Lathe(
-            [(0.158f, 0.195f), (0.125f, 0.215f), (0.09f, 0.205f), (0.055f, 0.23f), (0, 0.245f)]).Roughened(0.008f))
-        .Add(Palette.Steel, Bail(0.172f, 0.215f));
+    private static Model PuttyTub()
+    {
+        var tub = Shape.Lathe(
+            [(0, 0), (0.135f, 0), (0.165f, 0.21f), (0.175f, 0.21f), (0.175f, 0.24f), (0.162f, 0.24f), (0.155f, 0.18f)],
+            sides: 20);
+        var label = Shape.Lathe([(0.143f, 0.045f), (0.16f, 0.165f)], sides: 20);
+        var emblem = Shape.Extrude(
+            [(-0.04f, 0.145f), (-0.01f, 0.1f), (-0.01f, 0.06f), (0.01f, 0.06f), (0.01f, 0.1f), (0.04f, 0.145f)],
+            depth: 0.008f);
+        var putty = Shape.Lathe([(0.158f, 0.195f), (0.125f, 0.215f), (0.09f, 0.205f), (0.055f, 0.23f), (0, 0.245f)]);
+
+        return new Model()
+            .Add(Palette.WhitePaint, tub)
+            .Add(Palette.Paint(Hues.Orange), label)
+            .Add(Palette.Paint(Hues.Navy), emblem.Turned(x: 8).At(z: 0.138f))
+            .Add(Palette.Stone(Color.Hex(0xEDE8DC)), putty.Roughened(0.008f))
+            .Add(Palette.Steel, Bail(0.172f, 0.215f));
+    }
 
     /// <summary>A wire handle that has dropped to the back.</summary>
-    private static Shape Bail(float radius, float height) =>
-        Shape.Tube(0.0035f, [.. Outline.Arc(0, 0, 1, 0, 180, steps: 10).Select(point =>
-            new Vector3(point.Item1 * (radius + 0.01f), height - 0.11f * point.Item2,
-                -point.Item2 * (radius + 0.01f)))], sides: 5)
-        + Shape.Ball(0.013f, sides: 6).At(radius + 0.003f, height).MirroredX();
+    private static Shape Bail(float radius, float height)
+    {
+        var reach = radius + 0.01f;
+        var wire = Outline.Arc(0, 0, 1, from: 0, to: 180, steps: 10)
+            .Select(point => new Vector3(point.X * reach, height - 0.11f * point.Y, -point.Y * reach));
+        var lugs = Shape.Ball(0.013f, sides: 6).At(radius + 0.003f, height).MirroredX();
+        return Shape.Tube(0.0035f, [.. wire], sides: 5) + lugs;
+    }
 
     private sealed class PuttyBucket() : SurfaceGood("putty_bucket", PuttyTub)
     {

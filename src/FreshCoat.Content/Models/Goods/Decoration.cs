@@ -31,13 +31,13 @@ internal sealed class Decoration : GoodsRange
         new FloorGood("rug_kilim", () => Ornaments.Rug(Pictures.Kilim)) { ViewFrom = new(-0.3f, 1.2f, 1) },
         new FloorGood("rug_braided", () => Ornaments.BraidedRug(Hues.Sky)) { ViewFrom = new(-0.3f, 1.2f, 1) },
         new FloorGood("rubber_plant", Plants.RubberPlant),
-        new SurfaceGood("potted_fern", Plants.Fern) { OnFloor = true },
+        new SurfaceGood("potted_fern", Plants.Fern),
         new SurfaceGood("cactus", Plants.Cactus),
         new SurfaceGood("tulip_vase", Plants.Tulips),
         new SurfaceGood("book_stack", Ornaments.Books),
         new SurfaceGood("candlesticks", Ornaments.Candles),
         new SurfaceGood("globe", Ornaments.Globe),
-        new SurfaceGood("teddy_bear", Ornaments.Teddy) { OnFloor = true },
+        new SurfaceGood("teddy_bear", Ornaments.Teddy),
         new SurfaceGood("tea_set", Ornaments.TeaSet),
     ];
 }

@@ -16,66 +16,97 @@ internal sealed class Essentials : GoodsRange
         new YardGood("bird_bath", BirdBath),
     ];
 
-    private static Model Stool(Material wood, Color seat) => new Model()
-        .Add(wood, Shape.Cylinder(0.18f, 0.035f, bevel: 0.01f).At(y: 0.41f), Shape.Ring(0.135f, 0.02f).At(y: 0.18f))
-        .Add(wood, Shape.Leg(0.42f, splay: 8).Around(count: 4, radius: 0.11f).Turned(y: 45))
-        .Add(Palette.Fabric(seat),
-            Shape.Lathe([(0.16f, 0), (0.172f, 0.018f), (0.155f, 0.036f), (0.08f, 0.046f), (0, 0.047f)]).At(y: 0.445f));
+    private static Model Stool(Material wood, Color cover)
+    {
+        var seat = Shape.Cylinder(0.18f, 0.035f, bevel: 0.01f).At(y: 0.41f);
+        var legs = Shape.Leg(0.42f, splay: 8).Around(count: 4, radius: 0.11f).Turned(y: 45);
+        var stretcher = Shape.Ring(0.135f, 0.02f).At(y: 0.18f);
+        var pad = Shape.Lathe([(0.16f, 0), (0.172f, 0.018f), (0.155f, 0.036f), (0.08f, 0.046f), (0, 0.047f)]);
+
+        return new Model()
+            .Add(wood, seat, legs, stretcher)
+            .Add(Palette.Fabric(cover), pad.At(y: 0.445f));
+    }
 
     private static Model CoatRack()
     {
-        var hook = Shape.Curve(0.005f,
-            [new(0, 0.08f, 0.02f), new(0, 0.03f, 0.04f), new(0, 0.04f, 0.075f), new(0, 0.075f, 0.09f)], sides: 6)
-            + Shape.Ball(0.011f, sides: 6).At(0, 0.078f, 0.091f);
+        var board = Shape.Box(0.8f, 0.13f, 0.022f).At(z: 0.011f);
+        Vector3[] bend = [new(0, 0.08f, 0.02f), new(0, 0.03f, 0.04f), new(0, 0.04f, 0.075f), new(0, 0.075f, 0.09f)];
+        var hook = Shape.Curve(0.005f, bend, sides: 6) + Shape.Ball(0.011f, sides: 6).At(0, 0.078f, 0.091f);
         var hat = Shape.Lathe(
             [(0.16f, 0), (0.155f, 0.008f), (0.092f, 0.014f), (0.083f, 0.08f), (0.055f, 0.102f), (0, 0.106f)]);
-        var scarf = Shape.Many(10, i => Shape.Box(0.085f, 0.05f, 0.016f, bevel: 0)
+        var hatband = Shape.Cone(0.094f, 0.09f, 0.028f).At(y: 0.012f);
+        var lastHook = new Vector3(0.285f, 0.02f, 0.03f);
+        var scarf = Shape.Many(10, i => Shape.Block(0.085f, 0.05f, 0.016f)
             .At(i < 6 ? 0.03f : -0.035f, -0.05f * (i % 6), i < 6 ? 0.06f : 0.042f)
-                .Tinted(i % 2 == 0 ? Hues.Red : Hues.Cream));
+            .Tinted(i % 2 == 0 ? Hues.Red : Hues.Cream));
+
         return new Model()
-            .Add(Palette.Oak, Shape.Box(0.8f, 0.13f, 0.022f).At(z: 0.011f))
+            .Add(Palette.Oak, board)
             .Add(Palette.Brass, hook.Row(4, x: 0.19f))
-            .Add(Palette.Fabric(Hues.Sand), hat.Turned(x: 90).At(0.285f, 0.02f, 0.03f))
-            .Add(Palette.Fabric(Hues.Navy),
-                Shape.Cone(0.094f, 0.09f, 0.028f).At(y: 0.012f).Turned(x: 90).At(0.285f, 0.02f, 0.03f))
+            .Add(Palette.Fabric(Hues.Sand), hat.FacingForward().At(lastHook))
+            .Add(Palette.Fabric(Hues.Navy), hatband.FacingForward().At(lastHook))
             .Add(Palette.Fabric(Color.White), scarf.At(-0.095f));
     }
 
-    private static Model Pendant(Color enamel) => new Model()
-        .Add(Palette.Brass, Shape.Cone(0.035f, 0.06f, 0.03f).At(y: 0.52f),
-            Shape.Cylinder(0.028f, 0.06f, bevel: 0.006f, sides: 10).At(y: 0.17f))
-        .Add(Palette.Rubber, Shape.Cylinder(0.005f, 0.3f, sides: 6).At(y: 0.22f))
-        .Add(Palette.Glaze(enamel),
-            Shape.Lathe([(0.21f, 0), (0.195f, 0.06f), (0.15f, 0.12f), (0.08f, 0.16f), (0.02f, 0.175f)], sides: 20))
-        .Add(Lamp.Shade(Hues.White), Shape.Lathe([(0, 0.16f), (0.14f, 0.11f), (0.186f, 0.055f), (0.208f, 0)],
-            sides: 20), Shape.Ball(0.045f, sides: 10).At(y: 0.04f));
+    private static Model Pendant(Color enamel)
+    {
+        var rose = Shape.Cone(0.035f, 0.06f, 0.03f).At(y: 0.52f);
+        var cord = Shape.Cylinder(0.005f, 0.3f, sides: 6).At(y: 0.22f);
+        var socket = Shape.Cylinder(0.028f, 0.06f, bevel: 0.006f, sides: 10).At(y: 0.17f);
+        var shade = Shape.Lathe([(0.21f, 0), (0.195f, 0.06f), (0.15f, 0.12f), (0.08f, 0.16f), (0.02f, 0.175f)], 20);
+        var lining = Shape.Lathe([(0, 0.16f), (0.14f, 0.11f), (0.186f, 0.055f), (0.208f, 0)], sides: 20);
+        var bulb = Shape.Ball(0.045f, sides: 10).At(y: 0.04f);
+
+        return new Model()
+            .Add(Palette.Brass, rose, socket)
+            .Add(Palette.Rubber, cord)
+            .Add(Palette.Glaze(enamel), shade)
+            .Add(Lamp.Shade(Hues.White), lining, bulb);
+    }
 
     private static Model FruitBowl()
     {
-        Color[] fruit = [Hues.Red, Hues.Orange, Hues.Leaf.Shaded(1.25f), Hues.Orange, Hues.Mustard];
+        Color[] skins = [Hues.Red, Hues.Orange, Hues.Leaf.Shaded(1.25f), Hues.Orange, Hues.Mustard];
+        var bowl = Shape.Lathe(
+        [
+            (0.06f, 0), (0.065f, 0.012f), (0.12f, 0.04f), (0.15f, 0.085f),
+            (0.142f, 0.085f), (0.11f, 0.045f), (0, 0.025f),
+        ]);
+        var fruit = skins.Select((skin, i) =>
+            Shape.Ball(0.041f, sides: 8).At(y: 0.078f, z: 0.073f).Turned(y: 72 * i).Tinted(skin));
+        var apple = Shape.Ball(0.042f, sides: 8).At(y: 0.118f).Tinted(Hues.Red);
+        var stalk = Shape.Rod(new(0, 0.155f, 0), new(0.006f, 0.178f, 0), 0.003f, sides: 4);
+
         return new Model()
-            .Add(Palette.Glaze(Hues.Sky), Shape.Lathe([(0.06f, 0), (0.065f, 0.012f), (0.12f, 0.04f), (0.15f, 0.085f),
-                (0.142f, 0.085f), (0.11f, 0.045f), (0, 0.025f)]))
-            .Add(Palette.Tintable, Shape.Many(fruit.Length,
-                i => Shape.Ball(0.041f, sides: 8).At(y: 0.078f, z: 0.073f).Turned(y: 72 * i).Tinted(fruit[i])))
-            .Add(Palette.Tintable, Shape.Ball(0.042f, sides: 8).At(y: 0.118f).Tinted(Hues.Red))
-            .Add(Palette.Walnut, Shape.Rod(new(0, 0.155f, 0), new(0.006f, 0.178f, 0), 0.003f, sides: 4));
+            .Add(Palette.Glaze(Hues.Sky), bowl)
+            .Add(Palette.Tintable, [.. fruit, apple])
+            .Add(Palette.Walnut, stalk);
     }
 
-    private static Model BirdBath() => new Model()
-        .Add(Palette.Concrete, Shape.Lathe(
+    private static Model BirdBath()
+    {
+        var basin = Shape.Lathe(
         [
-            (0.2f, 0), (0.2f, 0.05f), (0.14f, 0.08f), (0.07f, 0.14f), (0.095f, 0.28f), (0.06f, 0.5f), (0.05f, 0.6f),
-                (0.09f, 0.64f),
-            (0.26f, 0.7f), (0.33f, 0.78f), (0.3f, 0.785f), (0.24f, 0.735f),
-        ]))
-        .Add(Palette.Glaze(Hues.Sky), Shape.Disc(0.275f).At(y: 0.76f))
-        .Add(Robin().Turned(y: -70).At(0.31f, 0.783f));
+            (0.2f, 0), (0.2f, 0.05f), (0.14f, 0.08f), (0.07f, 0.14f), (0.095f, 0.28f), (0.06f, 0.5f),
+            (0.05f, 0.6f), (0.09f, 0.64f), (0.26f, 0.7f), (0.33f, 0.78f), (0.3f, 0.785f), (0.24f, 0.735f),
+        ]);
+        var water = Shape.Disc(0.275f).At(y: 0.76f);
 
-    private static Model Robin() => new Model().Add(Palette.Tintable,
-        Shape.Ball(0.035f, sides: 8).Stretched(z: 1.35f).At(y: 0.04f)
-            .Tinted(point => point.Z > 0.015f ? Hues.Orange : Hues.Tan),
-        Shape.Ball(0.023f, sides: 8).At(0, 0.078f, 0.028f).Tinted(Hues.Tan),
-        Shape.Beam(new(0, 0.05f, -0.03f), new(0, 0.075f, -0.1f), 0.022f, 0.006f).Tinted(Hues.Tan),
-        Shape.Cone(0.006f, 0, 0.02f, sides: 4).Turned(x: 90).At(0, 0.077f, 0.048f).Tinted(Hues.Mustard));
+        return new Model()
+            .Add(Palette.Concrete, basin)
+            .Add(Palette.Glaze(Hues.Sky), water)
+            .Add(Robin().Turned(y: -70).At(0.31f, 0.783f));
+    }
+
+    private static Model Robin()
+    {
+        var body = Shape.Ball(0.035f, sides: 8)
+            .Stretched(z: 1.35f).At(y: 0.04f).Tinted(point => point.Z > 0.015f ? Hues.Orange : Hues.Tan);
+        var head = Shape.Ball(0.023f, sides: 8).At(0, 0.078f, 0.028f);
+        var tail = Shape.Beam(new(0, 0.05f, -0.03f), new(0, 0.075f, -0.1f), 0.022f, 0.006f);
+        var beak = Shape.Cone(0.006f, 0, 0.02f, sides: 4).FacingForward().At(0, 0.077f, 0.048f);
+
+        return new Model().Add(Palette.Tintable, body, (head + tail).Tinted(Hues.Tan), beak.Tinted(Hues.Mustard));
+    }
 }

@@ -27,30 +27,9 @@ internal static class DecoratingGear
         Gloss = 0.2f,
     };
 
-    public static Model Trowel => field ??= Handles.Short(Handles.Orange)
-        .Add(
-            Palette.Steel,
-            Shape.Curve(
-                0.0042f, [new(0, 0.08f, 0), new(0, 0.098f, -0.002f), new(0, 0.106f, -0.018f), new(0, 0.125f, -0.023f)]))
-        .Add(
-            Blade,
-            Shape.Extrude(
-                [
-                    (0, 0.10f), (0.036f, 0.115f), (0.034f, 0.15f), (0.008f, 0.225f), (-0.008f, 0.225f),
-                    (-0.034f, 0.15f), (-0.036f, 0.115f),
-                ],
-                0.002f).At(z: -0.026f));
+    public static Model Trowel => field ??= BuildTrowel();
 
-    private static Model RollerFrame => field ??= Handles.Short(Handles.Red)
-        .Add(
-            Palette.Steel,
-            Shape.Tube(
-                0.004f,
-                Bent(
-                    new(0, 0.08f, 0), new(0, 0.125f, 0), new(-0.112f, 0.15f, 0), new(-0.112f, AxleHeight, 0),
-                    new(0, AxleHeight, 0)),
-                sides: 10))
-        .Add(Handles.Red, Shape.Cylinder(0.014f, 0.19f, bevel: 0.004f).Centered().Turned(z: 90).At(y: AxleHeight));
+    private static Model RollerFrame => field ??= BuildRollerFrame();
 
     private static Mesh RollerSleeve => field ??= Shape.Lathe(
         [
@@ -60,18 +39,7 @@ internal static class DecoratingGear
         24)
         .Turned(z: 90).Mesh;
 
-    private static Model Knife => field ??= Handles.Short(Handles.Teal)
-        .Add(Blade, Shape.Extrude(
-            [
-                (-0.011f, 0.08f), (0.011f, 0.08f), (0.014f, 0.098f), (0.026f, 0.116f), (0.041f, 0.14f), (0.046f, 0.19f),
-                (-0.046f, 0.19f), (-0.041f, 0.14f), (-0.026f, 0.116f), (-0.014f, 0.098f),
-            ],
-            0.0024f, bevel: 0.0008f))
-        .Add(
-            Handles.Teal,
-            Shape.Extrude(
-                [(-0.012f, 0.07f), (0.012f, 0.07f), (0.02f, 0.108f), (-0.02f, 0.108f)], 0.012f, bevel: 0.003f))
-        .Add(Palette.Brass, Shape.Ball(0.003f, sides: 8).At(0.008f, 0.099f, 0.0055f).MirroredX());
+    private static Model Knife => field ??= BuildKnife();
 
     private static Mesh Dollop => field ??=
         Shape.Ball(0.03f, sides: 20).Roughened(0.0022f).Stretched(1.3f, 0.85f, 0.55f).At(y: 0.164f, z: 0.009f).Mesh;
@@ -92,7 +60,7 @@ internal static class DecoratingGear
             Sample(Shape.Box(TileSize, TileSize, TileThickness, bevel: 0.002f).Centered().Projected()))
         .Add(
             Palette.Stone(Hues.Terracotta),
-            Shape.Box(TileSize - 0.006f, TileSize - 0.006f, 0.002f, bevel: 0).Centered().At(z: -TileThickness / 2));
+            Shape.Block(TileSize - 0.006f, TileSize - 0.006f, 0.002f).Centered().At(z: -TileThickness / 2));
 
     /// <summary>Combed ridges, a metre long until they are scaled.</summary>
     private static Model Adhesive => field ??=
@@ -124,7 +92,7 @@ internal static class DecoratingGear
             .With(new TileToolController { TilePuttyTransform = adhesive });
     }
 
-    private static Shape Sample(Shape shape) => shape.Mapped(vertex => vertex with { Uv = vertex.Uv * SampleShrink });
+    private static Shape Sample(Shape shape) => shape.Retextured(uv => uv * SampleShrink);
 
     /// <summary>One face of the paper: once around the roll, then a loose end that leaves it on the far side.</summary>
     private static Shape Paper(bool inside)
@@ -161,4 +129,46 @@ internal static class DecoratingGear
         })),
         corners[^1],
     ];
+
+    private static Model BuildTrowel()
+    {
+        Vector3[] neck = [new(0, 0.08f, 0), new(0, 0.098f, -0.002f), new(0, 0.106f, -0.018f), new(0, 0.125f, -0.023f)];
+        var blade = Shape.Extrude(
+            [
+                (0, 0.1f), (0.036f, 0.115f), (0.034f, 0.15f), (0.008f, 0.225f),
+                (-0.008f, 0.225f), (-0.034f, 0.15f), (-0.036f, 0.115f),
+            ],
+            depth: 0.002f);
+        return Handles.Short(Handles.Orange)
+            .Add(Palette.Steel, Shape.Curve(0.0042f, neck))
+            .Add(Blade, blade.At(z: -0.026f));
+    }
+
+    private static Model BuildRollerFrame()
+    {
+        var wire = Bent(
+            new(0, 0.08f, 0), new(0, 0.125f, 0), new(-0.112f, 0.15f, 0), new(-0.112f, AxleHeight, 0),
+            new(0, AxleHeight, 0));
+        var core = Shape.Cylinder(0.014f, 0.19f, bevel: 0.004f).Centered().Turned(z: 90).At(y: AxleHeight);
+        return Handles.Short(Handles.Red)
+            .Add(Palette.Steel, Shape.Tube(0.004f, wire, sides: 10))
+            .Add(Handles.Red, core);
+    }
+
+    private static Model BuildKnife()
+    {
+        var blade = Shape.Extrude(
+            [
+                (-0.011f, 0.08f), (0.011f, 0.08f), (0.014f, 0.098f), (0.026f, 0.116f), (0.041f, 0.14f),
+                (0.046f, 0.19f), (-0.046f, 0.19f), (-0.041f, 0.14f), (-0.026f, 0.116f), (-0.014f, 0.098f),
+            ],
+            depth: 0.0024f, bevel: 0.0008f);
+        var bolster = Shape.Extrude(
+            [(-0.012f, 0.07f), (0.012f, 0.07f), (0.02f, 0.108f), (-0.02f, 0.108f)], depth: 0.012f, bevel: 0.003f);
+        var rivets = Shape.Ball(0.003f, sides: 8).At(0.008f, 0.099f, 0.0055f).MirroredX();
+        return Handles.Short(Handles.Teal)
+            .Add(Blade, blade)
+            .Add(Handles.Teal, bolster)
+            .Add(Palette.Brass, rivets);
+    }
 }

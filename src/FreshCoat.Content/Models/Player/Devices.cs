@@ -18,29 +18,9 @@ internal static class Devices
         .Add(Handles.Graphite, Shape.Rounded(0.029f, 0.15f, 0.034f, 0.013f).At(y: -0.07f))
         .Add(Handles.Orange, Shape.Rounded(0.04f, 0.018f, 0.048f, 0.008f).At(y: -0.078f));
 
-    private static Model TerminalPanel => field ??= new Model()
-        .Add(Handles.Orange, Shape.Rounded(0.092f, 0.112f, 0.046f, 0.014f).At(z: -0.012f))
-        .Add(
-            Handles.Graphite,
-            Plate(0.08f, 0.099f, 0.008f).At(y: 0.056f, z: 0.01f),
-            Shape.Rounded(0.07f, 0.04f, 0.04f, 0.012f).At(y: 0.066f, z: -0.042f))
-        .Add(Lcd, Plate(0.07f, 0.038f, 0.004f).At(y: 0.081f, z: 0.0115f))
-        .Add(Palette.WhitePaint, Key().Row(3, x: 0.0175f).Row(3, y: 0.0145f).At(-0.009f, 0.035f), Receipt())
-        .Add(Handles.Red, Key().At(0.0265f, 0.0495f))
-        .Add(Palette.Glaze(Hues.Mustard), Key().At(0.0265f, 0.035f))
-        .Add(Palette.Glaze(Hues.Leaf), Key().At(0.0265f, 0.0205f));
+    private static Model TerminalPanel => field ??= BuildTerminalPanel();
 
-    private static Model Tablet => field ??= new Model()
-        .Add(Handles.Graphite, Plate(PdaSize.X, PdaSize.Y, corner: 0.016f, depth: 0.012f))
-        .Add(
-            Handles.Orange,
-            Shape.Rounded(0.034f, 0.017f, 0.034f, 0.012f).Centered()
-                .Corners(PdaSize.X / 2 - 0.014f, PdaSize.Y / 2 - 0.014f).Turned(x: 90))
-        .Add(Palette.DarkGlass, Plate(PdaSize.X - 0.014f, PdaSize.Y - 0.014f, corner: 0.012f).At(z: 0.007f))
-        .Add(Palette.Steel, Shape.Ball(0.002f, sides: 8).At(y: 0.077f, z: 0.009f))
-        .Add(
-            new Material("Home screen") { Texture = Textures.Drawn(512, 320, HomeScreen), Glow = Color.Grey(0.3f) },
-            Shape.Picture(0.224f, 0.14f).At(y: -0.07f, z: 0.0096f));
+    private static Model Tablet => field ??= BuildTablet();
 
     public static SceneObject SaleTerminal()
     {
@@ -77,5 +57,41 @@ internal static class Devices
             canvas.Rectangle(Color.White, 94 + i * 68, 244, 52, 52, corner: 14);
             canvas.Circle(hue, 120 + i * 68, 270, 14);
         }
+    }
+
+    private static Model BuildTerminalPanel()
+    {
+        var body = Shape.Rounded(0.092f, 0.112f, 0.046f, 0.014f).At(z: -0.012f);
+        var face = Plate(0.08f, 0.099f, corner: 0.008f).At(y: 0.056f, z: 0.01f);
+        var printer = Shape.Rounded(0.07f, 0.04f, 0.04f, 0.012f).At(y: 0.066f, z: -0.042f);
+        var display = Plate(0.07f, 0.038f, corner: 0.004f).At(y: 0.081f, z: 0.0115f);
+        var digits = Key().Row(3, x: 0.0175f).Row(3, y: 0.0145f).At(-0.009f, 0.035f);
+
+        return new Model()
+            .Add(Handles.Orange, body)
+            .Add(Handles.Graphite, face, printer)
+            .Add(Lcd, display)
+            .Add(Palette.WhitePaint, digits, Receipt())
+            .Add(Handles.Red, Key().At(0.0265f, 0.0495f))
+            .Add(Palette.Glaze(Hues.Mustard), Key().At(0.0265f, 0.035f))
+            .Add(Palette.Glaze(Hues.Leaf), Key().At(0.0265f, 0.0205f));
+    }
+
+    private static Model BuildTablet()
+    {
+        var body = Plate(PdaSize.X, PdaSize.Y, corner: 0.016f, depth: 0.012f);
+        var bumpers = Shape.Rounded(0.034f, 0.017f, 0.034f, 0.012f)
+            .Centered().Corners(PdaSize.X / 2 - 0.014f, PdaSize.Y / 2 - 0.014f).FacingForward();
+        var glass = Plate(PdaSize.X - 0.014f, PdaSize.Y - 0.014f, corner: 0.012f).At(z: 0.007f);
+        var lens = Shape.Ball(0.002f, sides: 8).At(y: 0.077f, z: 0.009f);
+        var screen = Shape.Picture(0.224f, 0.14f).At(y: -0.07f, z: 0.0096f);
+        var picture = Textures.Drawn(512, 320, HomeScreen);
+
+        return new Model()
+            .Add(Handles.Graphite, body)
+            .Add(Handles.Orange, bumpers)
+            .Add(Palette.DarkGlass, glass)
+            .Add(Palette.Steel, lens)
+            .Add(new Material("Home screen") { Texture = picture, Glow = Color.Grey(0.3f) }, screen);
     }
 }

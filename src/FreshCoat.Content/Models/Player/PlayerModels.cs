@@ -11,9 +11,6 @@ public static class PlayerModels
 {
     public const float EyeHeight = 1.65f;
 
-    /// <summary>The layer that only the hands' camera draws.</summary>
-    public const int HandsLayer = 8;
-
     private static readonly (string Name, Template Build)[] Held =
     [
         ("MopInHand", CleaningGear.Mop),
@@ -41,7 +38,7 @@ public static class PlayerModels
         var pivot = avatar.AddChild("Camera pivot");
         pivot.LocalPosition = Direction.Up * EyeHeight;
         pivot.AddChild("Main camera").With(
-            new Camera { FieldOfView = 62, LayerMask = Layers.AllBut(HandsLayer) },
+            new Camera { FieldOfView = 62, SeenLayers = Layers.AllBut(Layers.Hands) },
             new GameCameraController { CameraType = GameCameraType.PlayerMain },
             new CameraFogLayer(),
             new PostProcessing());
@@ -52,7 +49,7 @@ public static class PlayerModels
                 FieldOfView = 55,
                 Near = 0.05f,
                 Far = 5,
-                LayerMask = Layers.Only(HandsLayer),
+                SeenLayers = Layers.Only(Layers.Hands),
                 Backdrop = Backdrop.PreviousCamera,
             },
             new GameCameraController { CameraType = GameCameraType.PlayerHands });
@@ -73,7 +70,7 @@ public static class PlayerModels
 
     private static SceneObject InHands(SceneObject tree)
     {
-        tree.SetLayerOfTree(HandsLayer);
+        tree.SetLayerOfTree(Layers.Hands);
         tree.FindAllBelow<MeshView>(includeInactive: true).ForEach(view => view.CastsShadow = false);
         return tree;
     }

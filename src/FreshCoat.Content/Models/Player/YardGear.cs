@@ -13,46 +13,11 @@ internal static class YardGear
 
     private static Model RakeModel => field ??= Handles.Long(Palette.Teak, Handles.Red, 0.46f)
         .Add(Handles.Red, Shape.Cone(0.015f, 0.02f, 0.09f).At(y: 0.37f), Shape.Ball(0.021f).At(y: 0.46f))
-        .Add(RakeFan.Scaled(1.1f).Turned(x: 30).At(y: 0.46f));
+        .Add(RakeFan().Scaled(1.1f).Turned(x: 30).At(y: 0.46f));
 
-    private static Model RakeFan => new Model()
-        .Add(
-            Handles.Red,
-            Shape.Extrude(
-                [(-0.018f, 0), (0.018f, 0), (0.062f, 0.085f), (0, 0.098f), (-0.062f, 0.085f)], 0.014f, bevel: 0.004f))
-        .Add(
-            Handles.Red,
-            Shape.Curve(0.006f, [.. Enumerable.Range(0, 5).Select(i => OnTine(i / 2f - 1, 0.19f))], sides: 6))
-        .Add(Palette.Steel, Shape.Many(Tines, i => Tine(i * 2f / (Tines - 1) - 1)));
+    private static Model TrimmerShaft => field ??= BuildTrimmerShaft();
 
-    private static Model TrimmerShaft => field ??= Handles.Long(Palette.Steel, Palette.Rubber, 0.46f)
-        .Add(
-            Palette.Steel,
-            Shape.Curve(
-                0.0125f,
-                [new(0, 0.44f, 0), new(0, 0.52f, -0.002f), new(0, 0.60f, -0.02f), new(0, 0.65f, -0.066f)],
-                sides: 12))
-        .Add(
-            Handles.Orange,
-            Shape.Rounded(0.05f, 0.075f, 0.054f, 0.02f).At(y: 0.075f),
-            Shape.Cylinder(0.02f, 0.06f, 0.005f).At(y: 0.36f))
-        .Add(Handles.Red, Shape.Rounded(0.016f, 0.024f, 0.012f, 0.005f).At(y: 0.092f, z: 0.027f));
-
-    private static Model TrimmerHead => field ??= new Model()
-        .Add(
-            Handles.Orange,
-            Shape.Lathe(
-                [(0.05f, 0.02f), (0.053f, 0.03f), (0.05f, 0.07f), (0.04f, 0.10f), (0.022f, 0.115f), (0, 0.118f)], 20))
-        .Add(
-            Handles.Graphite,
-            Shape.Rounded(0.007f, 0.034f, 0.008f, 0.003f).At(y: 0.036f).Around(14, 0.049f),
-            Shape.Ring(0.051f, 0.009f, 20).At(y: 0.022f))
-        .Add(
-            Handles.Graphite,
-            Guard(
-                Shape.Lathe(
-                    [(0.122f, -0.024f), (0.128f, -0.024f), (0.126f, 0.004f), (0.112f, 0.017f), (0, 0.024f)], 32)))
-        .Add(Handles.Orange, Guard(Shape.Ring(0.125f, 0.01f, 32).At(y: 0.003f)));
+    private static Model TrimmerHead => field ??= BuildTrimmerHead();
 
     private static Model TrimmerLine => field ??= new Model()
         .Add(Palette.Rubber, Shape.Cylinder(0.036f, 0.04f, bevel: 0.008f).At(y: -0.02f))
@@ -60,7 +25,7 @@ internal static class YardGear
             Palette.Paint(Color.Hex(0xF5E04A)),
             Shape.Curve(0.003f, [new(0, 0, 0.03f), new(0.006f, 0, 0.08f), new(0.026f, 0, 0.118f)], sides: 5).Around(3));
 
-    private static Mesh Clipping => field ??= Shape.Box(0.008f, 0.002f, 0.05f, bevel: 0).Mesh;
+    private static Mesh Clipping => field ??= Shape.Block(0.008f, 0.002f, 0.05f).Mesh;
 
     public static SceneObject Rake() => RakeModel.ToObject("Rake").With(new RakeToolController());
 
@@ -96,4 +61,44 @@ internal static class YardGear
         ],
         steps: 2,
         sides: 5);
+
+    private static Model RakeFan()
+    {
+        var socket = Shape.Extrude(
+            [(-0.018f, 0), (0.018f, 0), (0.062f, 0.085f), (0, 0.098f), (-0.062f, 0.085f)], depth: 0.014f,
+            bevel: 0.004f);
+        var brace = Shape.Curve(0.006f, [.. Enumerable.Range(0, 5).Select(i => OnTine(i / 2f - 1, 0.19f))], sides: 6);
+        var tines = Shape.Many(Tines, i => Tine(i * 2f / (Tines - 1) - 1));
+        return new Model()
+            .Add(Handles.Red, socket, brace)
+            .Add(Palette.Steel, tines);
+    }
+
+    private static Model BuildTrimmerShaft()
+    {
+        Vector3[] bend = [new(0, 0.44f, 0), new(0, 0.52f, -0.002f), new(0, 0.6f, -0.02f), new(0, 0.65f, -0.066f)];
+        var switchBox = Shape.Rounded(0.05f, 0.075f, 0.054f, 0.02f).At(y: 0.075f);
+        var button = Shape.Rounded(0.016f, 0.024f, 0.012f, 0.005f).At(y: 0.092f, z: 0.027f);
+        var collar = Shape.Cylinder(0.02f, 0.06f, 0.005f).At(y: 0.36f);
+
+        return Handles.Long(Palette.Steel, Palette.Rubber, 0.46f)
+            .Add(Palette.Steel, Shape.Curve(0.0125f, bend, sides: 12))
+            .Add(Handles.Orange, switchBox, collar)
+            .Add(Handles.Red, button);
+    }
+
+    private static Model BuildTrimmerHead()
+    {
+        var motor = Shape.Lathe(
+            [(0.05f, 0.02f), (0.053f, 0.03f), (0.05f, 0.07f), (0.04f, 0.1f), (0.022f, 0.115f), (0, 0.118f)], sides: 20);
+        var vents = Shape.Rounded(0.007f, 0.034f, 0.008f, 0.003f).At(y: 0.036f).Around(14, 0.049f);
+        var seal = Shape.Ring(0.051f, 0.009f, sides: 20).At(y: 0.022f);
+        var shield = Shape.Lathe(
+            [(0.122f, -0.024f), (0.128f, -0.024f), (0.126f, 0.004f), (0.112f, 0.017f), (0, 0.024f)], sides: 32);
+        var shieldRim = Shape.Ring(0.125f, 0.01f, sides: 32).At(y: 0.003f);
+
+        return new Model()
+            .Add(Handles.Orange, motor, Guard(shieldRim))
+            .Add(Handles.Graphite, vents, seal, Guard(shield));
+    }
 }

@@ -63,7 +63,7 @@ internal static class OfferDialogs
         var frame = new DialogFrame(
             Width, 600,
             Title().OneLine().Aligned(Spot.Left).FromTop(40, 72, Margin, 112).As(out var place),
-            Lists.JobProgress(Width - 2 * Margin, out var progress).Pinned(Spot.Top, y: -136),
+            ListPages.JobProgress(Width - 2 * Margin, out var progress).Pinned(Spot.Top, y: -136),
             Plate(Theme.Gold.WithAlpha(0.18f), Space.Medium).FromTop(316, 112, Margin, Margin)
                 .Holding(Body().InBold().Stretched(Space.Small).As(out var result)),
             Row(

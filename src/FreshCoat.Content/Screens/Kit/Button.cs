@@ -56,7 +56,7 @@ public sealed class Button : Widget, IEveryFrame
         var goal = Touchable.IsPressed ? -1 : Touchable.IsHovered ? 1 : 0;
         if (_lift == goal)
             return;
-        var next = float.Lerp(goal, _lift, MathF.Exp(-Quickness * Clock.UnscaledDelta));
+        var next = float.Lerp(goal, _lift, MathF.Exp(-Quickness * Clock.RealDelta));
         Show(Math.Abs(goal - next) < 0.02f ? goal : next);
     }
 

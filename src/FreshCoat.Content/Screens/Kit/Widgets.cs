@@ -1,4 +1,5 @@
 using FreshCoat.Engine.Ui;
+using FreshCoat.Game.World;
 
 namespace FreshCoat.Content.Screens.Kit;
 
@@ -8,11 +9,9 @@ namespace FreshCoat.Content.Screens.Kit;
 /// </summary>
 public static partial class Widgets
 {
-    private const int UiLayer = 5;
-
     /// <summary>Puts a widget on a new object.</summary>
     public static T Node<T>(string name, T widget) where T : Widget =>
-        new SceneObject(name) { Layer = UiLayer }.Add(widget);
+        new SceneObject(name) { Layer = Layers.Ui }.Add(widget);
 
     /// <summary>An invisible frame to place children in.</summary>
     public static Widget Group(string name, params IEnumerable<Widget> children) =>

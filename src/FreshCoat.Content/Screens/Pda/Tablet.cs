@@ -20,7 +20,7 @@ internal static class Tablet
 
     private static readonly Color Wall = Color.Hex(0x3F86C0);
     private static readonly Color Shell = Color.Hex(0x0A1522);
-    private static readonly Color Rim = Color.Hex(0x5D7186);
+    private static readonly Color Bezel = Color.Hex(0x5D7186);
     private static readonly Color IdleTab = Color.Hex(0x21456A);
 
     public static Widget Build()
@@ -85,7 +85,7 @@ internal static class Tablet
         Plate(Shell, 4).Sized(110, 16).Pinned(Spot.TopRight, -140, 6),
         Plate(Shell, 4).Sized(70, 16).Pinned(Spot.TopRight, -280, 6),
         Plate(Shell, 64).Stretched(),
-        Node("Rim", new Sprite { Picture = Plates.Outline(64, 4), Color = Rim }).Stretched(),
+        Rim(Bezel, radius: 64, width: 4),
         Pill(IdleTab).Sized(14, 14).Pinned(Spot.Left, 12))
         .Sized(1860, 1028);
 

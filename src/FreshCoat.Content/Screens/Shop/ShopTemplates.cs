@@ -100,8 +100,8 @@ public static class ShopTemplates
 
     private static SceneObject CoinTile()
     {
-        const float textLeft = 580;
-        var buy = TextButton(null, 472, ButtonLook.Gold, "play").Pinned(Spot.BottomLeft, textLeft, Space.Huge);
+        const float TextLeft = 580;
+        var buy = TextButton(null, 472, ButtonLook.Gold, "play").Pinned(Spot.BottomLeft, TextLeft, Space.Huge);
         var tile = CardButton(
             1100,
             560,
@@ -109,9 +109,9 @@ public static class ShopTemplates
                 Pill(Color.Hex(0xFFE9A3)).Sized(432, 432),
                 Image(360, 360).As(out var picture),
                 Icon("sparkles", 72, Theme.Gold).Pinned(Spot.TopRight, -Space.Large, -Space.Large)),
-            Title().OneLine().Aligned(Spot.Left).FromTop(Space.Huge, 70, textLeft, Space.Huge).As(out var name),
-            Money(472, 96, out var amount, out var coin).Pinned(Spot.TopLeft, textLeft, -140),
-            Body("shop-coins_for_video").Aligned(Spot.Left).FromBottom(156, 148, textLeft, Space.Huge),
+            Title().OneLine().Aligned(Spot.Left).FromTop(Space.Huge, 70, TextLeft, Space.Huge).As(out var name),
+            Money(472, 96, out var amount, out var coin).Pinned(Spot.TopLeft, TextLeft, -140),
+            Body("shop-coins_for_video").Aligned(Spot.Left).FromBottom(156, 148, TextLeft, Space.Huge),
             buy);
         amount.FontSize = 84;
 

@@ -65,12 +65,12 @@ public static class SlotTemplates
 
     private static SceneObject SplitDialog()
     {
-        const float textLeft = 260;
+        const float TextLeft = 260;
         var root = Layer("MoveToInventoryPanel", Veil(), Card(860, 580).As(out var card).Holding(
             Well().Sized(180, 180).Pinned(Spot.TopLeft, Space.Huge, -Space.Huge)
                 .Holding(Image(140, 140).As(out var icon)),
-            Title().OneLine().Aligned(Spot.Left).FromTop(Space.Huge, 64, textLeft, Space.Huge).As(out var name),
-            Caption().Aligned(Spot.TopLeft).FromTop(120, 108, textLeft, Space.Huge).As(out var description),
+            Title().OneLine().Aligned(Spot.Left).FromTop(Space.Huge, 64, TextLeft, Space.Huge).As(out var name),
+            Caption().Aligned(Spot.TopLeft).FromTop(120, 108, TextLeft, Space.Huge).As(out var description),
             Title().FromTop(256, 70).As(out var amount),
             SliderBar(716, out var slider).Pinned(Spot.Top, y: -340),
             Row(

@@ -22,12 +22,12 @@ public static class WorkHud
     /// <summary>A layer of the HUD that keeps to the top left corner.</summary>
     public static Widget Build(out UiLocationCurrentWorkQuestsView view)
     {
-        const float pastButton = ButtonSide + Space.Small;
+        const float PastButton = ButtonSide + Space.Small;
         var block = Group(
             "Block",
             IconButton("leave", ButtonSide).Named("LeaveWork").Pinned(Spot.TopLeft).As(out var leave),
-            Tally(out var tally).Pinned(Spot.TopLeft, pastButton, -Space.Tiny),
-            Group("Rooms").Sized(PanelWidth, HeaderHeight).Pinned(Spot.TopLeft, y: -pastButton).As(out var rooms));
+            Tally(out var tally).Pinned(Spot.TopLeft, PastButton, -Space.Tiny),
+            Group("Rooms").Sized(PanelWidth, HeaderHeight).Pinned(Spot.TopLeft, y: -PastButton).As(out var rooms));
 
         return Layer("WorkQuests", block.Stretched(Space.Large)).With(view = new UiLocationCurrentWorkQuestsView
         {

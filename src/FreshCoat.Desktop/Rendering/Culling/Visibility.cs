@@ -31,7 +31,7 @@ internal sealed class Visibility
         _occlusion.Begin(viewProjection);
         GatherInFrustum(stage.Views, shot);
         CollectionsMarshal.AsSpan(_reaches).Sort(CollectionsMarshal.AsSpan(_views));
-        if (shot.OrthographicSize is not null)
+        if (shot.FlatViewHalfHeight is not null)
             return;
 
         for (var i = 0; i < _views.Count; i++)

@@ -28,7 +28,7 @@ internal sealed class Cascade(float halfWidth, int texels)
     /// Moves by whole texels, so that the tile stays true when it is shifted; only the strips that are new go stale.
     /// </summary>
     /// <returns>By how many texels the contents have to be shifted; null when none can be kept.</returns>
-    public Vector2? CentreOn(Vector2 focus)
+    public Vector2? SnapTo(Vector2 focus)
     {
         var previous = Centre;
         Centre = Vector2.Round(focus / Texel) * Texel;

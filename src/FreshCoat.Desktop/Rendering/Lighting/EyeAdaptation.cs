@@ -32,7 +32,7 @@ internal sealed class EyeAdaptation
                 exposure -= DimmingByALamp * stage.Lamps[i].Intensity;
         }
 
-        var share = Vector3.Distance(eye, _eye) > LongestStep ? 1 : Math.Min(1, Rate * Clock.UnscaledDelta);
+        var share = Vector3.Distance(eye, _eye) > LongestStep ? 1 : Math.Min(1, Rate * Clock.RealDelta);
         Current = new Adaptation(
             float.Lerp(Current.Indoors, room is null ? 0 : 1, share),
             float.Lerp(Current.Exposure, Math.Max(exposure, LeastExposure), share));

@@ -62,7 +62,7 @@ internal sealed class SunShadows(Device device)
             var cascade = _cascades[i];
             if (cascade.StrainTo(centre) > (hasMovedOne ? 2 : 1))
             {
-                if (cascade.CentreOn(centre) is { } shift)
+                if (cascade.SnapTo(centre) is { } shift)
                     Shift(i, shift);
                 hasMovedOne = true;
             }

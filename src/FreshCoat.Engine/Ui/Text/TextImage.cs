@@ -44,8 +44,7 @@ internal sealed class TextImage
     private PaintedTexture Paint(bool asHalo)
     {
         var (width, height) = ((int)_painted.Size.X, (int)_painted.Size.Y);
-        return new PaintedTexture(
-            width, height, () => VectorPicture.Rasterise(width, height, canvas => Draw(canvas, asHalo)));
+        return new PaintedTexture(width, height, () => Raster.Of(width, height, canvas => Draw(canvas, asHalo)));
     }
 
     private void Draw(SKCanvas canvas, bool asHalo)

@@ -64,7 +64,7 @@ public sealed class ChooseWidgetController : Component
 
     private Tween MoveTo(float height)
     {
-        _motion?.Kill();
+        _motion?.Cancel();
         return _motion = Panel.TweenHeight(height, MoveSeconds).Eased(Ease.InOutCubic);
     }
 

@@ -37,7 +37,7 @@ public sealed class FPSCounterOverlay : Component, IEveryFrame
 
     public void OnFrame()
     {
-        _deltaTime = float.Lerp(_deltaTime, Clock.UnscaledDelta, Smoothing);
+        _deltaTime = float.Lerp(_deltaTime, Clock.RealDelta, Smoothing);
         _label.FontSize = (Owner.FindAbove<UiRoot>()?.Height ?? 0) * ShareOfHeight;
         _label.Text = $"{_deltaTime * 1000:0.0} ms ({1 / _deltaTime:0.} fps)";
     }

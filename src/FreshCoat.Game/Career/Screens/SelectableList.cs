@@ -23,7 +23,7 @@ public sealed class SelectableList : Component
 
     public string? SelectedItem { get; private set; }
 
-    private CentreOnChild Centring => field ??= Owner.Require<CentreOnChild>();
+    private ScrollSnap Centring => field ??= Owner.Require<ScrollSnap>();
 
     /// <summary>Replaces the rows.</summary>
     public void UpdateItems(IEnumerable<string> texts)
@@ -87,7 +87,7 @@ public sealed class SelectableList : Component
         if (_scrollTarget is null)
             return;
         Centring.IsOn = true;
-        Centring.CentreOn(_scrollTarget);
+        Centring.SnapTo(_scrollTarget);
     }
 
     public void OnCenteringFinished() => (Centring.IsOn, _scrollTarget) = (false, null);

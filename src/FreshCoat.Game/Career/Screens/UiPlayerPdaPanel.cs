@@ -130,7 +130,7 @@ public sealed class UiPlayerPdaPanel : UiBasePanelView, IUiButtonLinkedView, ISu
     {
         var fade = from.GetRootWidget().TweenAlpha(0, FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
-        fade.Kill();
+        fade.Cancel();
         from.Disable();
         to.GetRootWidget().Alpha = 0;
         to.Enable();

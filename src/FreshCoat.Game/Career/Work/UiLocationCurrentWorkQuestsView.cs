@@ -134,7 +134,7 @@ public sealed class UiLocationCurrentWorkQuestsView : UiBaseWidgetView, ISubscri
         if (_pulse is null)
             return;
 
-        _pulse.Kill();
+        _pulse.Cancel();
         _pulse = null;
         LeaveWorkBackground.Owner.LocalScale = Vector3.One;
         LeaveWorkBackground.TweenColor(DefaultButtonColor, PulseSeconds);

@@ -61,7 +61,7 @@ public sealed class UiRoomTasksInfoWidget : UiBaseWidgetView
     public void FoldView()
     {
         IsFolded = true;
-        _unfolding?.Kill();
+        _unfolding?.Cancel();
         Disable();
     }
 

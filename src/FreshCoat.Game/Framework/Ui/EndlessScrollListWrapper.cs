@@ -32,7 +32,7 @@ public sealed class EndlessScrollListWrapper : Component
     {
         AddBound("TopBound", Spot.Top);
         _bottomBound = AddBound("BottomBound", Spot.Bottom);
-        Panel.ClipMoved += OnPanelMove;
+        Panel.WindowMoved += OnPanelMove;
     }
 
     public void SetAdapter(EndlessScrollListAdapter adapter)
@@ -79,7 +79,7 @@ public sealed class EndlessScrollListWrapper : Component
     public void OnPanelMove(ClipPanel panel)
     {
         // A line is kept until the middle of the next has left the window, so that one is spare on either side.
-        var line = (int)MathF.Floor(-panel.ClipOffset.Y / CellHeight - 0.5f);
+        var line = (int)MathF.Floor(-panel.WindowShift.Y / CellHeight - 0.5f);
         var first = MaxPerLine * Math.Clamp(line, 0, LinesFor(Math.Max(0, _itemCount - _viewHolders.Length)));
         for (var position = first; position < Math.Min(first + _viewHolders.Length, _itemCount); position++)
             Show(position);

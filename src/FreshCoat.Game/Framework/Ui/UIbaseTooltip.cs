@@ -47,7 +47,7 @@ public class UIbaseTooltip : UiBaseWidgetView
 
     private Tween FadeTo(float alpha)
     {
-        _fade?.Kill();
+        _fade?.Cancel();
         return _fade = GetRootWidget().TweenAlpha(alpha, FadeSeconds);
     }
 }

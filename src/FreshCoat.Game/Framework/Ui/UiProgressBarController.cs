@@ -16,7 +16,7 @@ public sealed class UiProgressBarController : UiBaseWidgetView
             Enable();
 
         fillAmount = Math.Clamp(fillAmount, 0, 1);
-        _fillTween?.Kill();
+        _fillTween?.Cancel();
         if (duration <= 0)
             FillSprite.Fill = fillAmount;
         else

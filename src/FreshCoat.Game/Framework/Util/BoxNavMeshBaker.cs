@@ -13,7 +13,7 @@ public sealed class BoxNavMeshBaker : Component, IPoolObject
     private readonly WalkableMap _map = new();
     private AgentSettings? _settings;
 
-    public int LayerMask { get; init; } = -1;
+    public int SeenLayers { get; init; } = -1;
 
     /// <summary>Forgets the modifiers, volumes and trees that all bakers share.</summary>
     public static void ClearStaticData() => Shared.Value = null;
@@ -63,7 +63,7 @@ public sealed class BoxNavMeshBaker : Component, IPoolObject
         var shared = Shared.Value ??= new SharedSources(
             [.. Markers<NavigationModifier>()],
             [.. Markers<NavigationVolume>().Select(SourceOf), .. TreesOf(Scene.Find<Terrain>())]);
-        var sources = MapSource.Collect(bounds, LayerMask, DefaultArea, shared.Modifiers)
+        var sources = MapSource.Collect(bounds, SeenLayers, DefaultArea, shared.Modifiers)
             .Where(source => source.Collider is { IsTrigger: false, Owner: var node } && !IsAgent(node))
             .Concat(shared.Boxes);
         foreach (var wait in _map.Rebuild(_settings ??= MakeSettings(), sources, bounds))
@@ -71,7 +71,7 @@ public sealed class BoxNavMeshBaker : Component, IPoolObject
     }
 
     private IEnumerable<T> Markers<T>() where T : NavigationMarker => Scene.FindAll<T>().Where(marker =>
-        marker.IsWorking && BitmaskHelper.IsSet(LayerMask, 1 << marker.Owner.Layer) && marker.Affects(agentType: 0));
+        marker.IsWorking && BitmaskHelper.IsSet(SeenLayers, 1 << marker.Owner.Layer) && marker.Affects(agentType: 0));
 
     private sealed record SharedSources(NavigationModifier[] Modifiers, MapSource[] Boxes);
 }

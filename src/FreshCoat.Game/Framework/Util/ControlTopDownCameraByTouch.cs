@@ -155,8 +155,8 @@ public sealed class ControlTopDownCameraByTouch : Component, IEveryFrame
             return;
 
         UpdateDragFactor();
-        if (Camera.OrthographicSize is { } size)
-            Camera.OrthographicSize = Within(BoundsY, size - offset * speed);
+        if (Camera.FlatViewHalfHeight is { } size)
+            Camera.FlatViewHalfHeight = Within(BoundsY, size - offset * speed);
         else
             Owner.Position = Owner.Position with { Y = Within(BoundsY, Owner.Position.Y - offset * speed) };
     }

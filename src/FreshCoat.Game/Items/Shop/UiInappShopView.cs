@@ -17,7 +17,7 @@ public sealed class UiInappShopView : UiBaseWidgetView, IUiButtonLinkedView
     {
         this.Link(WatchAdButton);
         CreateTile();
-        WatchAdButton.Owner.Active = RemoteSettings.Flag("EnableAdMob", false);
+        WatchAdButton.Owner.Active = RemoteSwitches.Flag("EnableAdMob", false);
     }
 
     private void CreateTile()

@@ -58,7 +58,7 @@ public sealed class UiItemsShopView : UiBaseWidgetView
             return;
 
         // A quick second click must not leave a button widened that was still on its way.
-        Tween.KillAll(background);
+        Tween.CancelAll(background);
         button.TweenScaleX(selected ? SelectedWidth : 1, WidenSeconds);
     }
 }

@@ -30,7 +30,7 @@ public sealed class NotificationWidgetView : UiBaseWidgetView
     {
         if (_hasSettled)
         {
-            Tween.KillAll(Widget.Owner);
+            Tween.CancelAll(Widget.Owner);
             (_hasSettled, Widget.Owner.LocalPosition) = (false, _restPosition);
         }
 

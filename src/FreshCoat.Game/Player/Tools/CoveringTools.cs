@@ -33,7 +33,7 @@ public sealed class TileToolController()
 
     public void ClearPutty()
     {
-        Tween.KillAll(TilePuttyTransform);
+        Tween.CancelAll(TilePuttyTransform);
         TilePuttyTransform.LocalScale = TilePuttyTransform.LocalScale with { Z = BareScale };
         TilePuttyTransform.Active = false;
     }

@@ -23,7 +23,7 @@ public sealed class GrassTrimmerToolController : YardToolController
     public override void SetInteractState(bool interactState)
     {
         base.SetInteractState(interactState);
-        _spin?.Kill();
+        _spin?.Cancel();
         Motor.Stop(interactState ? 0 : MotorFadeSeconds);
         if (!interactState)
         {

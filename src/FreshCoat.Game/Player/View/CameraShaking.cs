@@ -14,7 +14,7 @@ public sealed class CameraShaking : Component
 
         var from = new Vector3(movement.RotationHorizontal, movement.RotationVertical, 0);
         var kick = new Vector3(Chance.Between(-0.3f, 0.3f), Chance.Between(0, 0.5f), 0);
-        Tween.KillAll(this);
+        Tween.CancelAll(this);
         this.TweenVector(() => from, Write, from + kick, seconds).Eased(Ease.OutElastic).Then(() => Write(default));
 
         void Write(Vector3 angles) => (movement.KickbackHorizontal, movement.KickbackVertical) = (angles.X, angles.Y);

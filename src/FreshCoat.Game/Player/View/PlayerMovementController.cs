@@ -57,7 +57,7 @@ public sealed partial class PlayerMovementController : Component
         if (LockState is PlayerLockState.NotLocked or PlayerLockState.LockMovement)
             SetCurrentRotation();
         if (LockState is PlayerLockState.NotLocked or PlayerLockState.LockRotation)
-            ApplyMoveVector(velocity * Clock.SmoothDelta);
+            ApplyMoveVector(velocity * Clock.AverageDelta);
     }
 
     /// <summary>Sets the stick's position, x to the right and y forwards; it holds until the next call.</summary>
@@ -114,7 +114,7 @@ public sealed partial class PlayerMovementController : Component
         if (IsGrounded())
             (_jumpVelocity, Jump) = (Jump ? _jumpVelocity : 0, false);
         else if (LockState == PlayerLockState.NotLocked)
-            _jumpVelocity += PhysicsWorld.Gravity.Y * Clock.SmoothDelta;
+            _jumpVelocity += PhysicsWorld.Gravity.Y * Clock.AverageDelta;
     }
 
     private void ApplyMoveVector(Vector3 displacement)

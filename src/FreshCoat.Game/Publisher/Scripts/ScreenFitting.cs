@@ -17,7 +17,7 @@ public sealed class ScaleToFitScreen : Component
 {
     protected override void OnStarted()
     {
-        if (Camera.Working is not [{ OrthographicSize: { } halfHeight }, ..])
+        if (Camera.Working is not [{ FlatViewHalfHeight: { } halfHeight }, ..])
             return;
         var size = Owner.Require<MeshView>().Mesh.Bounds.Size;
         Owner.LocalScale = new Vector3(2 * halfHeight * Display.Current.Aspect / size.X, 2 * halfHeight / size.Y, 1);
@@ -61,7 +61,7 @@ public sealed class CameraViewportHandler : Component
         Current.Value = this;
         Height = Constraint == ViewportConstraint.Landscape ? UnitsSize / Display.Current.Aspect : UnitsSize;
         Width = Height * Display.Current.Aspect;
-        Owner.Require<Camera>().OrthographicSize = Height / 2;
+        Owner.Require<Camera>().FlatViewHalfHeight = Height / 2;
         _centre = Owner.Position.AsVector2();
     }
 }

@@ -38,7 +38,7 @@ public sealed class RotatingDoor : OpeningPart
     protected override void Move()
     {
         var euler = Owner.LocalEuler with { Y = IsOpened ? OpeningAngle() : ClosedAngle };
-        Tween.KillAll(Owner);
+        Tween.CancelAll(Owner);
         Owner.TweenLocalRotation(Rotations.FromEuler(euler), SwingSeconds);
         WorldSounds.Play(IsOpened ? _keySoundName : WorldSounds.Install);
     }
@@ -63,7 +63,7 @@ public sealed class SlidingDoor : OpeningPart
 
     protected override void Move()
     {
-        Tween.KillAll(Owner);
+        Tween.CancelAll(Owner);
         Owner.TweenLocalX(IsOpened ? _startX + HorizontalShift : _startX, SlideSeconds).Eased(Ease.InOutQuad);
     }
 }
@@ -84,7 +84,7 @@ public sealed class VerticalOpenWindow : OpeningPart
     {
         foreach (var part in OpeningParts)
         {
-            Tween.KillAll(part);
+            Tween.CancelAll(part);
             part.TweenLocalY(IsOpened ? _startY + VerticalShift : _startY, SlideSeconds);
         }
     }

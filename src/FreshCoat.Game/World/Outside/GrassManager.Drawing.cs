@@ -100,7 +100,7 @@ public sealed partial class GrassManager
         if (!_activeGrass.Remove(index, out var tuft))
             return;
 
-        Tween.KillAll(tuft.Owner);
+        Tween.CancelAll(tuft.Owner);
         tuft.Owner.Active = false;
         _inactiveGrass.Push(tuft);
     }

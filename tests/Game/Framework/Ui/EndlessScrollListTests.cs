@@ -58,7 +58,7 @@ public sealed class EndlessScrollListTests : UiTest
         _numbers.Count = 2;
         list.SizeChanged();
         Assert.Equal(["0", "1"], _numbers.Shown.Select(holder => holder.Name));
-        Assert.Equal((Vector2.Zero, 1f), (_view.Panel.ClipOffset, _view.VisibleShare));
+        Assert.Equal((Vector2.Zero, 1f), (_view.Panel.WindowShift, _view.VisibleShare));
     }
 
     private EndlessScrollListWrapper Show(int count, int perLine)

@@ -101,7 +101,7 @@ public sealed class WidgetTests : UiTest
     {
         var panel = Add(new ClipPanel { Size = new Vector2(300, 10), Pivot = Spot.Top, Alpha = 0 }, y: -200);
         var grid = panel.Owner.AddChild("Rows").Add(new Grid { Align = Spot.Top });
-        var list = panel.Owner.With(new ScrollView(), new CentreOnChild())
+        var list = panel.Owner.With(new ScrollView(), new ScrollSnap())
             .Add(new SelectableList { Grid = grid, ItemTemplate = Row });
         var chooser = Node.Add(
             new ChooseWidgetController { Label = new Label(), Button = _widget, SelectableList = list });

@@ -14,7 +14,7 @@ public sealed class BoxNavMeshBakerTests : PhysicsTest
     public BoxNavMeshBakerTests()
     {
         Floor(half: 19);
-        _baker = Scene.Add("Baker").Add(new BoxNavMeshBaker { LayerMask = ~(1 << 8) });
+        _baker = Scene.Add("Baker").Add(new BoxNavMeshBaker { SeenLayers = ~(1 << 8) });
         _baker.Initialize();
     }
 

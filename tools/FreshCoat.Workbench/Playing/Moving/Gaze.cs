@@ -23,7 +23,7 @@ internal sealed class Gaze(Controls controls)
         var turn = new Vector2(
             MathF.IEEERemainder(angles.Y - Movement.RotationHorizontal, 360),
             -MathF.IEEERemainder(angles.X, 360) - Movement.RotationVertical);
-        var degrees = turn.Unit() * Math.Min(turn.Length(), DegreesASecond * Clock.UnscaledDelta);
+        var degrees = turn.Unit() * Math.Min(turn.Length(), DegreesASecond * Clock.RealDelta);
         Controls.Steer(degrees / (PlayerControlsAdapter.DegreesPerMouseCount * (1 + Movement.SensivityMult)));
     }
 

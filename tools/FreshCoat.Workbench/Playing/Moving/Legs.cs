@@ -32,13 +32,14 @@ internal sealed class Legs(Controls controls)
     {
         var reached = Enumerable.Range(0, last + 1).MinBy(index => Vector3.Distance(route[index], Here.Feet));
         var (idle, avatar) = (0f, Here.Level.Player);
-        for (; idle < SecondsUntilStuck; idle += Clock.UnscaledDelta)
+        for (; idle < SecondsUntilStuck; idle += Clock.RealDelta)
         {
             while (reached < last && WayTo(route[reached + 1]).Length() <= WayTo(route[reached]).Length() + 0.01f)
                 (reached, idle) = (reached + 1, 0);
             var aim = Math.Min(reached + SteeringLead, last);
             var way = WayTo(route[aim]);
-            if (aim == last && way.Length() <= 0.6f * avatar.PlayerMovementController.Speed * Clock.SmoothDelta + 0.01f)
+            if (aim == last
+                && way.Length() <= 0.6f * avatar.PlayerMovementController.Speed * Clock.AverageDelta + 0.01f)
             {
                 reached = last;
                 break;

@@ -14,7 +14,7 @@ public sealed record Target(string Name, IReadOnlyList<Vector3> Points, Func<Hit
 
     public float Reach { get; init; } = ToolReach;
 
-    public int LayerMask { get; init; } = Layers.Tangible;
+    public int SeenLayers { get; init; } = Layers.Tangible;
 
     public Triggers Triggers { get; init; } = Triggers.Include;
 
@@ -45,7 +45,7 @@ public sealed record Target(string Name, IReadOnlyList<Vector3> Points, Func<Hit
         return null;
     }
 
-    public bool IsMetBy(Ray ray) => Probe.Ray(ray, Reach, out var hit, LayerMask, Triggers) && IsHit(hit);
+    public bool IsMetBy(Ray ray) => Probe.Ray(ray, Reach, out var hit, SeenLayers, Triggers) && IsHit(hit);
 
     public override string ToString() => $"\"{Name}\" at {Extent.Center:F2}";
 

@@ -116,7 +116,7 @@ public sealed class Furnisher(ScriptedPlayer player)
         var column = taken.Spanning(taken.Min.Y - 3, taken.Max.Y);
         var target = new Target("a free place", [place.Point], hit => Vector3.Distance(hit.Point, place.Point) < 0.03f)
         {
-            LayerMask = Layers.AllBut(Layers.IgnoredByRays, Layers.Dirt),
+            SeenLayers = Layers.AllBut(Layers.IgnoredByRays, Layers.Dirt),
             Triggers = Triggers.Ignore,
             MayStandAt = feet => !column.Contains(feet),
         };

@@ -38,25 +38,25 @@ public static class BlobShadow
     /// <summary>A rounded patch that fades out across the edge of a footprint.</summary>
     public static MeshSlot Under(Box footprint)
     {
-        const int around = 16;
+        const int Around = 16;
         var blur = Math.Min(WidestBlur, 0.3f * Math.Min(footprint.Size.X, footprint.Size.Z));
         (float Reach, float Alpha)[] rings = [(0.01f, Darkness), (1.3f, 0.45f * Darkness), (2.3f, 0)];
         var core = footprint.HalfSize - new Vector3(1.5f * blur);
 
         List<Vertex> vertices = [];
         List<int> indices = [];
-        for (var i = 0; i < rings.Length * around; i++)
+        for (var i = 0; i < rings.Length * Around; i++)
         {
-            var (ring, step) = Math.DivRem(i, around);
-            var (corner, turn) = Math.DivRem(step, around / 4);
+            var (ring, step) = Math.DivRem(i, Around);
+            var (corner, turn) = Math.DivRem(step, Around / 4);
             var toCorner = Rotations.FromEuler(0, 90 * corner, 0).Apply(new Vector3(1, 0, 1));
             var outwards = Rotations.FromEuler(0, 90 * corner + 30 * turn, 0).Apply(Direction.Forward);
             var point = footprint.Center + toCorner * core + outwards * blur * rings[ring].Reach;
             vertices.Add(new Vertex(point with { Y = Lift }, Direction.Up, default,
                 Color.White.WithAlpha(rings[ring].Alpha).Pack()));
 
-            var next = ring * around + (step + 1) % around;
-            indices.AddRange(ring == 0 ? [0, i, next] : [i - around, i, next, i - around, next, next - around]);
+            var next = ring * Around + (step + 1) % Around;
+            indices.AddRange(ring == 0 ? [0, i, next] : [i - Around, i, next, i - Around, next, next - Around]);
         }
 
         return new MeshSlot(new Mesh([.. vertices], [.. indices]), Shade);

@@ -23,7 +23,7 @@ public abstract class Good(string id)
         string.Concat(id.Split('_').Select(word => char.ToUpperInvariant(word[0]) + word[1..]));
 
     /// <summary>From the good towards the camera that takes its picture.</summary>
-    public Vector3 ViewFrom { get; init; } = new(-0.55f, 0.42f, 1);
+    public Vector3 ViewFrom { get; init; } = Photograph.UsualView;
 
     /// <summary>The whole good as it looks at rest, around the point by which it is placed.</summary>
     public abstract Model Model { get; }

@@ -36,8 +36,8 @@ internal sealed class Doors : GoodsRange
         new(Frame(frame, Double), Pair(leaf, Double, Threshold));
 
     private static Model Frame(Material material, float width, float depth = 0.07f) => new Model().Add(material,
-        Shape.Box(Jamb, Height - Jamb, depth, bevel: 0).At(x: (width - Jamb) / 2).MirroredX(),
-        Shape.Box(width, Jamb, depth, bevel: 0).At(y: Height - Jamb));
+        Shape.Block(Jamb, Height - Jamb, depth).At(x: (width - Jamb) / 2).MirroredX(),
+        Shape.Block(width, Jamb, depth).At(y: Height - Jamb));
 
     /// <summary>Stiles and rails around raised panels, whose heights are given from the bottom up.</summary>
     private static Model Panelled(Material wood, float width, int columns, params float[] heights) => new Model()
@@ -48,20 +48,20 @@ internal sealed class Doors : GoodsRange
 
     private static Model Panels(Material wood, float width, int columns, params float[] heights)
     {
-        const float stile = 0.11f, bottomRail = 0.19f;
-        var across = (width - stile * (columns + 1)) / columns;
-        var model = new Model().Add(wood, Shape.Box(width, bottomRail, 0.04f, bevel: 0));
-        var y = bottomRail;
+        const float Stile = 0.11f, BottomRail = 0.19f;
+        var across = (width - Stile * (columns + 1)) / columns;
+        var model = new Model().Add(wood, Shape.Block(width, BottomRail, 0.04f));
+        var y = BottomRail;
         foreach (var height in heights)
         {
             // The recess is a shade darker, so that the panel stands out in flat light too.
             model.Add(wood,
-                Shape.Box(stile, height, 0.04f, bevel: 0).At(y: y).Row(columns + 1, x: across + stile),
-                Shape.Box(width - stile, height, 0.012f, bevel: 0).At(y: y).Tinted(Color.Grey(0.84f)),
+                Shape.Block(Stile, height, 0.04f).At(y: y).Row(columns + 1, x: across + Stile),
+                Shape.Block(width - Stile, height, 0.012f).At(y: y).Shaded(0.84f),
                 Shape.Box(across - 0.06f, height - 0.06f, 0.036f, bevel: 0.014f).At(y: y + 0.03f)
-                    .Row(columns, x: across + stile),
-                Shape.Box(width, Math.Min(stile, Tall - y - height), 0.04f, bevel: 0).At(y: y + height));
-            y += height + stile;
+                    .Row(columns, x: across + Stile),
+                Shape.Block(width, Math.Min(Stile, Tall - y - height), 0.04f).At(y: y + height));
+            y += height + Stile;
         }
 
         return model;
@@ -69,27 +69,35 @@ internal sealed class Doors : GoodsRange
 
     private static Model Planked()
     {
-        const int planks = 6;
-        var strap = Shape.Extrude([(0, -0.024f), (0.5f, -0.014f), (0.54f, -0.035f), (0.61f, 0), (0.54f, 0.035f),
-            (0.5f, 0.014f), (0, 0.024f)], 0.07f);
+        const int Planks = 6;
+        var plank = Shape.Box(Wide / Planks, Tall, 0.03f, bevel: 0.007f);
+        var planks = Shape.Many(Planks, i =>
+            plank.At(x: (i + 0.5f) * Wide / Planks - Wide / 2).Shaded(0.84f + 0.08f * (i * 2 % 3)));
+        var ledges = Shape.Box(Wide - 0.06f, 0.14f, 0.062f).At(y: 0.96f).Row(2, y: 1.45f);
+        var brace = Shape.Box(0.12f, 1.5f, 0.056f).Centered().Turned(z: -27).At(y: 1.03f);
+        var strap = Shape.Extrude(
+            [(0, -0.024f), (0.5f, -0.014f), (0.54f, -0.035f), (0.61f, 0), (0.54f, 0.035f), (0.5f, 0.014f), (0, 0.024f)],
+            depth: 0.07f);
+        var handle = Pull(0.16f) + Shape.Box(0.05f, 0.26f, 0.04f).At(y: -0.13f);
+
         return new Model()
             .Solid(Shape.Box(Wide, Tall, 0.04f))
-            .Add(Palette.Teak, Shape.Many(planks, i => Shape.Box(Wide / planks, Tall, 0.03f, bevel: 0.007f)
-                .At(x: (i + 0.5f) * Wide / planks - Wide / 2).Tinted(Color.Grey(0.84f + 0.08f * (i * 2 % 3)))))
-            .Add(Palette.Teak, Shape.Box(Wide - 0.06f, 0.14f, 0.062f).At(y: 0.96f).Row(2, y: 1.45f),
-                Shape.Box(0.12f, 1.5f, 0.056f).Centered().Turned(z: -27).At(y: 1.03f))
-            .Add(Palette.Iron, strap.At(0.01f - Wide / 2, 1.03f).Row(2, y: 1.45f),
-                Pull(0.16f).At(Wide / 2 - 0.08f, HandleHeight),
-                Shape.Box(0.05f, 0.26f, 0.04f).At(Wide / 2 - 0.08f, HandleHeight - 0.13f))
+            .Add(Palette.Teak, planks, ledges, brace)
+            .Add(Palette.Iron, strap.At(0.01f - Wide / 2, 1.03f).Row(2, y: 1.45f))
+            .Add(Palette.Iron, handle.At(Wide / 2 - 0.08f, HandleHeight))
             .Hung(Palette.Iron);
     }
 
-    private static Model Flush() => new Model()
-        .AddSolid(Palette.Oak, Shape.Box(Wide, Tall, 0.04f))
-        .Add(Palette.Walnut, Shape.Box(0.12f, Tall - 0.004f, 0.043f, bevel: 0).At(Wide / 2 - 0.26f, 0.002f))
-        .Add(Palette.Steel, Shape.Box(Wide - 0.33f, 0.008f, 0.043f, bevel: 0).At(-0.16f, Tall / 2).Row(4, y: 0.41f))
-        .Add(Palette.Steel, Lever().At(Wide / 2 - 0.06f, HandleHeight), Keyhole(Wide))
-        .Hung(Palette.Steel);
+    private static Model Flush()
+    {
+        var inlay = Shape.Block(0.12f, Tall - 0.004f, 0.043f).At(Wide / 2 - 0.26f, 0.002f);
+        var strips = Shape.Block(Wide - 0.33f, 0.008f, 0.043f).At(-0.16f, Tall / 2).Row(4, y: 0.41f);
+        return new Model()
+            .AddSolid(Palette.Oak, Shape.Box(Wide, Tall, 0.04f))
+            .Add(Palette.Walnut, inlay)
+            .Add(Palette.Steel, strips, Lever().At(Wide / 2 - 0.06f, HandleHeight), Keyhole(Wide))
+            .Hung(Palette.Steel);
+    }
 
     private static Model Glazed(Material wood, float width, int columns, int rows, Material metal, Material glass) =>
         Sash(wood, width, Tall - 0.14f, columns, rows, stile: 0.11f, glass).At(y: 0.14f)
@@ -97,16 +105,21 @@ internal sealed class Doors : GoodsRange
             .Add(metal, Lever().At(width / 2 - 0.055f, HandleHeight))
             .Hung(metal);
 
-    private static Model FrontDoor(Material paint) => new Model()
-        .Solid(Shape.Box(Wide, Tall, 0.04f))
-        .Add(Panels(paint, Wide, columns: 2, 0.62f),
-            Sash(paint, Wide, Tall - 1.08f, columns: 3, rows: 2, stile: 0.11f).At(y: 1.08f))
-        .Add(paint, Shape.Box(Wide, 0.16f, 0.04f, bevel: 0).At(y: 0.92f),
-            Shape.Box(Wide - 0.16f, 0.025f, 0.075f).At(y: 1.16f))
-        .Add(Palette.Brass, Shape.Box(0.28f, 0.07f, 0.052f).At(y: 0.95f),
-            Shape.Box(Wide - 0.06f, 0.13f, 0.044f, bevel: 0).At(y: 0.02f),
-            Knob().At(Wide / 2 - 0.06f, HandleHeight), Keyhole(Wide))
-        .Hung(Palette.Brass);
+    private static Model FrontDoor(Material paint)
+    {
+        var glazing = Sash(paint, Wide, Tall - 1.08f, columns: 3, rows: 2, stile: 0.11f).At(y: 1.08f);
+        var lockRail = Shape.Block(Wide, 0.16f, 0.04f).At(y: 0.92f);
+        var ledge = Shape.Box(Wide - 0.16f, 0.025f, 0.075f).At(y: 1.16f);
+        var letterFlap = Shape.Box(0.28f, 0.07f, 0.052f).At(y: 0.95f);
+        var kickPlate = Shape.Block(Wide - 0.06f, 0.13f, 0.044f).At(y: 0.02f);
+
+        return new Model()
+            .Solid(Shape.Box(Wide, Tall, 0.04f))
+            .Add(Panels(paint, Wide, columns: 2, 0.62f), glazing)
+            .Add(paint, lockRail, ledge)
+            .Add(Palette.Brass, letterFlap, kickPlate, Knob().At(Wide / 2 - 0.06f, HandleHeight), Keyhole(Wide))
+            .Hung(Palette.Brass);
+    }
 
     // It slides into the wall and leaves its pull showing.
     private static SlotDesign PaperScreen()
@@ -125,7 +138,7 @@ internal sealed class Doors : GoodsRange
         var sliding = half.At(Narrow / 2 - 0.015f, 0, -0.023f)
             .Add(Palette.Steel, Pull(0.4f, standOff: 0.025f).At(Narrow - 0.03f, 1.05f, -0.023f));
         var frame = Frame(Palette.Iron, Double, depth: 0.1f).Add(fixedHalf)
-            .Add(Palette.Steel, Shape.Box(Double, Threshold, 0.1f, bevel: 0));
+            .Add(Palette.Steel, Shape.Block(Double, Threshold, 0.1f));
         return new SlotDesign(frame, Leaf.Sliding(sliding, shift: 0.05f - Narrow)) { FixedPane = fixedHalf.Bounds };
     }
 

@@ -19,8 +19,8 @@ internal static class Sashes
         return new Model()
             .AddSolid(frame, Shape.Frame(width, height, 0.04f, stile, bevel: 0.005f))
             .Add(frame,
-                Shape.Box(0.02f, up, 0.028f, bevel: 0).At(y: stile).Row(columns - 1, x: across / columns),
-                Shape.Box(across, 0.02f, 0.026f, bevel: 0).At(y: height / 2 - 0.01f).Row(rows - 1, y: up / rows))
+                Shape.Block(0.02f, up, 0.028f).At(y: stile).Row(columns - 1, x: across / columns),
+                Shape.Block(across, 0.02f, 0.026f).At(y: height / 2 - 0.01f).Row(rows - 1, y: up / rows))
             .Add(glass ?? Palette.Glass, Shape.Picture(across, up).At(y: stile, z: 0.002f).MirroredZ());
     }
 

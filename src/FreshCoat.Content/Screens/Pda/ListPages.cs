@@ -9,7 +9,7 @@ using static FreshCoat.Content.Screens.Kit.Widgets;
 namespace FreshCoat.Content.Screens.Pda;
 
 /// <summary>The PDA's pages of houses and of jobs, and their rows.</summary>
-internal static class Lists
+internal static class ListPages
 {
     private const float CellWidth = Tablet.PageWidth;
     private const float CellHeight = 236;
