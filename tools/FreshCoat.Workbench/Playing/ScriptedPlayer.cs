@@ -91,9 +91,7 @@ public sealed class ScriptedPlayer
     public ScriptedPlayer WalkUpTo(Component thing) => WalkUpTo(TargetOf(thing));
 
     /// <inheritdoc cref="WalkUpTo(Component)"/>
-    public ScriptedPlayer WalkUpTo(Target target) => Navigator.TryApproach(target)
-        ? this
-        : throw new StuckException($"Found nowhere to aim at {target} from; standing at {Here.Feet:F2}.");
+    public ScriptedPlayer WalkUpTo(Target target) => Navigator.TryApproach(target) ? this : throw OutOfSight(target);
 
     public ScriptedPlayer HoldUse(float seconds)
     {
@@ -104,11 +102,17 @@ public sealed class ScriptedPlayer
     /// <summary>Walks up to something and holds the use key on it until the work is done.</summary>
     public ScriptedPlayer WorkOn(Component thing, Func<bool> until)
     {
-        // Loose garbage may roll out from under the crosshair, and then has to be aimed at again.
+        // Loose garbage may roll away at any time, and then has to be aimed at again.
         for (var tries = 0; tries < MostTries && !until(); tries++)
         {
-            var target = TargetOf(thing);
-            WalkUpTo(target);
+            var (target, position) = (TargetOf(thing), thing.Owner.Position);
+            if (!Navigator.TryApproach(target))
+            {
+                if (thing.Owner.Position == position)
+                    throw OutOfSight(target);
+                continue;
+            }
+
             // These two start on whatever is there; the others must have noticed it before the press.
             if (HeldTool() is not (Tool.Hands or Tool.Mop))
                 Wait(NoticingSeconds);
@@ -143,6 +147,9 @@ public sealed class ScriptedPlayer
 
         static float DistanceTo(Component piece) => Vector3.Distance(piece.Owner.Position, Here.Feet);
     }
+
+    private static StuckException OutOfSight(Target target) =>
+        new($"Found nowhere to aim at {target} from; standing at {Here.Feet:F2}.");
 
     private static Target TargetOf(Component thing) =>
         thing is SurfaceController ? Target.Bare(thing) : Target.Of(thing);
