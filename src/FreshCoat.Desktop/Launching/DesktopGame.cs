@@ -50,6 +50,7 @@ public static class DesktopGame
 
         GameContent.WarmUp();
         using var window = new GameWindow(options.Size);
+        window.Renderer.Arrived += ReturnFreedMemory;
         using var runtime = new Runtime(new Platform
         {
             Language = SystemLanguage.Current,
@@ -78,5 +79,12 @@ public static class DesktopGame
             afterFrame?.Invoke(window);
         });
         runtime.Close();
+    }
+
+    // Loading leaves much garbage behind; collected while the loader still shows, it never holds up a frame of play.
+    private static void ReturnFreedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreedMemory();
     }
 }

@@ -12,10 +12,11 @@ internal readonly record struct Rehearsal(SceneObject Subject, bool IsPhotograph
     /// <summary>The most needed first, since the loader may not last for all of them.</summary>
     public static IEnumerable<Rehearsal> All()
     {
-        var (tiled, print) = (Blank(repeats: true), Blank(repeats: false));
+        // A driver has separate code for textures whose sides are powers of two.
+        var (tiled, print, painting) = (Blank(4, repeats: true), Blank(4, repeats: false), Blank(3, repeats: false));
         Material[] solid =
         [
-            .. from texture in new[] { tiled, null, print }
+            .. from texture in new[] { tiled, null, print, painting }
                from gloss in new[] { 0, 1 }
                select new Material("Solid") { Texture = texture, Gloss = gloss },
         ];
@@ -23,13 +24,16 @@ internal readonly record struct Rehearsal(SceneObject Subject, bool IsPhotograph
         [
             .. solid,
             new("Glass") { Blending = Blending.Transparent, Gloss = 1 },
+            new("Shade") { Blending = Blending.Transparent, IsDecal = true },
             new("Stain") { Blending = Blending.Transparent, Texture = print, IsDecal = true },
         ];
 
         return all.Select(material => On(material, lamps: 0))
             .Concat(all.Select(material => On(material, lamps: 0) with { IsPhotograph = true }))
             .Concat(from lamps in new[] { 1, 2 } from material in all select On(material, lamps))
-            .Concat(from lamps in new[] { 0, 1, 2 } select On(solid[0], lamps, normal: Direction.Down));
+            .Concat(from lamps in new[] { 0, 1, 2 }
+                    from material in solid.Where(material => material is { Texture: not null, Gloss: 0 })
+                    select On(material, lamps, normal: Direction.Down));
     }
 
     private static Rehearsal On(Material material, int lamps, Vector3? normal = null)
@@ -41,5 +45,6 @@ internal readonly record struct Rehearsal(SceneObject Subject, bool IsPhotograph
             subject.With([.. Enumerable.Range(0, lamps).Select(_ => new PointLight())]), IsPhotograph: false);
     }
 
-    private static PaintedTexture Blank(bool repeats) => new(4, 4, () => new uint[16]) { Repeats = repeats };
+    private static PaintedTexture Blank(int height, bool repeats) =>
+        new(4, height, () => new uint[4 * height]) { Repeats = repeats };
 }

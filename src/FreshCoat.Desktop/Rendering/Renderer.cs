@@ -41,6 +41,9 @@ public sealed class Renderer
         _preloader.IsReady(Clouds.Map);
     }
 
+    /// <summary>Raised when a scene has been loaded onto the GPU, just before its first picture.</summary>
+    public event Action? Arrived;
+
     public string DeviceName => _device.Name;
 
     /// <summary>Whether the forward path takes four samples a pixel; on by default where a GPU does the work.</summary>
@@ -59,7 +62,11 @@ public sealed class Renderer
         _scene.Painter.Work = default;
         _darkroom.Advance();
         if (_world is null && Camera.Working.Count > 0)
+        {
             _preloader.LoadAll(MeshView.Working);
+            Arrived?.Invoke();
+        }
+
         _preloader.Advance(MeshView.Working);
         if (Camera.Working.Count == 0 && _hasShownAFrame && _rehearsals.TryDequeue(out var rehearsal))
             Rehearse(rehearsal);
