@@ -15,7 +15,14 @@ internal sealed class MeshStore
     private readonly GL _gl;
     private readonly uint _poses;
 
-    public MeshStore(GL gl) => (_gl, _poses, Cache) = (gl, gl.GenBuffer(), new(Upload, Release));
+    // Without this a layout changes with every draw, and a driver may compile its shaders anew for such a one.
+    private readonly bool _startsAtAnyPose;
+
+    public MeshStore(GL gl)
+    {
+        (_gl, _poses, Cache) = (gl, gl.GenBuffer(), new(Upload, Release));
+        _startsAtAnyPose = gl.IsExtensionPresent("ARB_base_instance");
+    }
 
     public GpuCache<Mesh, Buffers> Cache { get; }
 
@@ -28,16 +35,28 @@ internal sealed class MeshStore
 
     public unsafe void Draw(Mesh mesh, int firstPose, int poseCount)
     {
+        const DrawElementsType Index = DrawElementsType.UnsignedInt;
+        var (corners, poses) = ((uint)mesh.Indices.Length, (uint)poseCount);
         _gl.BindVertexArray(Cache.Get(mesh).Layout);
+        if (_startsAtAnyPose)
+        {
+            _gl.DrawElementsInstancedBaseInstance(
+                PrimitiveType.Triangles, corners, Index, null, poses, (uint)firstPose);
+            return;
+        }
+
+        PointAtPose(firstPose);
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, corners, Index, null, poses);
+    }
+
+    private void PointAtPose(int index)
+    {
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _poses);
         for (var row = 0u; row < PoseRows; row++)
         {
-            var offset = (nint)(firstPose * PoseSize + row * sizeof(Vector4));
+            var offset = (nint)(index * PoseSize + row * PoseSize / PoseRows);
             _gl.VertexAttribPointer(PoseAttribute + row, 3, VertexAttribPointerType.Float, false, PoseSize, offset);
         }
-
-        _gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)poseCount);
     }
 
     private Buffers Upload(Mesh mesh)
@@ -52,6 +71,7 @@ internal sealed class MeshStore
         _gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, VertexSize, 12);
         _gl.VertexAttribPointer(2, 2, VertexAttribPointerType.Float, false, VertexSize, 24);
         _gl.VertexAttribPointer(3, 4, VertexAttribPointerType.UnsignedByte, true, VertexSize, 32);
+        PointAtPose(0);
         for (var attribute = 0u; attribute < PoseAttribute + PoseRows; attribute++)
         {
             _gl.EnableVertexAttribArray(attribute);
