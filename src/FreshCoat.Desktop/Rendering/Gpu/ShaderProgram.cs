@@ -13,11 +13,15 @@ internal sealed class ShaderProgram
     public ShaderProgram(GL gl, string vertexSource, string fragmentSource)
     {
         (_gl, _handle) = (gl, gl.CreateProgram());
-        Attach(ShaderType.VertexShader, vertexSource);
-        Attach(ShaderType.FragmentShader, fragmentSource);
+        uint[] stages =
+            [Attach(ShaderType.VertexShader, vertexSource), Attach(ShaderType.FragmentShader, fragmentSource)];
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw Refused(gl.GetProgramInfoLog(_handle));
+
+        // The driver keeps the parsed text of a stage for as long as it is attached.
+        foreach (var stage in stages)
+            gl.DetachShader(_handle, stage);
 
         Use();
         foreach (var unit in Enum.GetValues<Unit>())
@@ -41,7 +45,7 @@ internal sealed class ShaderProgram
             ? location
             : _locations[name] = _gl.GetUniformLocation(_handle, name);
 
-    private void Attach(ShaderType type, string source)
+    private uint Attach(ShaderType type, string source)
     {
         var shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, source);
@@ -50,5 +54,6 @@ internal sealed class ShaderProgram
             throw Refused(_gl.GetShaderInfoLog(shader));
         _gl.AttachShader(_handle, shader);
         _gl.DeleteShader(shader);
+        return shader;
     }
 }
