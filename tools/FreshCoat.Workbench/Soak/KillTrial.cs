@@ -11,6 +11,7 @@ public sealed class KillTrial
 {
     private const double LongestLoss = 30.2;
     private const int LongestStartMilliseconds = 1500;
+    private const int LongestTripMilliseconds = 150;
     private const int LongestPlayMilliseconds = 2500;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
@@ -40,27 +41,36 @@ public sealed class KillTrial
         return [.. states.Skip(oldest).Select(line => line.State).Distinct()];
     }
 
+    private static bool HasArrived(List<Testimony> told) => told.Count > 0;
+
+    // The moments in which a job could be paid twice are too few to be left to chance.
+    private static bool HasLeftAJob(List<Testimony> told) => told.Zip(told.Skip(1))
+        .Any(step => step.First.State.Contains(Testimony.Earning) && step.Second.State == Testimony.Travelling);
+
     private void Kill(int kills)
     {
         // The first run founds the career, and the last only shows what the one before it left.
-        Launch(awaitedLines: 3, milliseconds: 0);
+        Launch(after: told => told.Count > 2, milliseconds: 0);
         for (var kill = 0; kill < kills; kill++)
         {
-            var told = _random.Next(10) == 0
-                ? Launch(awaitedLines: 0, _random.Next(LongestStartMilliseconds))
-                : Launch(awaitedLines: 1, _random.Next(LongestPlayMilliseconds));
+            var told = _random.Next(10) switch
+            {
+                0 => Launch(after: _ => true, _random.Next(LongestStartMilliseconds)),
+                < 5 => Launch(after: HasLeftAJob, _random.Next(LongestTripMilliseconds)),
+                _ => Launch(after: HasArrived, _random.Next(LongestPlayMilliseconds)),
+            };
             _findings.Count("kills");
             _findings.Count(
                 told is [] ? "while starting" : told[^1].State == Testimony.Travelling ? "in travel" : "in play");
         }
 
-        Launch(awaitedLines: 1, milliseconds: 0);
+        Launch(after: HasArrived, milliseconds: 0);
         TrialException.Unless(_folder.GetFiles("*damaged*") is [], $"{SaveFile.FileName} was damaged");
     }
 
-    private List<Testimony> Launch(int awaitedLines, int milliseconds)
+    private List<Testimony> Launch(Predicate<List<Testimony>> after, int milliseconds)
     {
-        var told = Hear(awaitedLines, milliseconds);
+        var told = Hear(after, milliseconds);
         if (told.Find(line => line.State.StartsWith(Testimony.Error, StringComparison.Ordinal)) is { } error)
             throw new TrialException(error.State);
         if (told is [])
@@ -70,7 +80,7 @@ public sealed class KillTrial
         return _told = told;
     }
 
-    private List<Testimony> Hear(int awaitedLines, int milliseconds)
+    private List<Testimony> Hear(Predicate<List<Testimony>> isReady, int milliseconds)
     {
         ConcurrentQueue<Testimony> told = [];
         using var victim = OwnProcess.Start("victim", _folder.FullName, $"{_random.Next()}");
@@ -81,12 +91,12 @@ public sealed class KillTrial
         };
         victim.BeginOutputReadLine();
         var deadline = DateTime.UtcNow + Patience;
-        while (told.Count < awaitedLines && DateTime.UtcNow < deadline && !victim.HasExited)
+        while (!isReady([.. told]) && DateTime.UtcNow < deadline && !victim.HasExited)
             Thread.Sleep(5);
         var endedByItself = victim.WaitForExit(milliseconds);
         victim.Kill();
         victim.WaitForExit();
-        TrialException.Unless(!endedByItself && told.Count >= awaitedLines, "the game did not start, or stopped");
+        TrialException.Unless(!endedByItself && isReady([.. told]), "the game did not start, or stopped");
         return [.. told];
     }
 }

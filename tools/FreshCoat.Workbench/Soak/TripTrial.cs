@@ -117,7 +117,7 @@ public sealed class TripTrial
             ("GPU objects", CountGpuObjects(), 30),
             ("left locations in memory", _leftBehind.Count(room => room.IsAlive), 1),
             ("KB of managed memory", GC.GetTotalMemory(forceFullCollection: false) / 1024, 5000),
-            ("MB resident", Environment.WorkingSet >> 20, 60),
+            ("MB resident", Environment.WorkingSet >> 20, 40),
         ];
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using FreshCoat.Desktop.Launching;
 using FreshCoat.Desktop.Rendering;
 using FreshCoat.Desktop.Windowing;
@@ -14,6 +15,7 @@ namespace FreshCoat.Workbench.Soak;
 internal sealed record Testimony(double Seconds, string State)
 {
     public const string Travelling = "travelling";
+    public const string Earning = "with pay due";
     public const string Error = "error: ";
 
     public static Testimony? Parse(string line) =>
@@ -32,6 +34,10 @@ internal sealed class Victim(Random random)
     private const int HiddenFrames = 20;
     private const double DeedsPerFrame = 0.02;
 
+    // In case the trial that was to kill it has been stopped.
+    private static readonly TimeSpan LongestLife = TimeSpan.FromMinutes(3);
+
+    private readonly Stopwatch _age = Stopwatch.StartNew();
     private Testimony? _last;
 
     private static bool IsPlaying => Singleton<MainGameLogicManager>.Existing is { IsPlaying: true };
@@ -46,6 +52,7 @@ internal sealed class Victim(Random random)
         $"owns {Ids(AllHouses.Where(house => house.IsPlayerOwner()).Select(house => house.GetTemplate()))}",
         $"offers {Ids(PlayerCareer.Work.GetAvailableWorkLocations().Select(job => job.GetTemplate()))}",
         $"job {PlayerCareer.CurrentQuest?.QuestId} {PlayerCareer.CurrentQuest?.GetTotalProgress():F3}",
+        PlayerCareer.CurrentQuest?.GetCurrentRewardPrice() > 0 ? Testimony.Earning : "with nothing due",
         $"mess {Rooms.Sum(room => room.Garbage.Count + room.DirtySpots.Count)}",
         $"furniture {Level.FurnitureItemsManager.PlacedItems.Count}");
 
@@ -55,6 +62,8 @@ internal sealed class Victim(Random random)
     {
         if (window.Draws)
             Begin(window);
+        if (_age.Elapsed > LongestLife)
+            Runtime.Current.RequestQuit();
         for (var frame = 0; frame < HiddenFrames; frame++)
         {
             if (_last is { State: not Testimony.Travelling } && IsPlaying && random.NextDouble() < DeedsPerFrame)
@@ -108,8 +117,12 @@ internal sealed class Victim(Random random)
             case 5:
                 Put("oak_stool", Rooms[0], FloorOf(Rooms[0]).Center);
                 break;
+            case 6 or 7 when PlayerCareer.CurrentQuest is { } quest:
+                foreach (var task in quest.Rooms.SelectMany(room => room.GetTasks()))
+                    task.RemoveTaskAmount(task.RequiredItem.IsNull ? 0 : task.TaskAmount);
+                break;
             default:
-                Tidy(random.Next(PlayerCareer.IsOnWork ? 30 : 3));
+                Tidy(random.Next(PlayerCareer.IsOnWork ? 60 : 3));
                 break;
         }
 
