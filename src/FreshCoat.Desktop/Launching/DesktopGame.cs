@@ -81,8 +81,10 @@ public static class DesktopGame
         runtime.Close();
     }
 
-    // Loading leaves much garbage behind; collected while the loader still shows, it never holds up a frame of play.
-    private static void ReturnFreedMemory()
+    /// <summary>
+    /// Loading leaves much garbage behind; collected while the loader still shows, it never holds up a frame of play.
+    /// </summary>
+    public static void ReturnFreedMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.ReturnFreedMemory();

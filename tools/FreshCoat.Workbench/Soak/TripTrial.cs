@@ -1,3 +1,4 @@
+using FreshCoat.Desktop.Launching;
 using FreshCoat.Engine.Physics;
 using FreshCoat.Game.Career;
 using FreshCoat.Game.Career.Work;
@@ -106,7 +107,7 @@ public sealed class TripTrial
         _game.Tap("close").Play(1.5f);
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        DesktopGame.ReturnFreedMemory();
         var nodes = Scene.Roots.Where(root => root.Find<CarController>() is null).SelectMany(Lookup.Tree).ToList();
         var colliders = Probe.AllInBox(Vector3.Zero, new Vector3(500), Quaternion.Identity, new Collider[10_000], ~0);
         return
