@@ -14,7 +14,7 @@ public abstract class Texture(int width, int height)
 /// <summary>A texture that code paints when it is first needed, on whichever thread needs it.</summary>
 public sealed class PaintedTexture(int width, int height, Func<uint[]> paint) : Texture(width, height)
 {
-    private readonly Lazy<uint[]> _pixels = new(paint);
+    private Lazy<uint[]> _pixels = new(paint);
 
     /// <summary>Packed sRGB colours with straight alpha, row by row from the top.</summary>
     public ReadOnlySpan<uint> Pixels => _pixels.Value;
@@ -23,6 +23,9 @@ public sealed class PaintedTexture(int width, int height, Func<uint[]> paint) : 
 
     /// <summary>Paints the texture now, unless that has been done.</summary>
     public void Paint() => _ = _pixels.Value;
+
+    /// <summary>Lets go of the pixels, which are painted again if they are ever needed.</summary>
+    public void Forget() => _pixels = new(paint);
 }
 
 /// <summary>

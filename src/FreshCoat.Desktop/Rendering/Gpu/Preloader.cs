@@ -25,7 +25,12 @@ internal sealed class Preloader(Device device)
         var textures = slots.Select(slot => slot.Material.Texture).OfType<PaintedTexture>().Distinct().ToList();
         textures.ForEach(texture => IsReady(texture));
         slots.ForEach(slot => device.Meshes.Cache.Get(slot.Mesh));
-        textures.ForEach(texture => device.Textures.Cache.Get(texture));
+        foreach (var texture in textures)
+        {
+            // The GPU's copy lasts as long as the scene shows it.
+            device.Textures.Cache.Get(texture);
+            texture.Forget();
+        }
     }
 
     public void Advance(IReadOnlyList<MeshView> views)
