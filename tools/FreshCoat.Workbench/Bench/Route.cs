@@ -7,7 +7,7 @@ namespace FreshCoat.Workbench.Bench;
 /// <summary>
 /// The fixed walk through the show home: the yard, every room, the stairs both ways, and the yard again.
 /// </summary>
-internal static class Route
+public static class Route
 {
     private const float DegreesASecond = 150;
     private const float PathWidth = 1.4f, NearTheMiddle = 1.3f;

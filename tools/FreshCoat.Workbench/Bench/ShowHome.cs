@@ -7,7 +7,7 @@ using FreshCoat.Workbench.Playing.Working;
 namespace FreshCoat.Workbench.Bench;
 
 /// <summary>The largest house, renovated and lived in: the scene in which speed is measured.</summary>
-internal static class ShowHome
+public static class ShowHome
 {
     public const string House = "villa";
     public const int ItemCount = 150;

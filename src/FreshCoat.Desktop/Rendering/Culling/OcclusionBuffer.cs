@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace FreshCoat.Desktop.Rendering.Culling;
@@ -71,16 +72,18 @@ internal sealed class OcclusionBuffer
 
     private static Vector3[] FindLargeTriangles(Mesh mesh)
     {
-        List<Vector3> corners = [];
+        var (corners, count) = (ArrayPool<Vector3>.Shared.Rent(mesh.Indices.Length), 0);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
             // A wall with its small triangles left out would be full of holes.
             if (mesh.FlatNormal is not null || Vector3.Cross(b - a, c - a).Length() >= 2 * SmallestArea)
-                corners.AddRange(a, b, c);
+                (corners[count++], corners[count++], corners[count++]) = (a, b, c);
         }
 
-        return [.. corners];
+        var large = corners[..count];
+        ArrayPool<Vector3>.Shared.Return(corners);
+        return large;
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }

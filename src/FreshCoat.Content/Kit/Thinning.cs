@@ -1,12 +1,10 @@
-using FreshCoat.Content.Kit;
-
-namespace FreshCoat.Content.Models.Player;
+namespace FreshCoat.Content.Kit;
 
 /// <summary>
 /// Takes vertices out of a closed, smooth skin where it is flat enough to do without them, by folding each into a
 /// neighbour. Those that stay keep their places and normals, so the skin is shaded as before.
 /// </summary>
-internal sealed class Thinning
+public sealed class Thinning
 {
     // The cosine of the widest angle between a triangle and the normals of its corners.
     private const float LeastAgreement = 0.6f;
