@@ -6,7 +6,7 @@ namespace FreshCoat.Content.Models.Decor;
 internal static class Ornaments
 {
     private static readonly Material Atlas = Palette.Printed(Textures.Computed(256, (u, v) =>
-        Color.Mix(Color.Hex(0x5FA3C7), Hues.Sand, Noise.Step(0.52f, 0.53f, Noise.Cloud(u, v, 6)))), gloss: 0.4f);
+        Color.Mix(Color.Hex(0x5FA3C7), Hues.Sand, Noise.Step(0.6f, 0.61f, Noise.Cloud(u, v, 6)))), gloss: 0.4f);
 
     public static Model Rug(Material pattern)
     {

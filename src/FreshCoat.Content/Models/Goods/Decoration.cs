@@ -21,7 +21,7 @@ internal sealed class Decoration : GoodsRange
         new CeilingGood("pendant_lamp", () => Lamps.Drum(Hues.Cream)),
         new CeilingGood("pendant_lamp_teal", () => Lamps.Drum(Hues.Teal)),
         new CeilingGood("paper_lantern", Lamps.PaperMoon),
-        new CeilingGood("ceiling_dome", Lamps.Dome) { ViewFrom = new(-0.5f, -0.4f, 1) },
+        new CeilingGood("ceiling_dome", Lamps.Dome),
         new CeilingGood("chandelier", Lamps.Chandelier),
         new FloorGood("floor_lamp", () => Lamps.Standard(Hues.Cream)),
         new FloorGood("tripod_lamp", Lamps.Tripod),

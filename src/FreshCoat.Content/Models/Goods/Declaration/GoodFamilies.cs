@@ -42,7 +42,7 @@ public sealed class WallGood(string id, Func<Model> build) : MovableGood(id, bui
 /// <summary>A good that hangs from a ceiling by the middle of its top.</summary>
 public sealed class CeilingGood : MovableGood
 {
-    public CeilingGood(string id, Func<Model> build) : base(id, build) => ViewFrom = new Vector3(-0.5f, -0.2f, 1);
+    public CeilingGood(string id, Func<Model> build) : base(id, build) => ViewFrom = new Vector3(-0.5f, -0.45f, 1);
 
     protected override Vector3 Outwards => Direction.Down;
 
