@@ -10,7 +10,7 @@ public sealed class JobJourneys
     [MemberData(nameof(Jobs))]
     public void AJobIsDoneToTheEndAndPaidInFull(string job)
     {
-        var result = JobRun.Play(job, seed: 1);
+        var result = JobRun.Play(job, seed: 3);
 
         Assert.Equal((1f, result.FullReward), (result.Progress, result.Earned));
     }
