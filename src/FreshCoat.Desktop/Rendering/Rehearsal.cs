@@ -13,7 +13,7 @@ internal readonly record struct Rehearsal(SceneObject Subject, bool IsPhotograph
     public static IEnumerable<Rehearsal> All()
     {
         // A driver has separate code for textures whose sides are powers of two.
-        var (tiled, print, painting) = (Blank(4, repeats: true), Blank(4, repeats: false), Blank(3, repeats: false));
+        var (tiled, print, painting) = (Blank(4, 4, repeats: true), Blank(4, 4), Blank(4, 3));
         Material[] solid =
         [
             .. from texture in new[] { tiled, null, print, painting }
@@ -36,6 +36,14 @@ internal readonly record struct Rehearsal(SceneObject Subject, bool IsPhotograph
                     select On(material, lamps, normal: Direction.Down));
     }
 
+    /// <summary>One of each kind of texture that the screens show: drawings and texts, then photographs.</summary>
+    public static IEnumerable<Texture> Pictures() =>
+    [
+        Blank(4, 4), Blank(4, 3), Blank(3, 4), Blank(3, 3), Blank(1, 1),
+        .. from side in new[] { 4, 3, 1 }
+           select new Photograph(side, side, () => new SceneObject()) { Print = Blank(side, side) },
+    ];
+
     private static Rehearsal On(Material material, int lamps, Vector3? normal = null)
     {
         var corners = new Vector3[] { new(0, 0, 0), new(0, 1, 0), new(1, 0, 0) }
@@ -45,6 +53,6 @@ internal readonly record struct Rehearsal(SceneObject Subject, bool IsPhotograph
             subject.With([.. Enumerable.Range(0, lamps).Select(_ => new PointLight())]), IsPhotograph: false);
     }
 
-    private static PaintedTexture Blank(int height, bool repeats) =>
-        new(4, height, () => new uint[4 * height]) { Repeats = repeats };
+    private static PaintedTexture Blank(int width, int height, bool repeats = false) =>
+        new(width, height, () => new uint[width * height]) { Repeats = repeats };
 }

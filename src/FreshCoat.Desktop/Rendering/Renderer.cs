@@ -2,6 +2,7 @@ using FreshCoat.Desktop.Rendering.Gpu;
 using FreshCoat.Desktop.Rendering.Lighting;
 using FreshCoat.Desktop.Rendering.Passes;
 using Silk.NET.OpenGL;
+using Texture = FreshCoat.Engine.Graphics.Texture;
 
 namespace FreshCoat.Desktop.Rendering;
 
@@ -22,6 +23,7 @@ public sealed class Renderer
     private readonly EyeAdaptation _eye = new();
     private readonly RenderTarget _window, _picture, _multisampled;
     private readonly Queue<Rehearsal> _rehearsals = new(Rehearsal.All());
+    private readonly Queue<Texture> _rehearsedPictures = new(Rehearsal.Pictures());
     private RenderTarget? _world;
     private bool _hasShownAFrame;
     private bool _smoothsEdges;
@@ -68,7 +70,8 @@ public sealed class Renderer
         }
 
         _preloader.Advance(MeshView.Working);
-        if (Camera.Working.Count == 0 && _hasShownAFrame && _rehearsals.TryDequeue(out var rehearsal))
+        var rehearses = Camera.Working.Count == 0 && _hasShownAFrame;
+        if (rehearses && _rehearsals.TryDequeue(out var rehearsal))
             Rehearse(rehearsal);
         (_world, _hasShownAFrame) = (null, true);
 
@@ -82,6 +85,8 @@ public sealed class Renderer
 
         ShowWorld(size);
         _ui.Draw(size);
+        if (rehearses && _rehearsedPictures.TryDequeue(out var picture))
+            _ui.Rehearse(picture, size);
         _device.Meshes.Cache.EndFrame();
         _device.Textures.Cache.EndFrame();
         _device.Textures.FlatCache.EndFrame();

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using FreshCoat.Desktop.Rendering.Gpu;
 using FreshCoat.Engine.Ui;
 using Silk.NET.OpenGL;
+using Texture = FreshCoat.Engine.Graphics.Texture;
 
 namespace FreshCoat.Desktop.Rendering.Passes;
 
@@ -28,10 +29,18 @@ internal sealed class UiPass
         gl.EnableVertexAttribArray(1);
     }
 
-    public void Draw(PixelSize size)
+    public void Draw(PixelSize size) => Draw(_drawList.Build(), size);
+
+    /// <summary>Draws a clear speck with a texture; see <see cref="Rehearsal"/>.</summary>
+    public void Rehearse(Texture texture, PixelSize size)
+    {
+        var speck = new Rect(Vector2.Zero, Vector2.One);
+        Draw([new UiQuad(texture, Vector2.Zero, Vector2.UnitX, Vector2.UnitY, speck, default, speck)], size);
+    }
+
+    private void Draw(ReadOnlySpan<UiQuad> quads, PixelSize size)
     {
         var gl = _device.Gl;
-        var quads = _drawList.Build();
         var screen = new Vector2(size.Width, size.Height);
         Upload(quads, screen);
         _device.Shaders.Use(new ShaderVariant("ui.vert", "ui.frag"));
