@@ -1,6 +1,7 @@
 using FreshCoat.Content.Kit;
 using FreshCoat.Content.Locations.Plans;
 using FreshCoat.Content.Materials;
+using FreshCoat.Content.Models.Decor;
 using static FreshCoat.Content.Locations.Plans.Opening;
 using static FreshCoat.Content.Locations.Plans.Side;
 
@@ -40,7 +41,16 @@ public static class JobSites
             HasChimney = false,
         },
         Roofs = [new(X: 0, Z: 0, Width: 4.4f, Depth: 4.6f) { GableToStreet = true, Pitch = 38 }],
-        Yard = new(Front: 4.5f, Back: 1.5f, West: 3.2f, East: 3.2f) { Trees = [(6.4f, 3.5f)] },
+        Yard = new(Front: 4.5f, Back: 1.5f, West: 3.2f, East: 3.2f)
+        {
+            Ground = Groundcover.Sand,
+            Trees = [(6.4f, 3.5f)],
+        },
+        Fixtures = () =>
+        [
+            GardenFurniture.Deckchair().Turned(y: 205).At(-1.5f, 0, -2.1f),
+            GardenFurniture.Parasol().At(-0.7f, 0, -2.9f),
+        ],
     };
 
     public static FloorPlan RoseCottage => new()
@@ -111,7 +121,11 @@ public static class JobSites
             HasChimney = false,
         },
         Roofs = [new(X: 0, Z: 0, Width: 10.8f, Depth: 7) { GableToStreet = true, Pitch = 14 }],
-        Yard = new(Front: 5.5f, Back: 1.5f, West: 2.6f, East: 2) { Frontage = Frontage.Railings, IsPaved = true },
+        Yard = new(Front: 5.5f, Back: 1.5f, West: 2.6f, East: 2)
+        {
+            Frontage = Frontage.Railings,
+            Ground = Groundcover.Asphalt,
+        },
         Fixtures = () =>
         [
             Fittings.RollerShutter().At(2.6f, 0.18f), Fittings.CarLift().At(2.6f, 0.18f, 3.6f),

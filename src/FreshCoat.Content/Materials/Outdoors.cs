@@ -38,6 +38,8 @@ public static class Outdoors
 
     public static Material Meadow { get; } = Mottled(Color.Hex(0x659340), Color.Hex(0x7AA34A), 0.12f).Every(6);
 
+    public static Material Sand { get; } = Mottled(Color.Hex(0xC9AE7E), Color.Hex(0xDCC597), 0.08f).Every(4);
+
     public static Material Gravel { get; } = Mottled(Color.Hex(0xA39C8E), Color.Hex(0xB9B2A3), 0.3f)
         .Every(2.4f, pixels: 256);
 

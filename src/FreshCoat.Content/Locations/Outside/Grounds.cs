@@ -12,7 +12,12 @@ internal sealed class Grounds(FloorPlan plan)
 {
     private const float TileStep = 0.25f;
 
-    private Material Ground => plan.Yard.IsPaved ? Outdoors.Asphalt : Outdoors.Turf;
+    private Material Ground => plan.Yard.Ground switch
+    {
+        Groundcover.Asphalt => Outdoors.Asphalt,
+        Groundcover.Sand => Outdoors.Sand,
+        _ => Outdoors.Turf,
+    };
 
     /// <summary>The house with the strip of gravel around it.</summary>
     private IEnumerable<Box> Footprint =>
@@ -59,7 +64,7 @@ internal sealed class Grounds(FloorPlan plan)
         }
 
         var steps = Exterior.Doorsteps(plan).SelectMany(step => step.Solids);
-        if (!plan.Yard.IsPaved)
+        if (plan.Yard.Ground == Groundcover.Lawn)
             yard.AddChild(Lawn.Over(plan.Plot, [.. Footprint, Path, .. steps]));
         return yard.With(new OutsideSpaceManager { YardSurfaceBaker = baker, WorkBackyardItemsRoot = tended });
     }

@@ -33,6 +33,9 @@ public sealed record Staircase(string Room, float StartsAt);
 /// <summary>What closes a plot towards the street.</summary>
 public enum Frontage { Pickets, Rails, Hedge, Railings }
 
+/// <summary>What covers a yard around its path; only a lawn has grass to tend.</summary>
+public enum Groundcover { Lawn, Asphalt, Sand }
+
 /// <summary>The widths of the ground between a house and its fence.</summary>
 public sealed record Yard(float Front = 5, float Back = 3, float West = 3, float East = 3)
 {
@@ -41,6 +44,5 @@ public sealed record Yard(float Front = 5, float Back = 3, float West = 3, float
     /// <summary>Where trees stand, as x and z.</summary>
     public IReadOnlyList<(float X, float Z)> Trees { get; init; } = [];
 
-    /// <summary>Asphalt all over, and no lawn.</summary>
-    public bool IsPaved { get; init; }
+    public Groundcover Ground { get; init; }
 }
