@@ -31,6 +31,15 @@ internal sealed class Grounds(FloorPlan plan)
         .AddSolid(Outdoors.Setts, Shape.Filling(Path, bevel: 0.01f).Projected())
         .AddSolid(Outdoors.Gravel, [.. Footprint.Select(box => Shape.Filling(box).Projected())]);
 
+    /// <summary>
+    /// The yard's ground carried out under its fence, where no lawn hides the meadow beyond; a few millimetres up,
+    /// so that the two never fight.
+    /// </summary>
+    private Model Verge => new Model().Add(
+        Ground, new Sheet(plan.Plot.Widened(0.09f), Direction.Up, [plan.Plot.Spanning(-1, 1)]).Face().At(y: 0.004f));
+
+    private bool HasLawn => plan.Yard.Ground == Groundcover.Lawn;
+
     private IEnumerable<Model> OwnTrees =>
         plan.Yard.Trees.Select((spot, i) => Trees.Near[i % Trees.Near.Count].Scaled(0.85f).At(spot.X, 0, spot.Z));
 
@@ -41,10 +50,14 @@ internal sealed class Grounds(FloorPlan plan)
             .At(gap.Position.X, 0, gap.Position.Z - 0.75f));
 
     /// <summary>The plot as one model, for a picture of the house.</summary>
-    public Model Portrait() => new Model()
-        .Add(Outdoors.Meadow, new Sheet(plan.Plot.Widened(60), Direction.Up, [plan.Plot.Grown(0.01f)]).Face())
-        .Add(Ground, new Sheet(plan.Plot, Direction.Up, []).Face())
-        .Add([Paving, .. Fences.Around(plan), .. OwnTrees, .. Shrubs]);
+    public Model Portrait()
+    {
+        var portrait = new Model()
+            .Add(Outdoors.Meadow, new Sheet(plan.Plot.Widened(60), Direction.Up, [plan.Plot.Grown(0.01f)]).Face())
+            .Add(Ground, new Sheet(plan.Plot, Direction.Up, []).Face())
+            .Add([Paving, .. Fences.Around(plan), .. OwnTrees, .. Shrubs]);
+        return HasLawn ? portrait : portrait.Add(Verge);
+    }
 
     public SceneObject Build()
     {
@@ -64,8 +77,7 @@ internal sealed class Grounds(FloorPlan plan)
         }
 
         var steps = Exterior.Doorsteps(plan).SelectMany(step => step.Solids);
-        if (plan.Yard.Ground == Groundcover.Lawn)
-            yard.AddChild(Lawn.Over(plan.Plot, [.. Footprint, Path, .. steps]));
+        yard.AddChild(HasLawn ? Lawn.Over(plan.Plot, [.. Footprint, Path, .. steps]) : Verge.ToObject("Verge"));
         return yard.With(new OutsideSpaceManager { YardSurfaceBaker = baker, WorkBackyardItemsRoot = tended });
     }
 }
