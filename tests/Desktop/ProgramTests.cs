@@ -67,21 +67,25 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--size 800x600 --seed 7 --data-dir here", true)]
-    [InlineData("--size 800", false)]
-    [InlineData("--size 0x0", false)]
-    [InlineData("--size 99999x600", false)]
-    [InlineData("--seed many", false)]
-    [InlineData("--unknown", false)]
-    public void OnlyASoundCommandLineStartsTheGame(string line, bool starts)
+    [InlineData("--size 800x600 --seed 7 --data-dir here", null)]
+    [InlineData("--size 800", "--size takes a size")]
+    [InlineData("--size 0x0", "--size takes a size")]
+    [InlineData("--size 99999x600", "--size takes a size")]
+    [InlineData("--seed many", "--seed takes a whole number")]
+    [InlineData("--seed 1.5", "--seed takes a whole number")]
+    [InlineData("--unknown", "'--unknown'")]
+    public void OnlyASoundCommandLineStartsTheGame(string line, string? refusal)
     {
         LaunchOptions? chosen = null;
+        var told = new StringWriter();
         var configuration = PlayCommand.Plainly;
-        configuration.Output = configuration.Error = TextWriter.Null;
+        (configuration.Output, configuration.Error) = (TextWriter.Null, told);
 
         var code = new PlayCommand(options => (chosen = options).Seed - 7).Parse(line).Invoke(configuration);
 
-        Assert.Equal(starts, code == 0);
+        var starts = refusal is null;
+        Assert.Equal((starts, starts), (code == 0, told.ToString() == ""));
+        Assert.Contains(refusal ?? "", told.ToString());
         var asked = new LaunchOptions { Size = new PixelSize(800, 600), Seed = 7, DataFolder = "here" };
         Assert.Equal(starts ? asked : null, chosen);
     }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using FreshCoat.Desktop.Rendering;
 using FreshCoat.Desktop.Windowing;
 
@@ -34,7 +35,12 @@ internal sealed class PlayCommand : Command
             DefaultValueFactory = _ => usual.Size,
             CustomParser = ReadSize,
         };
-        var seed = new Option<int?>("--seed") { Description = "Makes chances repeatable.", HelpName = "number" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Makes chances repeatable.",
+            HelpName = "number",
+            CustomParser = ReadSeed,
+        };
 
         foreach (var option in new Option[] { folder, size, seed, new HelpOption(), new VersionOption() })
             Add(option);
@@ -60,5 +66,14 @@ internal sealed class PlayCommand : Command
 
         result.AddError($"--size takes a size from {Window.Smallest} to {LongestSide}x{LongestSide}.");
         return default;
+    }
+
+    private static int? ReadSeed(ArgumentResult result)
+    {
+        if (int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+            return seed;
+
+        result.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}.");
+        return null;
     }
 }

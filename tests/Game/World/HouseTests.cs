@@ -1,4 +1,6 @@
+using FreshCoat.Content.Locations;
 using FreshCoat.Engine.Physics;
+using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.Player.Controllers;
 using FreshCoat.Game.World;
 using FreshCoat.Game.World.House;
@@ -108,6 +110,58 @@ public sealed class HouseTests : WorldTest
             Assert.True(Vector3.Dot(item.Owner.Forward, Middle - item.Owner.Position) > 0);
             Assert.Equal(0, item.Price);
         });
+    }
+
+    [Fact]
+    public void NothingIsPutSoNearADoorwayThatAnOpenLeafFencesOffTheRoom()
+    {
+        var radius = Level.Player.Owner.Require<Walker>().Radius;
+        var leaves = ModelsData.AllItemsList
+            .Where(item => item.PlacerProperties.Initialized && item.PlacerProperties.PlacerType.EndsWith("door", StringComparison.Ordinal))
+            .ToLookup(item => item.PlacerProperties.PlacerType, LeafReach);
+        Assert.NotEmpty(leaves["single_door"]);
+        foreach (var (name, plan) in Sites.Plans)
+        {
+            var before = Scene.Roots.ToHashSet();
+            SceneLoader.Recipes.Single(recipe => recipe.Name == name).Steps().Take(plan().Rooms.Count).ToList()
+                .ForEach(step => step());
+            var rooms = Scene.Roots.Where(root => !before.Contains(root)).ToList();
+            var zones = rooms.SelectMany(room => room.FindAllBelow<NoPlaceableZone>())
+                .SelectMany(zone => zone.Owner.FindAllBelow<Collider>()).ToList();
+            Assert.All(
+                from slot in rooms.SelectMany(room => room.FindAllBelow<InteriorPlacer>())
+                from reach in leaves[slot.PlacerType].SelectMany(reaches => reaches)
+                from side in new[] { -1, 1 }
+                select (slot.Owner, reach, side),
+                test =>
+                {
+                    // Opened into either room, the leaf stands out so far from the wall, and a body has to get past it.
+                    var (slot, reach, side) = test;
+                    var beyond = slot.Position + slot.Forward * side * (reach + 2 * radius) + Direction.Up;
+                    Assert.True(zones.Exists(zone => zone.Bounds.Contains(beyond)), $"{name}: {slot.Name}");
+                });
+            rooms.ForEach(room => room.Destroy());
+        }
+    }
+
+    /// <summary>How far from the middle of the wall each hinged leaf of a door reaches when it is open.</summary>
+    private static List<float> LeafReach(ItemBase item)
+    {
+        var slot = Scene.Add(new SceneObject())
+            .With(new Collider(new Box(default, Vector3.One)) { IsTrigger = true })
+            .Add(new InteriorPlacer { PlacerType = item.PlacerProperties.PlacerType });
+        slot.PlaceItemHere(item, isItemPlacedForWork: false, notifyManager: false);
+        var reaches = slot.Owner.FindAllBelow<RotatingDoor>().ConvertAll(door =>
+        {
+            var leaf = door.Owner.FindAllBelow<Collider>().Select(collider => collider.Bounds)
+                .Aggregate((a, b) => a.Union(b));
+            var (hinge, along) = (door.Owner.Position, slot.Owner.Right);
+            var length = MathF.Max(MathF.Abs(Vector3.Dot(leaf.Max - hinge, along)),
+                MathF.Abs(Vector3.Dot(leaf.Min - hinge, along)));
+            return MathF.Abs(Vector3.Dot(hinge - slot.Owner.Position, slot.Owner.Forward)) + length;
+        });
+        slot.Owner.Destroy();
+        return reaches;
     }
 
     private static (RoomController Room, InteractiveSurface Wall, List<BrickHoleInteractive> Holes) WallWithHoles()

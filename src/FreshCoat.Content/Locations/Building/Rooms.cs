@@ -15,6 +15,11 @@ internal static class Rooms
     private const float CornerShadeWidth = 0.45f;
     private const float CornerShade = 0.85f;
 
+    // In metres from the middle of the wall. An open leaf reaches about a metre into either room, and a body has to get
+    // round its end: furniture any nearer would fence the room off behind its own door.
+    private const float DoorwayClearance = 1.75f;
+    private const float WindowClearance = 0.4f;
+
     public static SceneObject Build(FloorPlan plan, Room room)
     {
         var air = plan.AirOf(room);
@@ -38,7 +43,7 @@ internal static class Rooms
                 node.AddChild(Slot(gap, type, $"{room.Id}_{type}_{index}"));
         }
 
-        var clear = own.Select(gap => gap.Reaching(gap.Kind.IsDoorway ? 1.25f : 0.4f, margin: 0.15f))
+        var clear = own.Select(gap => gap.Reaching(gap.Kind.IsDoorway ? DoorwayClearance : WindowClearance, margin: 0.15f))
             .Select(zone => zone.Spanning(zone.Min.Y, air.Max.Y))
             .Concat(flight is not null && plan.Stairs?.Room == room.Id ? [flight.Clearance] : []);
         node.AddChild(new SceneObject("Keep clear") { Layer = Layers.NoPlaceZones })
