@@ -43,9 +43,10 @@ internal sealed class Grounds(FloorPlan plan)
     private IEnumerable<Model> OwnTrees =>
         plan.Yard.Trees.Select((spot, i) => Trees.Near[i % Trees.Near.Count].Scaled(0.85f).At(spot.X, 0, spot.Z));
 
-    /// <summary>Shrubs under the front windows, which only a lived-in house has.</summary>
+    /// <summary>Shrubs in the lawn under the front windows, which only a lived-in house has.</summary>
     private IEnumerable<Model> Shrubs => plan.Apertures
-        .Where(gap => gap is { IsExterior: true, Kind.IsDoorway: false, Opening.Side: Side.South, Room.Storey: 0 })
+        .Where(gap => HasLawn
+            && gap is { IsExterior: true, Kind.IsDoorway: false, Opening.Side: Side.South, Room.Storey: 0 })
         .Select((gap, i) => Trees.Shrub(i).Scaled(0.8f).Solid(Shape.Box(0.9f, 0.6f, 0.7f))
             .At(gap.Position.X, 0, gap.Position.Z - 0.75f));
 
