@@ -86,8 +86,11 @@ internal static class Fences
         };
         var leaf = Spaced(upright, Leaf, 0.14f).At(z: -0.04f) + Rail(Leaf, 0.25f) + Rail(Leaf, 0.8f)
             + Shape.Beam(new(0.05f, 0.3f, 0), new(Leaf - 0.05f, 0.82f, 0), 0.03f, 0.07f);
+        var gate = new Model().Add(material, leaf.At(-Leaf / 2, 0.03f));
+
+        // Railings hang their gate between the piers that end them.
         var post = Shape.Box(0.15f, 1.32f, 0.15f) + Shape.Ball(0.075f, sides: 8).At(y: 1.38f);
-        return new Model().Add(material, leaf.At(-Leaf / 2, 0.03f), post.At(GateWidth / 2).MirroredX());
+        return style == Frontage.Railings ? gate : gate.Add(material, post.At(GateWidth / 2).MirroredX());
     }
 
     private static Model Letterbox()
