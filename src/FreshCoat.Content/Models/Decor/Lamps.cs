@@ -14,7 +14,7 @@ internal static class Lamps
 
     public static Model PaperMoon()
     {
-        var ribbedBall = Shape.Ball(0.24f, sides: 16).Shaded(point => 0.95f + 0.05f * MathF.Sin(point.Y * 60));
+        var ribbedBall = Shape.Ball(0.24f, sides: 24).Shaded(point => 0.95f + 0.05f * MathF.Sin(point.Y * 60));
         return Cord(0.16f).Add(Lamp.Shade(Hues.White), ribbedBall.At(y: -0.38f));
     }
 
@@ -100,7 +100,7 @@ internal static class Lamps
     {
         var plate = Shape.Cylinder(0.055f, 0.02f, 0.005f, sides: 12).FacingForward();
         var arm = Shape.Curve(0.008f, [new(0, 0, 0.02f), new(0, -0.03f, 0.1f), new(0, 0.06f, 0.15f)], 3, sides: 5);
-        var globe = Shape.Ball(0.08f).At(0, 0.13f, 0.15f);
+        var globe = Shape.Ball(0.08f, sides: 20).At(0, 0.13f, 0.15f);
         return new Model()
             .Add(Palette.Brass, plate, arm)
             .Add(Lamp.Shade(Hues.White), globe);
