@@ -86,7 +86,8 @@ internal static class Exterior
 
         return Step(facade.Porch, PorchDepth)
             .AddSolid(facade.Trim, post, post.Stretched(x: -1))
-            .Add(facade.Trim, braces, ceiling)
+            .Add(facade.Trim, braces)
+            .Add(Outdoors.Siding(facade.Trim.Color), ceiling)
             .Add(Roofs.Pitched(roof, facade, overhang: 0.16f).At(y: Height, z: 0.04f))
             .Add(Palette.Fabric(Hues.Tan), doormat);
     }
