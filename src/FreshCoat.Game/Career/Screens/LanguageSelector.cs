@@ -22,7 +22,7 @@ public sealed record LanguageCard(string Key, string ApplyCaption, string FlagSp
         new("Thai", "ใช้การตั้งค่า", "Flag_Thailand", "ภาษาไทย"),
         new("Korean", "적용 설정", "Flag_Korea", "한국어"),
         new("Japanese", "設定を適用する", "Flag_Japan", "日本語"),
-        new("Chinese", "应用设置", "Flag_UsEng", "简体中文"),
+        new("Chinese", "应用设置", "Flag_China", "简体中文"),
     ];
 
     /// <summary>English stands in for a language that is not known.</summary>

@@ -142,7 +142,9 @@ public sealed class PdaTests : IDisposable
 
         _game.Tap(first.SaveButton.Owner).Play(0.5f);
         Assert.Equal(("Chinese", true), (Translations.Language, first.IsGone));
-        Assert.Equal("简体中文", Settings.LanguageSelectorWidget.LanguageLabel.Text);
+        var selector = Settings.LanguageSelectorWidget;
+        Assert.Equal(("简体中文", "Flag_China"), (selector.LanguageLabel.Text, selector.FlagSprite.SpriteName));
+        Assert.Equal(LanguageCard.All.Count, LanguageCard.All.DistinctBy(card => card.FlagSprite).Count());
     }
 
     [Fact]
