@@ -5,6 +5,8 @@ public sealed partial class SceneObject
     private Matrix4x4 _localToWorld;
     private Quaternion _worldRotation;
     private bool _poseIsStale = true;
+    private GivenAngles _localEuler;
+    private GivenAngles _euler;
 
     public Vector3 LocalPosition { get; set => SetPose(ref field, value); }
 
@@ -12,7 +14,7 @@ public sealed partial class SceneObject
 
     public Vector3 LocalScale { get; set => SetPose(ref field, value); } = Vector3.One;
 
-    public Vector3 LocalEuler { get => LocalRotation.ToEuler(); set => LocalRotation = Rotations.FromEuler(value); }
+    public Vector3 LocalEuler { get => _localEuler.Of(LocalRotation); set => LocalRotation = _localEuler.Give(value); }
 
     public Vector3 Position { get => LocalToWorld.Translation; set => LocalPosition = Parent?.ToLocal(value) ?? value; }
 
@@ -26,7 +28,7 @@ public sealed partial class SceneObject
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
-    public Vector3 Euler { get => Rotation.ToEuler(); set => Rotation = Rotations.FromEuler(value); }
+    public Vector3 Euler { get => _euler.Of(Rotation); set => Rotation = _euler.Give(value); }
 
     /// <summary>
     /// The product of the scales up the tree; exact unless a turned child has an unevenly scaled parent.

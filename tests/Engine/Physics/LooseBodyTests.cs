@@ -48,10 +48,15 @@ public sealed class LooseBodyTests : PhysicsTest
         var saved = first.Select(body => (body.Owner.Position, body.Owner.LocalEuler)).ToList();
         first.ForEach(body => body.Owner.Destroy());
 
-        var restored = saved.Select((pose, i) => Drop(i, pose.Position, Rotations.FromEuler(pose.LocalEuler))).ToList();
+        var restored = saved.Select((pose, i) =>
+        {
+            var body = Drop(i, pose.Position);
+            body.Owner.LocalEuler = pose.LocalEuler;
+            return body;
+        }).ToList();
         Play(5);
 
-        Assert.Equal(saved.Select(pose => pose.Position), restored.Select(body => body.Owner.Position));
+        Assert.Equal(saved, restored.Select(body => (body.Owner.Position, body.Owner.LocalEuler)));
     }
 
     [Fact]

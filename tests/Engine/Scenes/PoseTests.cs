@@ -40,4 +40,30 @@ public sealed class PoseTests : EngineTest
 
         Assert.Equal(new Vector3(1, 0.5f, 0.5f), row.LocalScale);
     }
+
+    [Fact]
+    public void Angles_as_read_come_back_the_same_even_near_a_quarter_turn_of_pitch()
+    {
+        var parent = Scene.Add("Parent");
+        var (root, child) = (Scene.Add("Root"), parent.AddChild("Child"));
+        float[] pitches = [0, 3.1459f, 45, 86.85f, 89.9f, 273.1459f, 273.15f, 359.99f];
+        for (var i = 0; i < 3000; i++)
+        {
+            parent.Rotation = Chance.Rotation();
+            var angles = Rotations.FromEuler(Chance.OneOf(pitches), Chance.Between(0, 360), Chance.Between(0, 360))
+                .ToEuler();
+
+            (root.Euler, child.LocalEuler) = (angles, angles);
+
+            Assert.Equal(angles, root.Euler);
+            Assert.Equal(angles, child.LocalEuler);
+        }
+
+        child.LocalEuler = new Vector3(273.1459f, 275.7164f, 263.5194f);
+        Assert.Equal(new Vector3(273.1459f, 275.7164f, 263.5194f), child.LocalEuler);
+        child.TurnAbout(Direction.Up, 90);
+        Assert.Equal(child.LocalRotation.ToEuler(), child.LocalEuler);
+        child.LocalEuler = new Vector3(-10, -90, 360);
+        Assert.Equal(new Vector3(350, 270, 0), child.LocalEuler);
+    }
 }
