@@ -46,6 +46,7 @@ public static class JobSites
             Ground = Groundcover.Sand,
             Trees = [(6.4f, 3.5f)],
         },
+        Setting = Setting.Seafront,
         Fixtures = () =>
         [
             GardenFurniture.Deckchair().Turned(y: 205).At(-1.5f, 0, -2.1f),

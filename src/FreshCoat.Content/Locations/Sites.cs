@@ -43,7 +43,7 @@ public static class Sites
         .. plan.Rooms.Select(room => (Action)(() => AddBaked(Rooms.Build(plan, room)))),
         () => Scene.Add("House").Holding(FixedParts(plan).Select(model => model.ToSolidObject("Fixed"))),
         () => AddBaked(new Grounds(plan).Build()),
-        () => Scene.Add(Surroundings(plan.Plot)),
+        () => Scene.Add(Surroundings(plan)),
     ];
 
     private static void AddBaked(SceneObject tree) =>
@@ -56,12 +56,12 @@ public static class Sites
         return plan.Stairs is null ? parts : parts.Append(new Flight(plan, plan.Stairs).Build());
     }
 
-    private static SceneObject Surroundings(Box plot)
+    private static SceneObject Surroundings(FloorPlan plan)
     {
-        var street = new Street(plot);
+        var street = new Street(plan.Plot, plan.Setting);
         var root = new SceneObject("Street")
             .Holding(street.Pieces().Select(model => model.ToObject("Scenery")))
-            .Holding(Neighbourhood.Around(plot, street));
+            .Holding(Neighbourhood.Around(plan.Plot, street));
         foreach (var route in street.Routes)
         {
             var path = root.AddChild("Route")

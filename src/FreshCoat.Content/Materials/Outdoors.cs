@@ -40,6 +40,13 @@ public static class Outdoors
 
     public static Material Sand { get; } = Mottled(Color.Hex(0xC9AE7E), Color.Hex(0xDCC597), 0.08f).Every(4);
 
+    public static Material Sea { get; } =
+        Mottled(Color.Hex(0x3A7F98), Color.Hex(0x5A9DB0), 0.04f).Every(14, gloss: 0.6f, pixels: 256);
+
+    /// <summary>The surf along the water's edge, through which the wet sand shows.</summary>
+    public static Material Foam { get; } =
+        new("Foam") { Color = Color.White.WithAlpha(0.5f), Blending = Blending.Transparent };
+
     public static Material Gravel { get; } = Mottled(Color.Hex(0xA39C8E), Color.Hex(0xB9B2A3), 0.3f)
         .Every(2.4f, pixels: 256);
 

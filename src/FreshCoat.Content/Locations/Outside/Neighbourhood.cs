@@ -28,7 +28,7 @@ internal static class Neighbourhood
         float[] thisSide = [-nextDoor - PlotWidth, -nextDoor, nextDoor, nextDoor + PlotWidth];
         List<(Vector3 Gate, float Heading)> lots =
         [
-            .. thisSide.Select(x => (new Vector3(x, 0, ToFence), 0f)),
+            .. thisSide.Where(_ => !street.IsOnShore).Select(x => (new Vector3(x, 0, ToFence), 0f)),
             .. Enumerable.Range(-2, 5).Select(i => (new Vector3(i * PlotWidth, 0, -ToFence), 180f)),
             (new Vector3(-53.1f, 0, 0), -90), (new Vector3(53.1f, 0, 0), 90),
         ];

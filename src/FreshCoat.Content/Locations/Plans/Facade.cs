@@ -33,6 +33,9 @@ public sealed record Staircase(string Room, float StartsAt);
 /// <summary>What closes a plot towards the street.</summary>
 public enum Frontage { Pickets, Rails, Hedge, Railings }
 
+/// <summary>What lies around a plot beyond its street: neighbours and a wood, or dunes and the sea behind it.</summary>
+public enum Setting { Suburb, Seafront }
+
 /// <summary>What covers a yard around its path; only a lawn has grass to tend.</summary>
 public enum Groundcover { Lawn, Asphalt, Sand }
 

@@ -22,6 +22,8 @@ public sealed record FloorPlan
 
     public Yard Yard { get; init; } = new();
 
+    public Setting Setting { get; init; }
+
     public float RoomHeight { get; init; } = 2.6f;
 
     /// <summary>What is built in, indoors or out, and can be neither moved nor sold.</summary>
