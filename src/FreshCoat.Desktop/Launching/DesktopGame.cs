@@ -1,5 +1,6 @@
 using FreshCoat.Content;
 using FreshCoat.Content.Host;
+using FreshCoat.Desktop.Icon;
 using FreshCoat.Desktop.Windowing;
 using FreshCoat.Engine.Storage;
 
@@ -10,6 +11,9 @@ public static class DesktopGame
 {
     /// <summary>Logged as soon as the loader is on screen.</summary>
     public const string FirstFrameShown = "The first frame has been shown";
+
+    // Desktops scale it down for title bars and up for task switchers.
+    private const int IconSide = 128;
 
     /// <summary>Plays until the window is closed or the process is asked to stop, and returns the exit code.</summary>
     /// <param name="afterFrame">Called between frames, for a tool that plays or watches.</param>
@@ -35,8 +39,8 @@ public static class DesktopGame
         catch (CannotRunException problem)
         {
             Console.Error.WriteLine(problem.Message);
-            // There a game is started by a double click, and nobody reads its terminal.
-            if (!OperatingSystem.IsLinux() && !Console.IsErrorRedirected)
+            // There a game is started by a double click, and nobody reads its terminal, if it has one.
+            if (!OperatingSystem.IsLinux() && !ErrorOutput.IsTakenByAProgram)
                 Window.ShowError(problem.Message);
             return 1;
         }
@@ -73,6 +77,9 @@ public static class DesktopGame
 
         window.RunFrame(runtime);
         Log.Info(FirstFrameShown);
+        // Drawn once the loader shows, so that it costs the start nothing.
+        using (var icon = GameIcon.Draw(IconSide))
+            window.Window.ShowIcon(icon);
         window.Run(runtime, stop, () =>
         {
             speakers?.TopUp();
