@@ -53,10 +53,11 @@ public sealed class PublishedBuildTests : IDisposable
     }
 
     [Fact]
-    public void ABundleHoldsTheProgramItsFilesAndIconAndIsForTheOldestSystemThatAllItsLibrariesRunOn()
+    public void ABundleHoldsTheProgramItsFilesAndIconAndIsForTheOldestSystemThatAllItsLibrariesRunOnForItsProcessor()
     {
         File.WriteAllBytes(In("FreshCoat.Desktop"), MacProgram(MachO.Arm, new Version(12, 0)));
-        File.WriteAllBytes(In("libgame.dylib"), MacProgram(MachO.Arm, new Version(13, 5)));
+        File.WriteAllBytes(In("libgame.dylib"),
+            Universal(MacProgram(MachO.Intel, new Version(15, 0)), MacProgram(MachO.Arm, new Version(13, 5))));
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(In("FreshCoat.Desktop"), (UnixFileMode)0b111_101_101);
         Touch("data_ref", "settings.json", AppBundle.IconFile, "FreshCoat.Desktop.dll");
@@ -113,6 +114,29 @@ public sealed class PublishedBuildTests : IDisposable
         for (var i = 0; i < words.Length; i++)
             BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(4 * i), words[i]);
         return file;
+    }
+
+    /// <summary>One file of several programs, each at a multiple of 64 bytes.</summary>
+    private static byte[] Universal(params byte[][] slices)
+    {
+        var table = new byte[64];
+        BinaryPrimitives.WriteUInt32BigEndian(table, 0xCAFEBABE);
+        BinaryPrimitives.WriteInt32BigEndian(table.AsSpan(4), slices.Length);
+        var parts = new List<byte[]> { table };
+        var at = 64;
+        for (var i = 0; i < slices.Length; i++)
+        {
+            BinaryPrimitives.WriteUInt32BigEndian(table.AsSpan(8 + (20 * i)),
+                BinaryPrimitives.ReadUInt32LittleEndian(slices[i].AsSpan(4)));
+            BinaryPrimitives.WriteInt32BigEndian(table.AsSpan(16 + (20 * i)), at);
+            BinaryPrimitives.WriteInt32BigEndian(table.AsSpan(20 + (20 * i)), slices[i].Length);
+            var padded = new byte[(slices[i].Length + 63) / 64 * 64];
+            slices[i].CopyTo(padded, 0);
+            parts.Add(padded);
+            at += padded.Length;
+        }
+
+        return [.. parts.SelectMany(part => part)];
     }
 
     /// <summary>A DOS stub, PE headers for x64, one section, and a resource root that lists its kinds.</summary>

@@ -77,15 +77,23 @@ public static class DesktopGame
 
         window.RunFrame(runtime);
         Log.Info(FirstFrameShown);
-        // Drawn once the loader shows, so that it costs the start nothing.
-        using (var icon = GameIcon.Draw(IconSide))
-            window.Window.ShowIcon(icon);
+        ShowIcon(window.Window);
         window.Run(runtime, stop, () =>
         {
             speakers?.TopUp();
             afterFrame?.Invoke(window);
         });
         runtime.Close();
+    }
+
+    // Drawn once the loader shows, so that it costs the start nothing. On macOS the window's icon would stand in
+    // for the bundle's in the Dock, drawn far smaller.
+    private static void ShowIcon(Window window)
+    {
+        if (OperatingSystem.IsMacOS())
+            return;
+        using var icon = GameIcon.Draw(IconSide);
+        window.ShowIcon(icon);
     }
 
     /// <summary>

@@ -95,11 +95,15 @@ public sealed class AppBundle(string path)
         }
     }
 
-    // No program or library of the bundle runs on a system older than its own oldest.
-    private Version OldestSystem() =>
-        Directory.EnumerateFiles(Programs).Select(file => MachO.Read(File.ReadAllBytes(file))?.OldestSystem)
-            .OfType<Version>().DefaultIfEmpty().Max()
-        ?? throw new InvalidDataException($"\"{Programs}\" holds no macOS program.");
+    // No program or library of the bundle runs on a system older than its own oldest, for the program's processor.
+    private Version OldestSystem()
+    {
+        var program = MachO.Read(File.ReadAllBytes(System.IO.Path.Combine(Programs, Executable)))
+            ?? throw new InvalidDataException($"\"{Executable}\" is no macOS program.");
+        return Directory.EnumerateFiles(Programs).SelectMany(file => MachO.Slices(File.ReadAllBytes(file)))
+            .Where(slice => slice.Processor == program.Processor).Select(slice => slice.OldestSystem)
+            .OfType<Version>().Max() ?? throw new InvalidDataException($"\"{Executable}\" names no oldest system.");
+    }
 
     private static string InfoListText(string name, string version, Version oldestSystem)
     {

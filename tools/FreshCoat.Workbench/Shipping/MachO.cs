@@ -9,7 +9,7 @@ public sealed record MachO(uint Processor, Version? OldestSystem)
 
     public const uint Arm = 0x0100000C;
 
-    private const uint Magic = 0xFEEDFACF, BuildVersion = 0x32, OldestVersion = 0x24;
+    private const uint Magic = 0xFEEDFACF, Universal = 0xCAFEBABE, BuildVersion = 0x32, OldestVersion = 0x24;
     private const int HeaderSize = 32;
 
     /// <summary>The processor that each of .NET's macOS runtimes runs on.</summary>
@@ -20,7 +20,20 @@ public sealed record MachO(uint Processor, Version? OldestSystem)
         _ => throw new ArgumentException($"\"{runtime}\" is no macOS runtime.", nameof(runtime)),
     };
 
-    /// <returns>Null for a file of any other kind.</returns>
+    /// <summary>The header of each processor's program in a universal file, or of the one in a plain file.</summary>
+    public static IEnumerable<MachO> Slices(byte[] file)
+    {
+        if (file.Length < 8 || BinaryPrimitives.ReadUInt32BigEndian(file) != Universal)
+            return Read(file) is { } plain ? [plain] : [];
+        // A universal file's table is big-endian: the processor, its subtype, then where its program starts.
+        var count = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(4));
+        return Enumerable.Range(0, count).Select(i => 8 + (20 * i)).Where(entry => entry + 20 <= file.Length)
+            .Select(entry => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(entry + 8)))
+            .Where(start => start > 0 && start < file.Length)
+            .Select(start => Read(file[start..])).OfType<MachO>().ToList();
+    }
+
+    /// <returns>Null for a file of any other kind, a universal one among them.</returns>
     public static MachO? Read(byte[] file)
     {
         if (file.Length < HeaderSize || Word(file, 0) != Magic)
