@@ -39,9 +39,7 @@ public static class DesktopGame
         catch (CannotRunException problem)
         {
             Console.Error.WriteLine(problem.Message);
-            // There a game is started by a double click, and nobody reads its terminal, if it has one.
-            if (!OperatingSystem.IsLinux() && !ErrorOutput.IsTakenByAProgram)
-                Window.ShowError(problem.Message);
+            ErrorOutput.ShowWhereUnread(problem.Message);
             return 1;
         }
     }

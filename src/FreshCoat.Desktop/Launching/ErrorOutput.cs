@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using FreshCoat.Desktop.Windowing;
 
 namespace FreshCoat.Desktop.Launching;
 
@@ -22,6 +23,16 @@ internal static partial class ErrorOutput
                 return Console.OpenStandardError() != Stream.Null;
             return !OperatingSystem.IsMacOS() || getppid() != Launcher;
         }
+    }
+
+    /// <summary>
+    /// Shows in a message box a sentence that stopped the start and was written on the standard error, where a player
+    /// started the game by a double click and reads no terminal.
+    /// </summary>
+    public static void ShowWhereUnread(string sentence)
+    {
+        if (!OperatingSystem.IsLinux() && !IsTakenByAProgram)
+            Window.ShowError(sentence);
     }
 
     [LibraryImport("libc")]
