@@ -3,14 +3,14 @@ using System.Text.Json;
 namespace FreshCoat.Engine.Hosting;
 
 /// <summary>
-/// The texts of the settings file beside the program: passwords and addresses that are no part of the code.
+/// The texts of the settings file that ships with the program: passwords and addresses that are no part of the code.
 /// </summary>
 public sealed class ProgramSettings(IReadOnlyDictionary<string, string> values)
 {
     public const string FileName = "settings.json";
 
     private static readonly PerRun<ProgramSettings> Run =
-        new(() => Runtime.Current.Platform.Settings ?? Read(Path.Combine(AppContext.BaseDirectory, FileName)));
+        new(() => Runtime.Current.Platform.Settings ?? Read(ProgramFiles.PathOf(FileName)));
 
     public static ProgramSettings Current { get => Run.Value; set => Run.Value = value; }
 
