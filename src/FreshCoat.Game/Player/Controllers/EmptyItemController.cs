@@ -20,6 +20,9 @@ public sealed class EmptyItemController : BaseItemController, IToolWielder
         HandsController.WeaponPlacer.FindBelow<EmptyHandsToolController>()
         ?? throw new InvalidOperationException("The rig of the empty hands carries no tool.");
 
+    /// <summary>The hands reach out at every press, as they do for a door or a lamp.</summary>
+    public bool HasWork => true;
+
     protected override PlayerControlsMode ControlsMode => PlayerControlsMode.EmptyHands;
 
     void IToolWielder.StartUse() => ActionFsm.GoTo(InteractState);
