@@ -20,10 +20,10 @@ public sealed class EmptyItemController : BaseItemController, IToolWielder
         HandsController.WeaponPlacer.FindBelow<EmptyHandsToolController>()
         ?? throw new InvalidOperationException("The rig of the empty hands carries no tool.");
 
-    /// <summary>The hands reach out at every press, as they do for a door or a lamp.</summary>
-    public bool HasWork => true;
-
     protected override PlayerControlsMode ControlsMode => PlayerControlsMode.EmptyHands;
+
+    // The hands reach out at every press, as they do for a door or a lamp.
+    bool IToolWielder.HasWork => true;
 
     void IToolWielder.StartUse() => ActionFsm.GoTo(InteractState);
 
