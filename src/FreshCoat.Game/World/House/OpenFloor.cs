@@ -25,7 +25,7 @@ internal sealed class OpenFloor
 
     private readonly Hit[] _hits = new Hit[8];
 
-    // The doorways and stairs stay clear after their zones have gone.
+    // What the no-place zones keep clear, remembered for after they have gone.
     private readonly Box[] _keptClear;
 
     /// <summary>Surveys the floor; the no-place zones must still mark the doorways, and no garbage lie about.</summary>
