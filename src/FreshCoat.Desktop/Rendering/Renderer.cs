@@ -43,8 +43,8 @@ public sealed class Renderer
         _preloader.IsReady(Clouds.Map);
     }
 
-    /// <summary>Raised when a scene is about to be painted and loaded onto the GPU.</summary>
-    public event Action? Arriving;
+    /// <summary>Raised when a scene goes onto the GPU and some of its textures are about to be painted.</summary>
+    public event Action? Painting;
 
     /// <summary>Raised when a scene has been loaded onto the GPU, just before its first picture.</summary>
     public event Action? Arrived;
@@ -68,8 +68,7 @@ public sealed class Renderer
         _darkroom.Advance();
         if (_world is null && Camera.Working.Count > 0)
         {
-            Arriving?.Invoke();
-            _preloader.LoadAll(MeshView.Working);
+            _preloader.LoadAll(MeshView.Working, beforePainting: () => Painting?.Invoke());
             Arrived?.Invoke();
         }
 
