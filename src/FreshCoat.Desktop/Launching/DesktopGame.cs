@@ -52,6 +52,8 @@ public static class DesktopGame
 
         GameContent.WarmUp();
         using var window = new GameWindow(options.Size);
+        // What building the scene left behind goes before its textures are painted, so that the two never meet.
+        window.Renderer.Painting += ReturnFreedMemory;
         window.Renderer.Arrived += ReturnFreedMemory;
         using var runtime = new Runtime(new Platform
         {

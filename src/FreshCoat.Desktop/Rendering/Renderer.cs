@@ -43,6 +43,9 @@ public sealed class Renderer
         _preloader.IsReady(Clouds.Map);
     }
 
+    /// <summary>Raised when a scene goes onto the GPU and some of its textures are about to be painted.</summary>
+    public event Action? Painting;
+
     /// <summary>Raised when a scene has been loaded onto the GPU, just before its first picture.</summary>
     public event Action? Arrived;
 
@@ -65,7 +68,7 @@ public sealed class Renderer
         _darkroom.Advance();
         if (_world is null && Camera.Working.Count > 0)
         {
-            _preloader.LoadAll(MeshView.Working);
+            _preloader.LoadAll(MeshView.Working, beforePainting: () => Painting?.Invoke());
             Arrived?.Invoke();
         }
 

@@ -35,8 +35,8 @@ internal sealed class Voice(Sound sound, bool loops, MixerGroup? group)
         for (var i = 0; i + 1 < stereo.Length && !_isSpent; i += 2)
         {
             gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            stereo[i] += gain * samples[_frame * sound.Channels];
-            stereo[i + 1] += gain * samples[(_frame + 1) * sound.Channels - 1];
+            stereo[i] += gain * Sound.Level(samples[_frame * sound.Channels]);
+            stereo[i + 1] += gain * Sound.Level(samples[(_frame + 1) * sound.Channels - 1]);
             _frame = (_frame + 1) % sound.Frames;
             _isSpent = (_frame == 0 && !loops) || (_isReleased && gain <= 0);
         }

@@ -19,7 +19,7 @@ public sealed class SoundLibraryTests
     public void A_sound_is_audible_leaves_headroom_and_has_no_click_at_its_ends_or_seam(string name)
     {
         var sound = Named(name);
-        var samples = sound.Samples.ToArray();
+        var samples = Levels(sound);
 
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.91f);
         Assert.InRange(Loudness(samples), 0.01f, 0.3f);
@@ -44,7 +44,7 @@ public sealed class SoundLibraryTests
 
         Assert.InRange(music.Seconds, 60, 180);
         Assert.All(
-            music.Samples.ToArray().Chunk(Sound.SampleRate),
+            Levels(music).Chunk(Sound.SampleRate),
             halfSecond => Assert.InRange(Loudness(halfSecond), 0.04f, 0.35f));
     }
 
@@ -61,6 +61,8 @@ public sealed class SoundLibraryTests
     }
 
     private static Sound Named(string name) => SoundLibrary.All.Single(sound => sound.Name == name);
+
+    private static float[] Levels(Sound sound) => Array.ConvertAll(sound.Samples.ToArray(), Sound.Level);
 
     private static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 }

@@ -61,8 +61,21 @@ public sealed class AudioTests : EngineTest
             heard.AddRange(Pull(0.05f));
         }
 
-        Assert.Equal((0.8f, 0), (heard.Max(), heard[^1]));
+        Assert.Equal(0.8f, heard.Max(), 1e-4f);
+        Assert.Equal(0, heard[^1]);
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.005f);
+    }
+
+    [Theory]
+    [InlineData(-0.3f)]
+    [InlineData(0.999f)]
+    [InlineData(1.5f)]
+    [InlineData(-1.5f)]
+    public void A_sound_is_stored_within_a_small_step_and_beyond_full_scale_is_held_there(float level)
+    {
+        Start(Steady(level), loops: true).Volume = 0.5f;
+
+        Assert.Equal(Math.Clamp(level, -1, 1) / 2, Pull(0.1f)[^1], 1e-4f);
     }
 
     [Fact]

@@ -19,10 +19,13 @@ internal sealed class Preloader(Device device)
     /// <summary>
     /// Goes the whole way round and waits for the paint, which the last frame of a loader can afford.
     /// </summary>
-    public void LoadAll(IReadOnlyList<MeshView> views)
+    /// <param name="beforePainting">Called first, unless every texture is painted or on the GPU already.</param>
+    public void LoadAll(IReadOnlyList<MeshView> views, Action beforePainting)
     {
         var slots = views.SelectMany(view => view.Slots.ToArray()).ToList();
         var textures = slots.Select(slot => slot.Material.Texture).OfType<PaintedTexture>().Distinct().ToList();
+        if (!textures.TrueForAll(texture => texture.IsPainted || device.Textures.Cache.Holds(texture)))
+            beforePainting();
         textures.ForEach(texture => IsReady(texture));
         slots.ForEach(slot => device.Meshes.Cache.Get(slot.Mesh));
         foreach (var texture in textures)
