@@ -27,12 +27,10 @@ internal sealed class SunShadows(Device device)
     /// <summary>To metres across the sun's view, and a depth from 0 to 1.</summary>
     public Matrix4x4 WorldToSun { get; private set; }
 
-    // A software renderer's bilinear sample is already soft, and each further one costs a tenth of the frame.
-    public ShadowSampling Sampling => new(_cascades.Length, _settings.Style != ShadowStyle.Soft ? 0
-        : !device.IsSoftware ? 4 : _settings.Detail == ShadowDetail.VeryHigh ? 2 : 1);
+    public ShadowSampling Sampling => new(_cascades.Length, IsHard: _settings.Style == ShadowStyle.Hard);
 
-    /// <summary>How far from a point the samples are taken, in the atlas.</summary>
-    public Vector2 Blur => new Vector2(1f / Math.Max(1, _cascades.Length), 1) * 0.7f / Texels;
+    /// <summary>The size of one texel, in the atlas.</summary>
+    public Vector2 TexelInAtlas => new Vector2(1f / Math.Max(1, _cascades.Length), 1) / Texels;
 
     private int Texels => Math.Min(512 << (int)_settings.Detail, 2048);
 
