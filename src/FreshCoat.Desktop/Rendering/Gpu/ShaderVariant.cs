@@ -17,8 +17,8 @@ internal enum ShaderFeatures
     Smoothed = 64,
 }
 
-/// <summary>How the shadow map is read: a hard edge is the soft one sharpened.</summary>
-internal readonly record struct ShadowSampling(int Cascades, bool IsHard);
+/// <summary>How the shadow map is read: with one filtered tap or four, and a hard edge is the soft one sharpened.</summary>
+internal readonly record struct ShadowSampling(int Cascades, int Taps, bool IsHard);
 
 /// <summary>
 /// One way of compiling a pair of shader files. A software renderer runs both sides of every branch, so what is not
@@ -36,6 +36,7 @@ internal readonly record struct ShaderVariant(string Vertex, string Fragment)
         #version 330 core
         #define LAMPS {Lamps}
         #define CASCADES {Shadows.Cascades}
+        #define SHADOW_TAPS {Shadows.Taps}
         {(Shadows.IsHard ? "#define SHADOW_HARD\n" : "")}
         {string.Concat(Features.ToString().Split(", ").Select(name => $"#define {name.ToUpperInvariant()}\n"))}
 

@@ -7,8 +7,9 @@ vec3 inCascade(int index, vec2 point, vec3 fallback) {
     return abs(place.x) < 0.99 && abs(place.y) < 0.99 ? vec3(place, index) : fallback;
 }
 
-// A cubic B-spline over four by four texels, from four filtered taps: a lone filtered tap leaves a saw-tooth on
-// every edge that runs askew to the texels, and this one is smooth.
+#if SHADOW_TAPS == 4
+// A cubic B-spline over four by four texels, from four filtered taps: where a lone filtered tap leaves a saw-tooth on
+// an edge that runs across the texels' diagonal, this one is straight.
 float smoothReach(vec3 at) {
     vec2 st = at.xy / shadowTexel.xy - 0.5;
     vec2 first = floor(st);
@@ -24,6 +25,9 @@ float smoothReach(vec3 at) {
     return near.y * (near.x * texture(uShadowMap, vec3(low, at.z)) + far.x * texture(uShadowMap, vec3(high.x, low.y, at.z)))
         + far.y * (near.x * texture(uShadowMap, vec3(low.x, high.y, at.z)) + far.x * texture(uShadowMap, vec3(high, at.z)));
 }
+#else
+float smoothReach(vec3 at) { return texture(uShadowMap, at); }
+#endif
 
 float sunReach(vec3 point) {
     vec3 found = vec3(0.0, 0.0, -1.0);
