@@ -35,7 +35,8 @@ internal sealed class PhotoFrame
             Daylight = LightFrom(rotation, photograph.Outdoors),
             Fog = default,
             Shadows = photograph.Outdoors
-                ? new ShadowSettings(ShadowStyle.Soft, ShadowFit.Stable, SlantedWidth * radius, ShadowDetail.Medium, 0, 1)
+                ? new ShadowSettings(
+                    ShadowStyle.Soft, ShadowFit.Stable, SlantedWidth * radius, ShadowDetail.Medium, 0, 1)
                 : default,
             TextureReduction = 0,
         };
