@@ -7,11 +7,11 @@ internal sealed record Comparison(string First, IReadOnlyList<Figure> Firsts, st
 
     public IEnumerable<string> Lines()
     {
-        yield return $"{"",-5}{"figure",-40}{"target",-26}{First,-16}{Second}";
+        yield return $"{"",-5}{"figure",-46}{"target",-26}{First,-16}{Second}";
         foreach (var (first, second) in Firsts.Zip(Seconds))
         {
             var met = first.IsMet && second.IsMet;
-            yield return $"{(met ? "ok" : "MISS"),-5}{first.Name,-40}{$"{first.Target:0.##} {first.Unit}",-26}"
+            yield return $"{(met ? "ok" : "MISS"),-5}{first.Name,-46}{$"{first.Target:0.##} {first.Unit}",-26}"
                 + $"{Value(first),-16}{Value(second)}";
         }
 
