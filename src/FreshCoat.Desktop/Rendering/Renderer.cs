@@ -147,10 +147,8 @@ public sealed class Renderer
 
     private void FollowEye(in Stage stage, in Shot shot)
     {
-        // The sun's view is of level ground, and what the eye sees lit lies about as low as a standing player's feet.
-        const float EyeHeight = 1.6f;
         var lead = shot.Shadows.Fit == ShadowFit.Close ? shot.Shadows.Distance * 0.3f : 0;
-        _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead - Vector3.UnitY * EyeHeight, _scene);
+        _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene);
         _eye.Follow(stage, shot.Eye);
     }
 
