@@ -63,8 +63,7 @@ internal sealed class BenchCommand : Command
                 .. holder, "dotnet", typeof(BenchCommand).Assembly.Location, "bench", "--measure-into", result,
                 .. framesFile is null ? [] : new[] { "--frames", framesFile.FullName },
             ];
-            using var run = Process.Start(arguments[0], arguments[1..])
-                ?? throw new CannotRunException($"Could not start {arguments[0]}.");
+            using var run = Start(arguments);
             run.WaitForExit();
             return run.ExitCode == 0 && JsonSerializer.Deserialize<BenchRun>(File.ReadAllText(result)) is { } measured
                 ? measured
@@ -73,6 +72,18 @@ internal sealed class BenchCommand : Command
         finally
         {
             File.Delete(result);
+        }
+    }
+
+    private static Process Start(string[] arguments)
+    {
+        try
+        {
+            return Process.Start(arguments[0], arguments[1..]);
+        }
+        catch (System.ComponentModel.Win32Exception missing)
+        {
+            throw new CannotRunException($"The bench needs \"{arguments[0]}\" on the path.", missing);
         }
     }
 
