@@ -146,6 +146,26 @@ public sealed class DrawingTests : StudioTest
     }
 
     [WindowFact]
+    public void AStainsEdgeBendsSmoothlyWhereItsTexelsAreLargerThanPixels()
+    {
+        // Ink on the left half, clear on the right: seen close, each texel spans about ten pixels.
+        var halves = new PaintedTexture(8, 8, () => [.. Enumerable.Range(0, 64).Select(i => i % 8 < 4 ? uint.MaxValue : 0)]);
+        var stain = new Material("Stain") { Color = Red, Texture = halves, Blending = Blending.Transparent, IsDecal = true };
+        AddPanel(new Material("Wall") { Color = Green }, size: 20, z: 5);
+        AddPanel(stain, 1, z: 4);
+
+        var picture = Studio.Screenshot();
+        var across = Enumerable.Range(picture.Width * 9 / 20, picture.Width / 10)
+            .Select(column => (double)picture.At((column + 0.5f) / picture.Width, 0.5f).R).ToArray();
+        var slopes = across.Zip(across.Skip(1), (left, right) => right - left).ToArray();
+        var bends = slopes.Zip(slopes.Skip(1), (left, right) => Math.Abs(right - left));
+
+        // A plain filtered tap ramps straight from texel to texel, and bends all at once by half its slope or more.
+        Assert.InRange(across.Max() - across.Min(), 0.5, 1);
+        Assert.InRange(bends.Max(), 0, 0.35 * slopes.Max(Math.Abs));
+    }
+
+    [WindowFact]
     public void TheLoopKeepsUnderTheFrameRateCap()
     {
         (Display.Current.FrameRateCap, Studio.Window.Draws) = (30, false);

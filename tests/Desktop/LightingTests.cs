@@ -129,4 +129,60 @@ public sealed class LightingTests : StudioTest
 
         Assert.InRange(followed.DifferenceFrom(Studio.Shoot(shot)), 0, 0.0005f);
     }
+
+    [WindowFact]
+    public void TheEdgeOfASunlitPatchRunsStraightAtEveryShadowLevel()
+    {
+        var (plain, sun) = (new Material("Plain") { Color = Color.Hex(0xD8D2C4) }, Daylight.Current.SunDirection);
+        var floor = Scene.Add(new Model().Add(plain, Shape.Block(30, 0.02f, 30)).ToObject("Floor"));
+        floor.Position = new Vector3(30, 0, 30);
+        foreach (var shadows in ShadowLevels.Skip(1))
+        {
+            // Along x and along z, as a house's edges mostly run.
+            foreach (var heading in new[] { 0f, 90 })
+            {
+                // A roof with a straight eave, and the eave's shadow in the middle of a narrow view along it.
+                var turn = Rotations.FromEuler(new Vector3(0, heading, 0));
+                var (along, across) = (turn.Apply(Direction.Forward), turn.Apply(Direction.Right));
+                var eave = new Vector3(30, 1.5f, 30);
+                var roof = Scene.Add(new Model().Add(plain, Shape.Block(6, 0.02f, 12)).ToObject("Roof"));
+                (roof.Position, roof.Euler) = (eave - across * 3, new Vector3(0, heading, 0));
+                var edge = (eave + sun * ((eave.Y - 0.02f) / -sun.Y)) with { Y = 0.02f };
+                var shot = Shot.Toward(edge - along * 1.2f + Vector3.UnitY * 0.9f, edge) with
+                {
+                    FieldOfView = 12,
+                    Shadows = shadows,
+                };
+                var picture = Studio.Shoot(shot);
+                roof.Destroy();
+
+                Assert.InRange(Wander(picture), 0, 0.5);
+            }
+        }
+    }
+
+    // How far, in pixels, the edge between light and shade strays from a straight line through the picture.
+    private static double Wander(PaintedTexture picture)
+    {
+        List<(double Row, double Column)> crossings = [];
+        for (var row = picture.Height / 8; row < picture.Height * 7 / 8; row++)
+        {
+            var brightness = Enumerable.Range(0, picture.Width)
+                .Select(column => picture.At((column + 0.5f) / picture.Width, (row + 0.5f) / picture.Height)
+                    .Brightness()).ToArray();
+            var middle = (brightness.Max() + brightness.Min()) / 2;
+            var first = Array.FindIndex(brightness, 1, value => value > middle != brightness[0] > middle);
+            if (first > 0)
+            {
+                var share = (middle - brightness[first - 1]) / (brightness[first] - brightness[first - 1]);
+                crossings.Add((row, first - 1 + share));
+            }
+        }
+
+        Assert.InRange(crossings.Count, picture.Height / 2, picture.Height);
+        var (meanRow, meanColumn) = (crossings.Average(c => c.Row), crossings.Average(c => c.Column));
+        var slope = crossings.Sum(c => (c.Row - meanRow) * (c.Column - meanColumn))
+            / crossings.Sum(c => (c.Row - meanRow) * (c.Row - meanRow));
+        return Math.Sqrt(crossings.Average(c => Math.Pow(c.Column - meanColumn - slope * (c.Row - meanRow), 2)));
+    }
 }

@@ -29,6 +29,11 @@ internal static class MaterialTraits
             (material.Texture is not null ? ShaderFeatures.Textured : 0)
             | (material.Mask is not null ? ShaderFeatures.Masked : 0)
             | (material.IsCutOut ? ShaderFeatures.Cutout : 0)
-            | (material.Blending == Blending.Transparent ? ShaderFeatures.Blended : 0);
+            | (material.Blending == Blending.Transparent ? ShaderFeatures.Blended : 0)
+            | (material.IsSmoothed ? ShaderFeatures.Smoothed : 0);
+
+        // Stains, holes and blob shadows are magnified when the eye comes close, and a plain filtered sample would
+        // show their texels along every edge. Self-lit text keeps the crisp strokes that it was painted with.
+        public bool IsSmoothed => material is { IsDecal: true, Texture: not null } && !material.Glows;
     }
 }

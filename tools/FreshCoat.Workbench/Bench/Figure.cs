@@ -4,9 +4,6 @@ namespace FreshCoat.Workbench.Bench;
 internal sealed record Figure(string Name, double Value, double Target, string Unit, string Remark = "")
 {
     public bool IsMet => Value <= Target;
-
-    public override string ToString() =>
-        $"{(IsMet ? "ok" : "MISS"),-5}{Name,-40}{Value,8:0.##} {$"of {Target:0.##} {Unit}",-22}{Remark}".TrimEnd();
 }
 
 /// <summary>Sums up many measurements.</summary>

@@ -9,11 +9,12 @@ using FreshCoat.Workbench.Playing;
 namespace FreshCoat.Workbench.Bench;
 
 /// <summary>
-/// The route walked three times in one run: as the game is set up, without drawing, and at its plainest.
+/// The route walked three times in one run: as the game is set up, without drawing, and at its plainest; between
+/// the first two, the shop is opened and a trip is taken.
 /// </summary>
 internal sealed class Walks
 {
-    private const string Shop = "shop";
+    private const string Shop = "shop", Trip = "trip", Home = "default_player_house";
 
     private readonly GameWindow _window;
     private readonly FrameMeter _meter;
@@ -34,14 +35,14 @@ internal sealed class Walks
         var items = Scene.FindAll<PlacedItem>().Count;
         if (Here.Name != ShowHome.House || items != ShowHome.ItemCount)
             throw new StuckException($"The game went on in \"{Here.Name}\" with {items} placed items.");
-        Scene.FindAll<LightSource>().FindAll(lamp => lamp.Owner.FindAbove<CeilingItemPlacedController>() is not null)
-            .ForEach(lamp => lamp.Use());
-        _player.Controls.Step();
+        LightTheCeilingLamps();
 
         var collections = GC.CollectionCount(GC.MaxGeneration);
         var walking = Frames["default"] = _meter.Record(WalkThroughAnAutoSave);
         collections = GC.CollectionCount(GC.MaxGeneration) - collections;
         var shopping = Frames[Shop] = _meter.Record(VisitTheShop);
+        var travelling = Frames[Trip] = _meter.Record(TakeATrip);
+        LightTheCeilingLamps();
 
         _window.Draws = false;
         var undrawn = Frames["undrawn"] = _meter.Record(Walk);
@@ -49,13 +50,16 @@ internal sealed class Walks
         ChooseTheLowestSettings();
         var plain = Frames["lowest"] = _meter.Record(Walk);
 
-        var worst = walking.Concat(shopping).MaxBy(frame => frame.Time);
+        var worst = walking.Concat(shopping).Concat(travelling).MaxBy(frame => frame.Time);
         var median = walking.Median(frame => frame.Time);
         return
         [
-            InBareFrames("whole frame, default settings", walking, target: 25),
-            InBareFrames("whole frame, lowest settings", plain, target: 14),
-            new("worst frame", worst.Time / median, 4, "median frames", $"{worst.Time:F1} ms, {worst.Stretch}"),
+            InBareFrames("whole frame, default settings", walking, target: 14),
+            new("whole frame, default settings, median time", median, 16.7, "ms"),
+            InBareFrames("whole frame, lowest settings", plain, target: 9),
+            new("worst frame", worst.Time / median, 3, "median frames", $"{worst.Time:F1} ms, {worst.Stretch}"),
+            new("processor time of a default frame", walking.Average(frame => frame.ProcessorTime), 80, "ms",
+                $"all cores together, the mean of {walking.Count} frames"),
             InBareFrames("frame without drawing", undrawn, target: 0.5),
             new("allocation while walking", walking.Average(frame => frame.AllocatedBytes) / 1024, 1, "KB a frame",
                 $"the mean of {walking.Count} frames, an auto-save among them"),
@@ -66,10 +70,17 @@ internal sealed class Walks
     private Figure InBareFrames(string name, List<FrameCost> frames, double target)
     {
         var (time, bare) = (frames.Median(frame => frame.Time), _meter.BareTime);
-        var processor = frames.Median(frame => frame.ProcessorTime);
-        return new Figure(
-            $"{name}, median", time / bare, target, "bare frames",
-            $"{time:F2} ms to {bare:F2}; {processor:F1} ms of all cores");
+        return new Figure($"{name}, median", time / bare, target, "bare frames", $"{time:F2} ms to {bare:F2}");
+    }
+
+    // A location is loaded with its lamps dark.
+    private void LightTheCeilingLamps()
+    {
+        Scene.FindAll<LightSource>()
+            .FindAll(lamp => lamp.Owner.FindAbove<CeilingItemPlacedController>() is not null
+                && lamp.Light is { IsOn: false })
+            .ForEach(lamp => lamp.Use());
+        _player.Controls.Step();
     }
 
     private void Walk() => Route.Walk(_player, _meter.Reach);
@@ -94,6 +105,19 @@ internal sealed class Walks
         _meter.Reach(Shop);
         _player.Pda.Open(SelectedPdaCategory.ItemsShop);
         _player.Wait(2).Pda.Close();
+    }
+
+    // Home and back: each way a location is put away, and another is loaded from the saves and shown.
+    private void TakeATrip()
+    {
+        foreach (var place in new[] { Home, ShowHome.House })
+        {
+            _meter.Reach($"{Trip} to {place}");
+            Staging.SetOutFor(place);
+            _player.Controls.WaitUntil(() => Here.IsPlayed && Here.Name == place, place);
+            Staging.CloseDialogs();
+            _player.Wait(1);
+        }
     }
 
     private void ChooseTheLowestSettings()

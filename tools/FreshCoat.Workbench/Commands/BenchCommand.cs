@@ -1,91 +1,93 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Text.Json;
 using FreshCoat.Workbench.Bench;
-using FreshCoat.Workbench.Soak;
 
 namespace FreshCoat.Workbench.Commands;
 
-/// <summary>Measures the game's speed and memory, prints each figure beside its target, and fails on a miss.</summary>
+/// <summary>
+/// Measures the game's speed and memory on all cores and held to the fewest that it must serve, prints each figure
+/// beside its target, and fails on a miss.
+/// </summary>
 internal sealed class BenchCommand : Command
 {
-    private const int Starts = 3;
-    private const double Megabyte = 1 << 20;
-
     private readonly Option<FileInfo?> _frames = new("--frames")
     {
-        Description = "Also write what every frame cost to this CSV file.",
+        Description = "Also write what every frame cost to this CSV file, and the held run's beside it.",
         HelpName = "file",
     };
+
+    // Each run has a process of its own, so that the held one is held from its first thread on.
+    private readonly Option<FileInfo?> _measureInto = new("--measure-into") { Hidden = true };
 
     // What a process has compiled and painted once costs it nothing again, so the first entry has one to itself.
     private readonly Option<string?> _enter = new("--enter") { Hidden = true };
 
     public BenchCommand() : base("bench", "Measure speed and memory in the largest house, furnished.") =>
-        this.With(_frames, _enter).SetAction(line =>
+        this.With(_frames, _measureInto, _enter).SetAction(line =>
         {
-            if (line.GetValue(_enter) is not { } dataFolder)
-                return Report(line.GetValue(_frames));
-            Console.WriteLine(RealRun.Play(dataFolder, FirstEntry.Make).TotalSeconds);
-            return 0;
+            if (line.GetValue(_enter) is { } dataFolder)
+            {
+                Console.WriteLine(RealRun.Play(dataFolder, FirstEntry.Make).TotalSeconds);
+                return 0;
+            }
+
+            if (line.GetValue(_measureInto) is { } result)
+            {
+                File.WriteAllText(result.FullName, JsonSerializer.Serialize(BenchRun.Measure(line.GetValue(_frames))));
+                return 0;
+            }
+
+            return Compare(line.GetValue(_frames));
         });
 
-    private static int Report(FileInfo? framesFile)
+    private static int Compare(FileInfo? framesFile)
     {
-        var folder = Directory.CreateTempSubdirectory("fresh-coat-bench-");
+        var cores = Math.Min(BenchRun.FewestCores, Environment.ProcessorCount);
+        var all = Run([], framesFile);
+        var held = Run(["taskset", "-c", $"0-{cores - 1}"], WithSuffix(framesFile, $"-{cores}-cores"));
+        Console.WriteLine($"{all.Setting}; held: {held.Setting}");
+        var comparison = new Comparison($"{all.Cores} cores", all.Figures, $"{held.Cores} cores", held.Figures);
+        foreach (var line in comparison.Lines())
+            Console.WriteLine(line);
+        return comparison.IsMet ? 0 : 1;
+    }
+
+    private static BenchRun Run(string[] holder, FileInfo? framesFile)
+    {
+        var result = Path.GetTempFileName();
         try
         {
-            var figures = Measure(folder.FullName, framesFile);
-            figures.ForEach(Console.WriteLine);
-            return figures.TrueForAll(figure => figure.IsMet) ? 0 : 1;
+            string[] arguments =
+            [
+                .. holder, "dotnet", typeof(BenchCommand).Assembly.Location, "bench", "--measure-into", result,
+                .. framesFile is null ? [] : new[] { "--frames", framesFile.FullName },
+            ];
+            using var run = Start(arguments);
+            run.WaitForExit();
+            return run.ExitCode == 0 && JsonSerializer.Deserialize<BenchRun>(File.ReadAllText(result)) is { } measured
+                ? measured
+                : throw new CannotRunException($"The run under \"{string.Join(' ', arguments[..^2])}\" failed.");
         }
         finally
         {
-            folder.Delete(recursive: true);
+            File.Delete(result);
         }
     }
 
-    private static List<Figure> Measure(string dataFolder, FileInfo? framesFile)
+    private static Process Start(string[] arguments)
     {
-        var entry = TimeFirstEntry(dataFolder);
-        var starts = Enumerable.Range(0, Starts).Select(_ => ColdStart.Watch(dataFolder)).ToList();
-        var figures = RealRun.Play(dataFolder, window =>
+        try
         {
-            Console.WriteLine(
-                $"{window.Window.Size}, {Environment.ProcessorCount} cores, {window.Renderer.DeviceName}");
-            var walks = new Walks(window);
-            var measured = walks.Measure();
-            if (framesFile is not null)
-                Write(walks.Frames, framesFile);
-            return measured;
-        });
-
-        var standing = starts.Max(start => start.PeakBytes) / Megabyte;
-        var walking = Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
-        return
-        [
-            .. figures,
-            new("start to the loader on screen", starts.Median(start => start.ToLoader.TotalSeconds), 1.5, "s",
-                $"the median of {Starts} starts"),
-            new("first entry into the largest house", entry, 2, "s"),
-            new("peak resident memory", Math.Round(Math.Max(standing, walking)), 500, "MB",
-                $"{standing:F0} on arriving, {walking:F0} after the walks"),
-        ];
+            return Process.Start(arguments[0], arguments[1..]);
+        }
+        catch (System.ComponentModel.Win32Exception missing)
+        {
+            throw new CannotRunException($"The bench needs \"{arguments[0]}\" on the path.", missing);
+        }
     }
 
-    private static double TimeFirstEntry(string dataFolder)
-    {
-        using var copy = OwnProcess.Start("bench", "--enter", dataFolder);
-        var answer = copy.StandardOutput.ReadToEnd();
-        copy.WaitForExit();
-        return double.TryParse(answer, out var seconds)
-            ? seconds
-            : throw new CannotRunException("No house was entered.");
-    }
-
-    private static void Write(Dictionary<string, List<FrameCost>> walks, FileInfo file)
-    {
-        var rows = walks.SelectMany(walk => walk.Value.Select(frame => $"{walk.Key},{frame.Stretch},{frame.Time:F2},"
-            + $"{frame.ProcessorTime:F2},{frame.AllocatedBytes},{frame.Counts.DrawCalls},{frame.Counts.Triangles}"));
-        File.WriteAllLines(file.FullName, rows.Prepend("walk,stretch,ms,processor ms,bytes,draws,triangles"));
-    }
+    private static FileInfo? WithSuffix(FileInfo? file, string suffix) => file is null ? null
+        : new FileInfo(Path.Combine(file.DirectoryName ?? "",
+            Path.GetFileNameWithoutExtension(file.Name) + suffix + file.Extension));
 }

@@ -14,10 +14,11 @@ internal enum ShaderFeatures
     Masked = 8,
     Polished = 16,
     Sunless = 32,
+    Smoothed = 64,
 }
 
-/// <summary>How the shadow map is read; no taps means one, sharpened to a hard edge.</summary>
-internal readonly record struct ShadowSampling(int Cascades, int Taps);
+/// <summary>How the shadow map is read: with one filtered tap or four, and a hard edge is the soft one sharpened.</summary>
+internal readonly record struct ShadowSampling(int Cascades, int Taps, bool IsHard);
 
 /// <summary>
 /// One way of compiling a pair of shader files. A software renderer runs both sides of every branch, so what is not
@@ -36,6 +37,7 @@ internal readonly record struct ShaderVariant(string Vertex, string Fragment)
         #define LAMPS {Lamps}
         #define CASCADES {Shadows.Cascades}
         #define SHADOW_TAPS {Shadows.Taps}
+        {(Shadows.IsHard ? "#define SHADOW_HARD\n" : "")}
         {string.Concat(Features.ToString().Split(", ").Select(name => $"#define {name.ToUpperInvariant()}\n"))}
 
         """;

@@ -38,7 +38,7 @@ internal sealed class FrameUniforms(Device device)
             Horizon = daylight.Horizon.ToLight(),
             FogColor = fog.Color.ToLight(),
             FogRamp = new Vector4(shot.Forward, -Vector3.Dot(shot.Forward, shot.Eye) - fog.Start) * fogAMetre,
-            ShadowBlur = new Vector4(shadows.Blur, 0, 0),
+            ShadowTexel = new Vector4(shadows.TexelInAtlas, 0, 0),
         };
         Matrix4x4.Invert(viewProjection, out block.ClipToWorld);
         shadows.Describe(block.Cascades);
@@ -52,7 +52,7 @@ internal sealed class FrameUniforms(Device device)
     private struct Block
     {
         public Matrix4x4 ViewProjection, ClipToWorld, WorldToSun;
-        public Vector4 Eye, ToSun, SunLight, SkyLight, GroundLight, Zenith, Horizon, FogColor, FogRamp, ShadowBlur;
+        public Vector4 Eye, ToSun, SunLight, SkyLight, GroundLight, Zenith, Horizon, FogColor, FogRamp, ShadowTexel;
         public InlineArray4<Vector4> Cascades;
     }
 }

@@ -24,15 +24,18 @@ internal sealed class SunShadows(Device device)
     private ShadowSettings _settings;
     private Vector3 _sunDirection;
 
-    /// <summary>To metres across the sun's view, and a depth from 0 to 1.</summary>
+    /// <summary>To metres across the sun's view of level ground, and a depth from 0 to 1.</summary>
     public Matrix4x4 WorldToSun { get; private set; }
 
-    // A software renderer's bilinear sample is already soft, and each further one costs a tenth of the frame.
-    public ShadowSampling Sampling => new(_cascades.Length, _settings.Style != ShadowStyle.Soft ? 0
-        : !device.IsSoftware ? 4 : _settings.Detail == ShadowDetail.VeryHigh ? 2 : 1);
+    // Edges along x and z lie along the texels whatever the taps. On a software renderer the further taps cost a fifth
+    // of the frame, and buy straight diagonals, which one tap leaves a fraction of a pixel ragged: only the highest
+    // level pays for them there.
+    public ShadowSampling Sampling => new(_cascades.Length,
+        Taps: !device.IsSoftware || _settings.Detail == ShadowDetail.VeryHigh ? 4 : 1,
+        IsHard: _settings.Style == ShadowStyle.Hard);
 
-    /// <summary>How far from a point the samples are taken, in the atlas.</summary>
-    public Vector2 Blur => new Vector2(1f / Math.Max(1, _cascades.Length), 1) * 0.7f / Texels;
+    /// <summary>The size of one texel, in the atlas.</summary>
+    public Vector2 TexelInAtlas => new Vector2(1f / Math.Max(1, _cascades.Length), 1) / Texels;
 
     private int Texels => Math.Min(512 << (int)_settings.Detail, 2048);
 
@@ -99,8 +102,16 @@ internal sealed class SunShadows(Device device)
         // Locations lie around the origin, so one range of depths serves every cascade wherever the eye goes.
         const float LocationRadius = 60;
         var depth = LocationRadius + settings.Distance / 2 + settings.NearOffset;
-        WorldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Facing(sunDirection)))
-            * Matrix4x4.CreateScale(1, 1, 0.5f / depth) * Matrix4x4.CreateTranslation(0, 0, 0.5f);
+        // Across, the map looks along the sun onto level ground, and places are metres along x and z: the edges
+        // that run along x or z, as most in a house do, then lie along the texels and show no steps. Its depth is
+        // the distance along the sun.
+        var (sun, scale) = (sunDirection, 0.5f / depth);
+        var (alongX, alongZ) = (sun.X / sun.Y, sun.Z / sun.Y);
+        WorldToSun = new Matrix4x4(
+            1, 0, scale * sun.X, 0,
+            -alongX, -alongZ, scale * sun.Y, 0,
+            0, 1, scale * sun.Z, 0,
+            0, 0, 0.5f, 1);
 
         var count = settings.Style == ShadowStyle.None ? 0 : Math.Clamp(settings.Cascades, 1, MostCascades);
         var widest = settings.Fit == ShadowFit.Close ? settings.Distance * 0.7f : settings.Distance;

@@ -5,6 +5,10 @@ internal sealed class PhotoFrame
 {
     private const float FilledShare = 0.94f;
 
+    // The sun's view is slanted onto level ground, so a subject under a sun 40 degrees high spans more of it than
+    // its own width: one over the sine, twice over.
+    private const float SlantedWidth = 3.2f;
+
     public PhotoFrame(Photograph photograph, Stage stage)
     {
         var rotation = Rotations.Facing(-photograph.ViewFrom);
@@ -31,7 +35,8 @@ internal sealed class PhotoFrame
             Daylight = LightFrom(rotation, photograph.Outdoors),
             Fog = default,
             Shadows = photograph.Outdoors
-                ? new ShadowSettings(ShadowStyle.Soft, ShadowFit.Stable, 2 * radius, ShadowDetail.Medium, 0, 1)
+                ? new ShadowSettings(
+                    ShadowStyle.Soft, ShadowFit.Stable, SlantedWidth * radius, ShadowDetail.Medium, 0, 1)
                 : default,
             TextureReduction = 0,
         };

@@ -7,24 +7,37 @@ vec3 inCascade(int index, vec2 point, vec3 fallback) {
     return abs(place.x) < 0.99 && abs(place.y) < 0.99 ? vec3(place, index) : fallback;
 }
 
+#if SHADOW_TAPS == 4
+// A cubic B-spline over four by four texels, from four filtered taps: where a lone filtered tap leaves a saw-tooth on
+// an edge that runs across the texels' diagonal, this one is straight.
+float smoothReach(vec3 at) {
+    vec2 st = at.xy / shadowTexel.xy - 0.5;
+    vec2 first = floor(st);
+    vec2 f = st - first;
+    vec2 f2 = f * f;
+    vec2 f3 = f2 * f;
+    vec2 w1 = (4.0 - 6.0 * f2 + 3.0 * f3) * (1.0 / 6.0);
+    vec2 w3 = f3 * (1.0 / 6.0);
+    vec2 near = (1.0 - 3.0 * f + 3.0 * f2 - f3) * (1.0 / 6.0) + w1;
+    vec2 far = 1.0 - near;
+    vec2 low = (first - 0.5 + w1 / near) * shadowTexel.xy;
+    vec2 high = (first + 1.5 + w3 / far) * shadowTexel.xy;
+    return near.y * (near.x * texture(uShadowMap, vec3(low, at.z)) + far.x * texture(uShadowMap, vec3(high.x, low.y, at.z)))
+        + far.y * (near.x * texture(uShadowMap, vec3(low.x, high.y, at.z)) + far.x * texture(uShadowMap, vec3(high, at.z)));
+}
+#else
+float smoothReach(vec3 at) { return texture(uShadowMap, at); }
+#endif
+
 float sunReach(vec3 point) {
     vec3 found = vec3(0.0, 0.0, -1.0);
     for (int index = CASCADES - 1; index >= 0; index--)
         found = inCascade(index, point.xy, found);
     vec3 at = vec3((found.x * 0.5 + 0.5 + found.z) * (1.0 / float(CASCADES)), found.y * 0.5 + 0.5, point.z);
 
-#if SHADOW_TAPS == 0
-    float reach = clamp(texture(uShadowMap, at) * 3.0 - 1.0, 0.0, 1.0);
-#elif SHADOW_TAPS == 1
-    float reach = texture(uShadowMap, at);
-#else
-    vec3 along = vec3(shadowBlur.xy * vec2(0.9, 0.4), 0.0);
-    float reach = texture(uShadowMap, at + along) + texture(uShadowMap, at - along);
-#if SHADOW_TAPS == 4
-    vec3 across = vec3(shadowBlur.xy * vec2(-0.4, 0.9), 0.0);
-    reach += texture(uShadowMap, at + across) + texture(uShadowMap, at - across);
-#endif
-    reach *= 1.0 / float(SHADOW_TAPS);
+    float reach = smoothReach(at);
+#ifdef SHADOW_HARD
+    reach = clamp(reach * 3.0 - 1.0, 0.0, 1.0);
 #endif
     return found.z < 0.0 ? 1.0 : reach;
 }
