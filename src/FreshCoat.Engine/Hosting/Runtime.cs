@@ -71,7 +71,7 @@ public sealed class Runtime : IDisposable
     {
         Log.Guard(Closing);
         if (!Store.Current.Commit())
-            throw new CannotRunException("Your latest progress could not be saved; check that the disk is not full.");
+            throw new CannotRunException($"Your latest progress could not be saved, because {Store.Current.Failure}.");
     }
 
     public void Dispose()
