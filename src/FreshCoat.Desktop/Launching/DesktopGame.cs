@@ -11,6 +11,9 @@ public static class DesktopGame
     /// <summary>Logged as soon as the loader is on screen.</summary>
     public const string FirstFrameShown = "The first frame has been shown";
 
+    private const float NoticeSeconds = 30;
+    private const string Shown = "shown in a message box";
+
     /// <summary>Plays until the window is closed or the process is asked to stop, and returns the exit code.</summary>
     /// <param name="afterFrame">Called between frames, for a tool that plays or watches.</param>
     public static int Play(LaunchOptions options, Action<GameWindow>? afterFrame = null)
@@ -36,7 +39,7 @@ public static class DesktopGame
         {
             Console.Error.WriteLine(problem.Message);
             // There a game is started by a double click, and nobody reads its terminal.
-            if (!OperatingSystem.IsLinux() && !Console.IsErrorRedirected)
+            if (!OperatingSystem.IsLinux() && !Console.IsErrorRedirected && problem.Data[Shown] is null)
                 Window.ShowError(problem.Message);
             return 1;
         }
@@ -48,6 +51,7 @@ public static class DesktopGame
         if (saves.Notice is not null)
             Console.Error.WriteLine(saves.Notice);
 
+        GameContent.CheckSettings();
         GameContent.WarmUp();
         using var window = new GameWindow(options.Size);
         window.Renderer.Arrived += ReturnFreedMemory;
@@ -65,11 +69,14 @@ public static class DesktopGame
         using var speakers = SoundDevice.Open();
         window.Show(runtime);
         GameContent.Start();
+        SavingBanner.Watch();
         if (saves.Notice is not null)
         {
             Log.Warning(saves.Notice);
-            NoticeBanner.Show(saves.Notice);
+            Banners.Show(saves.Notice, NoticeSeconds);
         }
+
+        window.WatchDisplay(why => SaveAsTheDisplayGoes(runtime, why));
 
         window.RunFrame(runtime);
         Log.Info(FirstFrameShown);
@@ -78,7 +85,31 @@ public static class DesktopGame
             speakers?.TopUp();
             afterFrame?.Invoke(window);
         });
-        runtime.Close();
+        try
+        {
+            runtime.Close();
+        }
+        catch (CannotRunException failure)
+        {
+            Window.ShowError(failure.Message, window.Window);
+            failure.Data[Shown] = true;
+            throw;
+        }
+    }
+
+    // Nothing may touch the window any more, and the process ends when this returns.
+    private static void SaveAsTheDisplayGoes(Runtime runtime, string why)
+    {
+        Log.Error($"The display was lost ({why}); the game saves and stops.");
+        try
+        {
+            runtime.Close();
+            Console.Error.WriteLine("Fresh Coat lost its display and stopped; your game was saved.");
+        }
+        catch (CannotRunException problem)
+        {
+            Console.Error.WriteLine($"Fresh Coat lost its display and stopped. {problem.Message}");
+        }
     }
 
     /// <summary>

@@ -1,0 +1,28 @@
+using FreshCoat.Engine.Storage;
+using FreshCoat.Engine.Ui;
+
+namespace FreshCoat.Content.Host;
+
+/// <summary>Tells the player, for as long as it lasts, that the game cannot be saved, and why.</summary>
+public sealed class SavingBanner : Component, IEveryFrame
+{
+    private const float RenewedSeconds = 30;
+
+    private Widget? _failing;
+
+    /// <summary>Watches the saves of the run from now on.</summary>
+    public static void Watch()
+    {
+        UiRoot.All[0].Owner.Add(new SavingBanner());
+        Store.Current.Renewed += sentence => Banners.Show(sentence, RenewedSeconds);
+    }
+
+    public void OnFrame()
+    {
+        var failure = Store.Current.Failure;
+        if (failure is not null && !_failing.IsAlive())
+            _failing = Banners.Show($"The game cannot be saved, because {failure}; it keeps trying.", closable: false);
+        else if (failure is null && _failing.IsAlive())
+            _failing!.Owner.Destroy();
+    }
+}
