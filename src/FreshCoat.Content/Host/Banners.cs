@@ -55,8 +55,13 @@ public sealed class Banners : Component, ILateFrame
 
         var root = Owner.Find<UiRoot>()!;
         var scale = StripHeight == 0 ? 1 : (root.Height - StripHeight) / root.Height;
-        foreach (var layer in Owner.Children.Where(child => !_shown.Contains(child.Find<Widget>()!)))
+        foreach (var layer in Owner.Children)
         {
+            if (layer.Find<Widget>() is not { } widget || _shown.Contains(widget))
+                continue;
+
+            // Made wider as it is made smaller, a layer still reaches both sides: the HUD keeps to the edges.
+            widget.Size = new Vector2(root.Width / scale, root.Height);
             layer.LocalScale = new Vector3(scale, scale, 1);
             layer.LocalPosition = new Vector3(0, -StripHeight / 2, 0);
         }
