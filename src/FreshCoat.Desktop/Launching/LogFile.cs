@@ -35,11 +35,24 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception problem) when (problem is IOException or ArgumentOutOfRangeException)
         {
-            // A full disk, or a limit on the size of files, takes the log just when failures need telling.
+            // A full disk, or a limit on the size of files, takes the log just when failures need telling; the
+            // terminal may be a file on the same disk.
             if (entry.Kind == LogKind.Error)
-                Console.Error.WriteLine(entry.Message);
+                TellTerminal(entry.Message);
         }
     }
 
     public void Dispose() => _file?.Dispose();
+
+    private static void TellTerminal(string message)
+    {
+        try
+        {
+            Console.Error.WriteLine(message);
+        }
+        catch (IOException)
+        {
+            // Nowhere is left to tell it.
+        }
+    }
 }
