@@ -68,7 +68,7 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or SqliteException)
         {
             throw new CannotRunException(
-                IsFull(problem)
+                IsFull(problem, folder)
                     ? $"The disk that holds \"{folder}\" is full; make room on it or choose another folder with --data-dir."
                     : $"The game cannot save in \"{folder}\"; make that folder writable or choose another with --data-dir.",
                 problem);
@@ -120,7 +120,7 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         catch (SqliteException problem)
         {
             throw new IOException(
-                IsFull(problem) ? "the disk is full"
+                IsFull(problem, _folder) ? "the disk is full"
                 : problem.SqliteErrorCode is 3 or 8 or 14 ? $"\"{_path}\" may not be written"
                 : $"the saved game could not be written ({problem.Message})",
                 problem);
@@ -147,7 +147,7 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         catch (Exception problem) when (problem is SqliteException or UnauthorizedAccessException or CannotRunException)
         {
             throw new IOException(
-                IsFull(problem) ? "the disk is full" : $"\"{_path}\" cannot be made again ({problem.Message})", problem);
+                IsFull(problem, _folder) ? "the disk is full" : $"\"{_path}\" cannot be made again ({problem.Message})", problem);
         }
     }
 
@@ -160,12 +160,29 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
     private SqliteConnection Connection =>
         _connection ?? throw new LostMediumException($"The saved game \"{_path}\" could not be made again.");
 
-    private static bool IsFull(Exception problem) => problem switch
+    // SQLite tells a full disk as such only when a write fails; growing its shared-memory file fails otherwise.
+    private static bool IsFull(Exception problem, string folder) => problem switch
     {
-        SqliteException sqlite => sqlite.SqliteErrorCode == SqliteFull,
-        IOException io => FullDisk.Contains(io.HResult),
-        _ => problem.InnerException is { } inner && IsFull(inner),
+        SqliteException sqlite => sqlite.SqliteErrorCode == SqliteFull || HasNoRoom(folder),
+        IOException io => FullDisk.Contains(io.HResult) || HasNoRoom(folder),
+        _ => problem.InnerException is { } inner && IsFull(inner, folder),
     };
+
+    private static bool HasNoRoom(string folder)
+    {
+        const long LeastRoom = 1 << 20;
+        try
+        {
+            var existing = Path.GetFullPath(folder);
+            while (!Directory.Exists(existing) && Path.GetDirectoryName(existing) is { } parent)
+                existing = parent;
+            return new DriveInfo(existing).AvailableFreeSpace < LeastRoom;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
 
     // The system drops the lock when the process dies, however it dies.
     private static FileStream Lock(string folder)
