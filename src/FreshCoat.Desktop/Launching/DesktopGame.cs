@@ -64,6 +64,7 @@ public static class DesktopGame
             Host = new StandInHost(),
         });
         Log.Written += log.Write;
+        Store.Current.Renewed += _ => log.Reopen();
         Log.Info($"Version {runtime.Platform.Version}, seed {options.Seed}, drawn by {window.Renderer.DeviceName}");
 
         using var speakers = SoundDevice.Open();

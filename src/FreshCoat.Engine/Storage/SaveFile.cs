@@ -139,6 +139,10 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
             Directory.CreateDirectory(_folder);
             _lock = Lock(_folder);
             RefuseWhatIsInTheWay(_path);
+
+            // The journal of the lost file would be read into the new one, which is written whole anyway.
+            foreach (var journal in new[] { "-wal", "-shm" }.Select(suffix => _path + suffix).Where(File.Exists))
+                File.Delete(journal);
             if (File.Exists(_path))
                 Log.Warning($"The file that took the saved game's place is kept as \"{MoveAside(_path, "replaced")}\".");
             _connection = Connect(_path);

@@ -32,7 +32,9 @@ public sealed class Store
         }
     }
 
-    /// <summary>Raised with a sentence for the player when the saved game had to be started again.</summary>
+    /// <summary>
+    /// Raised with a sentence for the player when the saved game had to be made again, before that is logged.
+    /// </summary>
     public event Action<string>? Renewed;
 
     public static Store Current => Run.Value;
@@ -135,8 +137,8 @@ public sealed class Store
             _medium.Renew();
             _medium.Write(_entries.ToDictionary(entry => entry.Key, object? (entry) => entry.Value));
             var told = $"{lost.Message} Everything is saved again in a new file in its place.";
-            Log.Error(told);
             Renewed?.Invoke(told);
+            Log.Error(told);
         }
     }
 
