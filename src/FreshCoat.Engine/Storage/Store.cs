@@ -18,6 +18,7 @@ public sealed class Store
     private readonly IStoreMedium _medium;
     private readonly Dictionary<string, object> _entries;
     private readonly Dictionary<string, object?> _pending = [];
+    private readonly List<string> _keptAside = [];
     private bool _flushed;
     private double _retryAt;
 
@@ -48,6 +49,9 @@ public sealed class Store
 
     /// <summary>Why the changes could not be committed the last time, in words for the player; else null.</summary>
     public string? Failure { get; private set; }
+
+    /// <summary>The keys of the records found damaged in this run, in the order found.</summary>
+    public IReadOnlyList<string> KeptAside => _keptAside;
 
     public bool Has(string key) => _entries.ContainsKey(key);
 
@@ -86,6 +90,7 @@ public sealed class Store
         Set(aside, _entries.GetValueOrDefault(key) ?? "");
         Set(key, "");
         Flush();
+        _keptAside.Add(key);
         return aside;
     }
 
