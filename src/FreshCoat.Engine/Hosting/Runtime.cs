@@ -70,7 +70,7 @@ public sealed class Runtime : IDisposable
     public void Close()
     {
         Log.Guard(Closing);
-        if (!Store.Current.Commit())
+        if (!Store.Current.Commit(evenIfUnchanged: true))
             throw new CannotRunException($"Your latest progress could not be saved, because {Store.Current.Failure}.");
     }
 

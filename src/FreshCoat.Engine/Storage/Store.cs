@@ -109,14 +109,15 @@ public sealed class Store
     }
 
     /// <summary>Commits now, unless held. False while changes that the medium refused are pending.</summary>
-    public bool Commit()
+    /// <param name="evenIfUnchanged">Finds out, even with nothing to commit, whether the medium is still there.</param>
+    public bool Commit(bool evenIfUnchanged = false)
     {
         if (IsHeld)
             return Failure is null;
 
         try
         {
-            if (_pending.Count > 0)
+            if (_pending.Count > 0 || evenIfUnchanged)
                 WriteOrRenew();
             _pending.Clear();
             (_flushed, _retryAt, Failure) = (false, 0, null);

@@ -113,5 +113,11 @@ public sealed class StoreTests : EngineTest
         Assert.Contains("saved again", Assert.Single(told));
         Assert.Equal(told, TakeErrors());
         Assert.Null(Store.Current.Failure);
+
+        Medium.IsLost = true;
+        Runtime.Close();
+        Assert.Equal(2, told.Count);
+        Assert.Equal(["house", "money"], Medium.Entries.Keys);
+        TakeErrors();
     }
 }
