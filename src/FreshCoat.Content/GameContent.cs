@@ -44,7 +44,7 @@ public static class GameContent
     public static void Register()
     {
         Assets.Add(ReferencesManager.ArchiveName, static () =>
-            File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, ReferencesManager.ArchiveName)));
+            File.ReadAllBytes(ProgramFiles.PathOf(ReferencesManager.ArchiveName)));
         LanguageFiles.Register();
         SoundLibrary.Register();
         Drawings.Register();

@@ -12,12 +12,13 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [WindowFact]
-    public void TheWindowShowsAPictureWithoutASoundDeviceTurnsASecondCopyAwayAndClosesCleanly()
+    public void TheWindowShowsAPictureAndTheIconWithoutASoundDeviceTurnsASecondCopyAwayAndClosesCleanly()
     {
         using var server = new XServer();
         File.WriteAllText(In("game.log"), "The run before");
         using var game = new GameProcess(_folder, ("SDL_AUDIO_DRIVER", "absent"));
         var window = game.AwaitPicture(server);
+        game.Await("the icon", () => server.IconSide(window) == 128);
 
         using (var second = new GameProcess(_folder))
             AssertRefused(second, "already running");

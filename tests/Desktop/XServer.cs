@@ -21,6 +21,18 @@ internal sealed class XServer : IDisposable
         return count;
     }
 
+    /// <summary>The side of the first picture in the icon that a window gives the desktop, or 0 without one.</summary>
+    public int IconSide(nint window)
+    {
+        var property = XInternAtom(_display, "_NET_WM_ICON", 0);
+        XGetWindowProperty(_display, window, property, 0, 2, 0, 0, out _, out _, out var count, out _, out var data);
+        // Each number of a property in 32-bit format takes a C long.
+        var side = count >= 2 && data != 0 ? (int)Marshal.ReadIntPtr(data) : 0;
+        if (data != 0)
+            XFree(data);
+        return side;
+    }
+
     /// <summary>Sends what a window manager sends when the close button is clicked.</summary>
     public void AskToClose(nint window)
     {
@@ -49,6 +61,14 @@ internal sealed class XServer : IDisposable
 
     [DllImport(Library)]
     private static extern void XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(Library)]
+    private static extern int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length,
+        int delete, nint type, out nint actualType, out int actualFormat, out nuint count, out nuint bytesAfter,
+        out nint data);
+
+    [DllImport(Library)]
+    private static extern int XFree(nint data);
 
     [DllImport(Library)]
     private static extern nint XGetImage(

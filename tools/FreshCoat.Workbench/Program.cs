@@ -15,6 +15,7 @@ internal static class Program
             new BenchCommand(),
             new SoakCommand(),
             new VictimCommand(),
+            new ShipCommand(),
         };
 
         try

@@ -6,12 +6,19 @@ namespace FreshCoat.Content.Sounds;
 /// <summary>The tools at work.</summary>
 internal static class ToolSounds
 {
-    public static IEnumerable<Sound> All => [Mopping, Papering, Plastering, Scooping, Trimming, Raking(0), Raking(1)];
+    public static IEnumerable<Sound> All =>
+        [Mopping, Rolling, Papering, Plastering, Scooping, Trimming, Raking(0), Raking(1)];
 
     // Wet strokes there and back.
     private static Sound Mopping => Strokes("broom", count: 4, every: 0.42f, peak: 0.42f, (seed, isBack) =>
         Hiss(seed).Around(isBack ? Glide(1900, 900, 0.25f) : Glide(1100, 2700, 0.25f), 1.2f).Below(5000)
         + Crackle(seed + 10, 140, 0.004f).Around(950, 4) * 1.5f);
+
+    // A sleeve rolls up and down through wet paint: the paint tacks and lets go, and the frame rumbles at each turn.
+    private static Sound Rolling => Strokes("paint_roller_rolling", count: 4, every: 0.5f, peak: 0.3f, (seed, isBack) =>
+        Crackle(seed + 100, 1500, 0.0012f).Around(isBack ? 1900 : 2300, 0.6f).Below(5000)
+        + Hiss(seed + 105).Below(170) * Waver(4, 0.5f) * 2.5f
+        + Hiss(seed + 110).Around(isBack ? Glide(900, 650, 0.3f) : Glide(650, 900, 0.3f), 0.7f) * 0.25f);
 
     // A steel blade drags grit across a wall.
     private static Sound Plastering => Strokes("plastering", count: 4, every: 0.5f, peak: 0.38f, (seed, isBack) =>

@@ -1,5 +1,6 @@
 using FreshCoat.Content;
 using FreshCoat.Content.Host;
+using FreshCoat.Desktop.Icon;
 using FreshCoat.Desktop.Windowing;
 using FreshCoat.Engine.Storage;
 
@@ -13,6 +14,9 @@ public static class DesktopGame
 
     private const float NoticeSeconds = 30;
     private const string Shown = "shown in a message box";
+
+    // Desktops scale it down for title bars and up for task switchers.
+    private const int IconSide = 128;
 
     /// <summary>Plays until the window is closed or the process is asked to stop, and returns the exit code.</summary>
     /// <param name="afterFrame">Called between frames, for a tool that plays or watches.</param>
@@ -38,9 +42,8 @@ public static class DesktopGame
         catch (CannotRunException problem)
         {
             Console.Error.WriteLine(problem.Message);
-            // There a game is started by a double click, and nobody reads its terminal.
-            if (!OperatingSystem.IsLinux() && !Console.IsErrorRedirected && problem.Data[Shown] is null)
-                Window.ShowError(problem.Message);
+            if (problem.Data[Shown] is null)
+                ErrorOutput.ShowWhereUnread(problem.Message);
             return 1;
         }
     }
@@ -81,6 +84,7 @@ public static class DesktopGame
 
         window.RunFrame(runtime);
         Log.Info(FirstFrameShown);
+        ShowIcon(window.Window);
         window.Run(runtime, stop, () =>
         {
             speakers?.TopUp();
@@ -111,6 +115,16 @@ public static class DesktopGame
         {
             Console.Error.WriteLine($"Fresh Coat lost its display and stopped. {problem.Message}");
         }
+    }
+
+    // Drawn once the loader shows, so that it costs the start nothing. On macOS the window's icon would stand in
+    // for the bundle's in the Dock, drawn far smaller.
+    private static void ShowIcon(Window window)
+    {
+        if (OperatingSystem.IsMacOS())
+            return;
+        using var icon = GameIcon.Draw(IconSide);
+        window.ShowIcon(icon);
     }
 
     /// <summary>

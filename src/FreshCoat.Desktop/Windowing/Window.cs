@@ -1,6 +1,7 @@
 using FreshCoat.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace FreshCoat.Desktop.Windowing;
@@ -78,6 +79,18 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Shows a message box and waits for it to be closed.</summary>
     public static void ShowError(string sentence, Window? over = null) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, over is null ? null : over._handle);
+
+    /// <summary>Gives the window the picture that the desktop shows for it in its title bar and task list.</summary>
+    /// <param name="icon">Unpremultiplied RGBA.</param>
+    public void ShowIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
+        if (surface is null)
+            return;
+        SDL_SetWindowIcon(_handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     /// <summary>Hides and holds the pointer; when let go it is back where <paramref name="point"/> says.</summary>
     public void CapturePointer(bool isCaptured, Vector2 point)

@@ -3,20 +3,21 @@ using System.Text.Json;
 namespace FreshCoat.Engine.Hosting;
 
 /// <summary>
-/// The texts of the settings file beside the program: passwords and addresses that are no part of the code.
+/// The texts of the settings file that ships with the program: passwords and addresses that are no part of the code.
 /// </summary>
 public sealed class ProgramSettings(IReadOnlyDictionary<string, string> values)
 {
     public const string FileName = "settings.json";
 
-    private static readonly PerRun<ProgramSettings> Run = new(() => Runtime.Current.Platform.Settings ?? Read(BesideProgram));
+    private static readonly PerRun<ProgramSettings> Run =
+        new(() => Runtime.Current.Platform.Settings ?? Read(BesideProgram));
 
     public static ProgramSettings Current { get => Run.Value; set => Run.Value = value; }
 
     /// <summary>A setting that the program cannot run without.</summary>
     public string this[string name] => values.GetValueOrDefault(name) ?? throw Unusable($"has no \"{name}\"");
 
-    private static string BesideProgram => Path.Combine(AppContext.BaseDirectory, FileName);
+    private static string BesideProgram => ProgramFiles.PathOf(FileName);
 
     /// <summary>Before the game starts: the file, beside the program by default, has every setting named.</summary>
     /// <exception cref="CannotRunException">It is missing or unreadable, or lacks one of them.</exception>

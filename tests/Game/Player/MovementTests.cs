@@ -38,6 +38,26 @@ public sealed class MovementTests : PlayerTest
     }
 
     [Fact]
+    public void ShiftRunsOnlyWhileWIsHeldAndNeverAgainstTheKeys()
+    {
+        (Key[] Keys, Vector2 Speed)[] cases =
+        [
+            ([Key.W, Key.LeftShift], new(0, 6)), ([Key.W, Key.D, Key.LeftShift], new(1, 6)),
+            ([Key.S, Key.LeftShift], new(0, -3)), ([Key.W, Key.S, Key.LeftShift], new(0, -3)),
+            ([Key.A, Key.LeftShift], new(-1, 0)), ([Key.LeftShift], new(0, 0)),
+        ];
+        foreach (var (keys, speed) in cases)
+        {
+            Press(keys);
+            Avatar.Owner.Position = Ground;
+            Game.Play(1);
+            Assert.True(
+                Vector2.Distance(speed, new(Offset.X, Offset.Z)) < 0.05f, $"{string.Join('+', keys)} went {Offset}");
+            Release(keys);
+        }
+    }
+
+    [Fact]
     public void LocksHoldBackWalkingTurningOrBoth()
     {
         foreach (var state in Enum.GetValues<PlayerLockState>())

@@ -2,6 +2,7 @@ using FreshCoat.Engine.Input;
 using FreshCoat.Engine.Physics;
 using FreshCoat.Game.Framework.Ui;
 using FreshCoat.Game.Player.Controllers;
+using FreshCoat.Game.Player.Hud;
 using FreshCoat.Game.World.House;
 using FreshCoat.Game.World.Placeables;
 
@@ -149,6 +150,37 @@ public sealed class SurfaceToolTests : PlayerTest
         AssertHint(hintAfterwards);
     }
 
+    [Theory]
+    [InlineData("paint_sage", "paint_roller_rolling", "ui-hint_already_painted")]
+    [InlineData("putty_bucket", "plastering", "ui-hint_need_wallpapers_or_paint_or_tile")]
+    [InlineData("wallpaper_dots", null, "ui-hint_wallpaper_already_pasted")]
+    [InlineData("tile_metro", null, "ui-hint_tile_is_already_laid")]
+    public void FinishedWorkTakesDownItsHintBarSoundAndMotionThoughTheButtonIsStillHeld(
+        string good, string? sound, string hintOnRelease)
+    {
+        EnterEmptyRoom();
+        var wallBefore = good == "putty_bucket" ? "brick_wall" : "putty_wall";
+        LoadTheToolFor(good);
+        var rig = Held!.HandsController.HandsAnimator!;
+        AimAtWall(wallBefore);
+
+        Press(Key.E);
+        Game.Play(0.5f);
+        Assert.Equal(HandsController.Action, rig.Current?.Name);
+        Assert.True(sound is null || IsSounding(sound), $"{sound} is silent");
+        Game.Play(8);
+
+        var widget = Scene.Find<UiCommonPlayerControlsView>()!.InteractWidget;
+        Assert.NotEqual(wallBefore, Wall.AppliedItem.Id);
+        Assert.Equal((null, false), (Hint, widget.Progress.IsWorking));
+        Assert.Contains(rig.Current?.Name, new[] { HandsController.Idle, HandsController.Idle2 });
+        Assert.False(sound is not null && IsSounding(sound), $"{sound} goes on");
+
+        Release(Key.E);
+        Game.Play(0.1f);
+        AssertHint(hintOnRelease);
+    }
+
     [Fact]
     public void AFailedPaymentStopsTheTool()
     {
@@ -168,6 +200,23 @@ public sealed class SurfaceToolTests : PlayerTest
         Assert.False(tool.IsInteracting);
         Assert.Single(Scene.FindAll<UiBaseDialogView>());
         Assert.Equal("putty_wall", Wall.AppliedItem.Id);
+    }
+
+    /// <summary>Takes the tool that works with a good, loaded with it and with the money for it.</summary>
+    private void LoadTheToolFor(string good)
+    {
+        Money = 10_000;
+        if (good.StartsWith("paint_", StringComparison.Ordinal) || good == "putty_bucket")
+        {
+            var bucket = PutDown<PlacedItem>(good);
+            Take(good == "putty_bucket" ? "SelectPuttyKnife" : "SelectPaintRoller");
+            AimAt(MiddleOf(bucket));
+            Use(3);
+        }
+        else
+        {
+            TakeFromShop(good);
+        }
     }
 
     /// <summary>Looks away first, so that the tool judges the wall afresh.</summary>

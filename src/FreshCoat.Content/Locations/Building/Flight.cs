@@ -25,6 +25,12 @@ public sealed class Flight
     public Box Well => Box.Between(
         _start + new Vector3(0, _height - 0.5f, Going), _start + new Vector3(Width, _height + 0.1f, Run));
 
+    /// <summary>Where a player stands before the first step, on the lower floor.</summary>
+    public Vector3 Foot => _start + new Vector3(Width / 2, 0, -0.45f);
+
+    /// <summary>Where a player stands after the last step, on the upper floor.</summary>
+    public Vector3 Head => _start + new Vector3(Width / 2, _height, Run + 0.45f);
+
     /// <summary>The flight and both its landings, through both storeys.</summary>
     public Box Clearance => Box.Between(
         _start + new Vector3(0, 0, -1.1f), _start + new Vector3(Width + 0.8f, 2 * _height - 0.3f, Run + 1.1f));

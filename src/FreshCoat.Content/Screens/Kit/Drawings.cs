@@ -55,6 +55,26 @@ public static partial class Drawings
         static float Number(Group group) => float.Parse(group.Value, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Draws an SVG text on a square of <paramref name="side"/> pixels, as unpremultiplied RGBA.</summary>
+    public static SKBitmap Rasterize(string text, int side)
+    {
+        using var svg = Parse(text);
+        var picture = svg.Picture ?? throw new InvalidDataException("The drawing is empty.");
+        using var drawn = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(drawn))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(side / picture.CullRect.Width, side / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
+
+        // Icon files and windows want straight alpha.
+        var plain = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var pixels = drawn.PeekPixels();
+        pixels.ReadPixels(plain.Info, plain.GetPixels(), plain.RowBytes, 0, 0);
+        return plain;
+    }
+
     private static SKSvg SvgOf(string name) =>
         Parsed.GetOrAdd(name, new Lazy<SKSvg>(() => Parse(EmbeddedFiles.Read(Folder + name)))).Value;
 

@@ -22,6 +22,9 @@ public sealed class EmptyItemController : BaseItemController, IToolWielder
 
     protected override PlayerControlsMode ControlsMode => PlayerControlsMode.EmptyHands;
 
+    // The hands reach out at every press, as they do for a door or a lamp.
+    bool IToolWielder.HasWork => true;
+
     void IToolWielder.StartUse() => ActionFsm.GoTo(InteractState);
 
     void IToolWielder.Rest() => ActionFsm.GoTo(IdleState);

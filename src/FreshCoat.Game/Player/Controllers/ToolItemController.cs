@@ -23,7 +23,12 @@ public abstract class ToolItemController<TTool> : HeldItemController<TTool>, ITo
 
     AimedToolController IToolWielder.Tool => Tool;
 
+    bool IToolWielder.HasWork => HasWork;
+
     protected sealed override PlayerControlsMode ControlsMode => PlayerControlsMode.MeleeItem;
+
+    /// <summary>A tool that may be used on anything works for as long as the button is held.</summary>
+    protected virtual bool HasWork => true;
 
     void IToolWielder.StartUse()
     {
@@ -60,6 +65,8 @@ public abstract class ToolItemController<TTool> : HeldItemController<TTool>, ITo
 public abstract class TargetedToolItemController<TTool> : ToolItemController<TTool>
     where TTool : TargetingToolController
 {
+    protected override bool HasWork => Tool.IsAtWork;
+
     protected override ItemControllerState? ChooseAction() => Tool.CanInteract ? ActionState : null;
 
     protected override SceneObject? Instantiate(string modelName, SceneObject grip) =>

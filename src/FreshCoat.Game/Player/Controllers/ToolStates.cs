@@ -25,6 +25,8 @@ internal abstract class ToolState(IToolWielder wielder, string trigger) : ItemCo
 {
     protected IToolWielder Wielder => wielder;
 
+    protected string Trigger => trigger;
+
     public override void Enter() => wielder.HandsController.SetAnimationTrigger(trigger);
 
     public override void Update(float deltaTime) => wielder.Tool.ManualUpdate(deltaTime);
@@ -42,13 +44,31 @@ internal sealed class ToolIdleState(IToolWielder wielder) : ToolState(wielder, H
     }
 }
 
-/// <summary>The tool works for as long as the use button is held.</summary>
+/// <summary>
+/// The tool works for as long as the use button is held. The hands rest while there is nothing to work on, and take up
+/// the work again when the tool finds more.
+/// </summary>
 internal sealed class ToolActionState(IToolWielder wielder, string trigger) : ToolState(wielder, trigger)
 {
+    private bool _isMoving;
+
     public override void Enter()
     {
         base.Enter();
+        _isMoving = true;
         Wielder.Tool.SetInteractState(true);
+    }
+
+    public override void Update(float deltaTime)
+    {
+        base.Update(deltaTime);
+        if (Wielder.HasWork == _isMoving)
+            return;
+
+        _isMoving = !_isMoving;
+        var (from, to) = _isMoving ? (HandsController.Idle, Trigger) : (Trigger, HandsController.Idle);
+        Wielder.HandsController.ResetAnimationTrigger(from);
+        Wielder.HandsController.SetAnimationTrigger(to);
     }
 
     public override void Exit()
@@ -70,6 +90,9 @@ internal interface IToolWielder
     HandsController HandsController { get; }
 
     AimedToolController Tool { get; }
+
+    /// <summary>Whether the held button has something to work on.</summary>
+    bool HasWork { get; }
 
     /// <summary>Goes to the state that a press of the use button calls for, if any.</summary>
     void StartUse();

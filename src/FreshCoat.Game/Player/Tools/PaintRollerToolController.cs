@@ -18,6 +18,8 @@ public sealed class PaintRollerToolController : SurfaceToolController
 
     private static readonly Vector3 FullScale = new(1, 1.5f, 1.5f);
 
+    private static readonly ToolSound Rolling = ToolSound.Loop("paint_roller_rolling");
+
     private int _maxCharges = 1;
     private ItemBase _paint = ItemBase.ItemBaseNull;
     private Color _paintColor = new(0, 1, 1);
@@ -39,6 +41,9 @@ public sealed class PaintRollerToolController : SurfaceToolController
     }
 
     private Look Soaked => new(_paintColor, FullScale);
+
+    /// <summary>The sleeve rolls on a surface and in the bucket's tray alike.</summary>
+    protected override ToolSound Sound => Rolling;
 
     public override void OnInitialize() => SleeveLook = Look.Dry;
 

@@ -13,6 +13,9 @@ public abstract class TargetingToolController : AimedToolController
     /// <summary>Whether the last look-up found something that the tool can start on.</summary>
     public bool CanInteract { get; protected set; }
 
+    /// <summary>Whether the button is held and the tool is at work on a target.</summary>
+    public bool IsAtWork => IsInteracting && _target.OrNull() is not null;
+
     /// <summary>
     /// The object that the last look-up settled on; it is not judged again while the aim stays on it.
     /// </summary>
@@ -53,6 +56,9 @@ public abstract class TargetingToolController : AimedToolController
 
         StopSound();
         Finish(target);
+
+        // The hint and the full bar would otherwise stay up for as long as the button is held.
+        ShowHint(false);
     }
 
     protected static bool Accepts(IBaseWorldInteractiveObject target, int flag) =>

@@ -61,7 +61,8 @@ public sealed class PcFpsControls : IKeyboardCommandsAdapter
         var isWalking = _moveDirection != Vector2.Zero;
         if (isWalking || _wasWalking)
             Receiver?.UpdateMovement(_moveDirection.Unit());
-        Receiver?.RunState(_runMode);
+        // Running always heads straight forwards, so it waits for W; with S held as well, S wins.
+        Receiver?.RunState(_runMode && _moveDirection.Y > 0);
         (_moveDirection, _runMode, _wasWalking) = (Vector2.Zero, false, isWalking);
     }
 

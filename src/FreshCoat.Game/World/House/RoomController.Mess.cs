@@ -25,6 +25,10 @@ public sealed partial class RoomController
     // In metres: garbage that landed on anything taller, such as a wardrobe, could not be seen or aimed at.
     private const float HighestLanding = 1.2f;
 
+    // In metres above the floor: higher up, a spot on a wall lies over the door heads, in the shade under the ceiling,
+    // where a player who looks round a room does not see it.
+    private const float HighestWallMess = 2;
+
     // Long enough for the loose garbage to land, so that it is saved where it lies.
     private const float SettlingSeconds = 2;
 
@@ -32,7 +36,8 @@ public sealed partial class RoomController
     private const string HeapPrefab = "GarbageHeapPrefab";
 
     private static readonly int DirtBlockers = Layers.AllBut(Layers.IgnoredByRays, Layers.NoPlaceZones);
-    private static readonly int HeapBlockers = Layers.AllBut(Layers.IgnoredByRays, Layers.NoPlaceZones, Layers.Dirt);
+    // A heap is in the way: unlike dirt, it keeps out of doorways and off the stairs.
+    private static readonly int HeapBlockers = Layers.AllBut(Layers.IgnoredByRays, Layers.Dirt);
 
     public static string GetPhysicsGarbagePrefabName(string garbageType) =>
         (garbageType == "car_service_garbage" ? GarbageTable.CarService : GarbageTable.LivingRoom).Draw();
@@ -54,7 +59,7 @@ public sealed partial class RoomController
         foreach (var floor in Floors)
         {
             GenerateDirtOnMesh(floor, dirtyCoefficient, open);
-            GenerateGarbageOnFloor(floor, garbageCoefficient);
+            GenerateGarbageOnFloor(floor, garbageCoefficient, open);
         }
 
         if (Floors.Count > 0 && Ceilings.Count > 0)
@@ -72,7 +77,8 @@ public sealed partial class RoomController
             return;
 
         var count = Math.Max((int)(baker.GetGrid().GetSurfaceArea() * MaxDirtPerSquare * coefficient), 1);
-        for (var i = 0; i < count && FindFreePlace(baker, DirtEdge, DirtBlockers, open) is { } place; i++)
+        var highest = surface is WallController ? HighestWallMess : float.PositiveInfinity;
+        for (var i = 0; i < count && FindFreePlace(baker, DirtEdge, DirtBlockers, open, highest) is { } place; i++)
         {
             var prefabName = $"Dirt{Chance.Whole(1, 5)}DecalPrefab";
             if (CreateFacingOut<DirtySpotInteractive>(prefabName, baker, place) is not { } spot)
@@ -94,8 +100,11 @@ public sealed partial class RoomController
 
         List<BrickHoleInteractive> holes = [];
         var count = Chance.Whole(1, 2);
-        for (var i = 0; i < count && FindFreePlace(baker, HoleEdge, Layers.Tangible, open) is { } place; i++)
+        for (var i = 0; i < count; i++)
         {
+            if (FindFreePlace(baker, HoleEdge, Layers.Tangible, open, HighestWallMess) is not { } place)
+                break;
+
             var prefabName = $"WallHole{Chance.Whole(1, 3)}";
             if (CreateFacingOut<BrickHoleInteractive>(prefabName, baker, place) is not { } hole)
                 continue;
@@ -108,17 +117,26 @@ public sealed partial class RoomController
         AddWallHoles(holes, wall.InteractiveSurface);
     }
 
-    private void GenerateGarbageOnFloor(FloorController floor, float coefficient)
+    private void GenerateGarbageOnFloor(FloorController floor, float coefficient, OpenFloor open)
     {
         if (coefficient <= 0 || BakerOf(floor, "floor") is not { } baker)
             return;
 
+        // Baked once, so heaps may share a block.
         var grid = baker.BakeTiles(Clearance, HeapBlockers);
         var count = MathF.Ceiling(grid.GetSurfaceArea() * MaxGarbagePerSquare * coefficient);
-        for (var i = 0; i < count && grid.FindRandomSpot(HeapEdge) is { } place; i++)
+        for (var i = 0; i < count; i++)
         {
             if (WorldObjects.Create<GarbageInteractive>(HeapPrefab, floor.Owner) is not { } heap)
                 continue;
+
+            // A room too small for a heap with space round it still gets its heap, closer to the furniture.
+            var footprint = MathF.Max(heap.Bounds.Size.X, heap.Bounds.Size.Z);
+            if ((FindPlaceInView(grid, HeapEdge, open) ?? FindPlaceInView(grid, footprint, open)) is not { } place)
+            {
+                heap.Owner.Destroy();
+                break;
+            }
 
             heap.Owner.Position = place;
             heap.Owner.Up = -grid.GetYAxis();
@@ -162,10 +180,15 @@ public sealed partial class RoomController
         _allHoles.AddRange(holes);
     }
 
-    private static Vector3? FindFreePlace(TileSurfaceBaker baker, float edge, int blockers, OpenFloor open)
+    private static Vector3? FindFreePlace(
+        TileSurfaceBaker baker, float edge, int blockers, OpenFloor open, float highest = float.PositiveInfinity) =>
+        FindPlaceInView(baker.BakeTiles(Clearance, blockers), edge, open, highest);
+
+    /// <param name="highest">How far from the grid's lower edge the square may reach, in metres.</param>
+    private static Vector3? FindPlaceInView(
+        TileGrid grid, float edge, OpenFloor open, float highest = float.PositiveInfinity)
     {
-        var grid = baker.BakeTiles(Clearance, blockers);
-        for (var tries = 0; tries < MostTriesForAPlace && grid.FindRandomSpot(edge) is { } place; tries++)
+        for (var tries = 0; tries < MostTriesForAPlace && grid.FindRandomSpot(edge, highest) is { } place; tries++)
         {
             if (open.CanSee(place))
                 return place;
@@ -173,11 +196,24 @@ public sealed partial class RoomController
         return null;
     }
 
-    /// <summary>Drops garbage that has fallen or rolled out of sight again, over the open floor.</summary>
+    /// <summary>
+    /// Puts garbage that has fallen or rolled out of sight, or into a doorway, down on the open floor again.
+    /// </summary>
     private void BringOutHiddenGarbage(OpenFloor open)
     {
-        foreach (var garbage in _allGarbage.Where(piece => !open.CanSee(piece.Owner.ToWorld(piece.Bounds.Center))))
-            garbage.Owner.Position = Chance.OneOf(open.Places) + Direction.Up * HighestLanding;
+        if (open.Landings.Count == 0 || Floors[0].InteractiveSurface.TileSurfaceBaker is not { } baker)
+            return;
+        foreach (var piece in _allGarbage.Where(piece => !open.CanFind(piece.WorldBounds.Center)))
+        {
+            // It must not be in its own way.
+            piece.Owner.Active = false;
+            var grid = baker.BakeTiles(Clearance, HeapBlockers);
+            var spot = Enumerable.Range(0, MostTriesForAPlace)
+                .Select(_ => grid.FindRandomSpot(piece.Bounds.Size.Length()))
+                .FirstOrDefault(spot => spot is { } point && open.CanFind(point));
+            piece.Owner.Active = true;
+            piece.LayOn(spot ?? Chance.OneOf(open.Landings));
+        }
     }
 
     private static TileSurfaceBaker? BakerOf(SurfaceController surface, string reportedName)

@@ -25,6 +25,16 @@ public sealed class GarbageInteractive()
 
     public string GetParentRoomId() => _roomId;
 
+    /// <summary>The box around the object as it lies in the world.</summary>
+    public Box WorldBounds => Bounds.Transformed(Owner.LocalToWorld);
+
+    /// <summary>Moves the object, turned as it is, to rest on the ground with its middle over a point of it.</summary>
+    public void LayOn(Vector3 ground)
+    {
+        var box = WorldBounds;
+        Owner.Position += ground - box.Center with { Y = box.Min.Y };
+    }
+
     public override void FinishInteract()
     {
         WorldSounds.Play($"garbage_collect_{Chance.Whole(1, 2)}");

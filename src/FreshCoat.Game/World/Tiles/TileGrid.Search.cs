@@ -55,11 +55,13 @@ public sealed partial class TileGrid
     }
 
     /// <summary>
-    /// The middle of a random free square that covers <paramref name="edge"/> metres; null without one.
+    /// The middle of a random free square that covers <paramref name="edge"/> metres and reaches no further than
+    /// <paramref name="highest"/> metres from the lower edge of the z axis; null without one.
     /// </summary>
-    public Vector3? FindRandomSpot(float edge)
+    public Vector3? FindRandomSpot(float edge, float highest = float.PositiveInfinity)
     {
-        var blocks = FindArea(TilesToCover(edge), TilesToCover(edge));
+        var (tiles, rows) = (TilesToCover(edge), highest >= ZSize * Step ? ZSize : (int)(highest / Step + Slack));
+        var blocks = FindArea(tiles, tiles, (0, 0), (XSize, rows));
         return blocks.Count == 0 ? null : GetMiddleOf(Chance.OneOf(blocks));
     }
 

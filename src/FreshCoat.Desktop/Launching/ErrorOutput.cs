@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+using FreshCoat.Desktop.Windowing;
+
+namespace FreshCoat.Desktop.Launching;
+
+/// <summary>Where what the game writes on its standard error ends up.</summary>
+internal static partial class ErrorOutput
+{
+    private const int Launcher = 1;
+
+    /// <summary>
+    /// True where another program takes it in, a file or a pipe, as tools and tests do. False in a terminal, and
+    /// where it goes nowhere: a windowed program on Windows has none, and macOS gives a bundle opened from Finder an
+    /// empty one.
+    /// </summary>
+    public static bool IsTakenByAProgram
+    {
+        get
+        {
+            if (!Console.IsErrorRedirected)
+                return false;
+            if (OperatingSystem.IsWindows())
+                return Console.OpenStandardError() != Stream.Null;
+            return !OperatingSystem.IsMacOS() || getppid() != Launcher;
+        }
+    }
+
+    /// <summary>
+    /// Shows in a message box a sentence that stopped the start and was written on the standard error, where a player
+    /// started the game by a double click and reads no terminal.
+    /// </summary>
+    public static void ShowWhereUnread(string sentence)
+    {
+        if (!OperatingSystem.IsLinux() && !IsTakenByAProgram)
+            Window.ShowError(sentence);
+    }
+
+    [LibraryImport("libc")]
+    private static partial int getppid();
+}
