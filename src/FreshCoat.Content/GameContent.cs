@@ -13,6 +13,7 @@ using FreshCoat.Content.Screens.Slots;
 using FreshCoat.Content.Screens.Work;
 using FreshCoat.Content.Sounds;
 using FreshCoat.Game.Framework.Resources;
+using FreshCoat.Game.Framework.Util;
 
 namespace FreshCoat.Content;
 
@@ -25,6 +26,10 @@ public static class GameContent
         Register();
         FirstScene.Build();
     }
+
+    /// <summary>Refuses to start without a setting that the game will need.</summary>
+    /// <exception cref="CannotRunException">The settings file lacks one.</exception>
+    public static void CheckSettings(string? path = null) => ProgramSettings.Check(SettingNames.All, path);
 
     /// <summary>
     /// Makes in the background, while the window opens and the loader shows, what would hold up a frame of play.

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using FreshCoat.Desktop.Launching;
 using FreshCoat.Desktop.Rendering;
+using FreshCoat.Game.Framework.Persistence;
 
 namespace FreshCoat.Tests.Desktop;
 
@@ -47,6 +49,26 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, code);
         Assert.Contains("saves.damaged-1.db", Assert.Single(told));
         Assert.Equal(Rubbish, File.ReadAllText(In("saves.damaged-1.db")));
+    }
+
+    [WindowFact]
+    public void WhenTheDisplayGoesAwayThePlayIsSavedAndTheLogSaysWhy()
+    {
+        using var screen = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "640x480x24"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        var display = $":{screen.StandardOutput.ReadLine()}";
+        using var game = new GameProcess(_folder, ("DISPLAY", display));
+        game.Await("play", () => ReadLog().Contains(FileReadWriteSaveHelper.SavingMessage));
+
+        screen.Kill();
+
+        var (code, told) = game.AwaitExit();
+        Assert.Equal(1, code);
+        Assert.Contains("lost its display", Assert.Single(told));
+        Assert.Matches(@"(?s)Error +The display was lost.*Info +保存游戏", ReadLog());
     }
 
     [WindowTheory]
@@ -108,4 +130,12 @@ public sealed class ProgramTests : IDisposable
     }
 
     private string In(string name) => Path.Combine(_folder, name);
+
+    private string ReadLog()
+    {
+        if (!File.Exists(In("game.log")))
+            return "";
+        using var log = new FileStream(In("game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(log).ReadToEnd();
+    }
 }

@@ -12,6 +12,9 @@ public static class DesktopGame
     /// <summary>Logged as soon as the loader is on screen.</summary>
     public const string FirstFrameShown = "The first frame has been shown";
 
+    private const float NoticeSeconds = 30;
+    private const string Shown = "shown in a message box";
+
     // Desktops scale it down for title bars and up for task switchers.
     private const int IconSide = 128;
 
@@ -39,7 +42,8 @@ public static class DesktopGame
         catch (CannotRunException problem)
         {
             Console.Error.WriteLine(problem.Message);
-            ErrorOutput.ShowWhereUnread(problem.Message);
+            if (problem.Data[Shown] is null)
+                ErrorOutput.ShowWhereUnread(problem.Message);
             return 1;
         }
     }
@@ -50,6 +54,7 @@ public static class DesktopGame
         if (saves.Notice is not null)
             Console.Error.WriteLine(saves.Notice);
 
+        GameContent.CheckSettings();
         GameContent.WarmUp();
         using var window = new GameWindow(options.Size);
         // What building the scene left behind goes before its textures are painted, so that the two never meet.
@@ -64,16 +69,20 @@ public static class DesktopGame
             Host = new StandInHost(),
         });
         Log.Written += log.Write;
+        Store.Current.Renewed += _ => log.Reopen();
         Log.Info($"Version {runtime.Platform.Version}, seed {options.Seed}, drawn by {window.Renderer.DeviceName}");
 
         using var speakers = SoundDevice.Open();
         window.Show(runtime);
         GameContent.Start();
+        SavingBanner.Watch();
         if (saves.Notice is not null)
         {
             Log.Warning(saves.Notice);
-            NoticeBanner.Show(saves.Notice);
+            Banners.Show(saves.Notice, NoticeSeconds);
         }
+
+        window.WatchDisplay(why => SaveAsTheDisplayGoes(runtime, why));
 
         window.RunFrame(runtime);
         Log.Info(FirstFrameShown);
@@ -83,7 +92,31 @@ public static class DesktopGame
             speakers?.TopUp();
             afterFrame?.Invoke(window);
         });
-        runtime.Close();
+        try
+        {
+            runtime.Close();
+        }
+        catch (CannotRunException failure)
+        {
+            Window.ShowError(failure.Message, window.Window);
+            failure.Data[Shown] = true;
+            throw;
+        }
+    }
+
+    // Nothing may touch the window any more, and the process ends when this returns.
+    private static void SaveAsTheDisplayGoes(Runtime runtime, string why)
+    {
+        Log.Error($"The display was lost ({why}); the game saves and stops.");
+        try
+        {
+            runtime.Close();
+            Console.Error.WriteLine("Fresh Coat lost its display and stopped; your game was saved.");
+        }
+        catch (CannotRunException problem)
+        {
+            Console.Error.WriteLine($"Fresh Coat lost its display and stopped. {problem.Message}");
+        }
     }
 
     // Drawn once the loader shows, so that it costs the start nothing. On macOS the window's icon would stand in

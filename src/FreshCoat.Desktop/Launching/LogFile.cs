@@ -7,7 +7,7 @@ public sealed class LogFile : IDisposable
 {
     public const string Name = "game.log";
 
-    private readonly FileStream? _file;
+    private FileStream? _file;
 
     public LogFile(string folder)
     {
@@ -16,12 +16,13 @@ public sealed class LogFile : IDisposable
         {
             if (File.Exists(Path))
                 File.Move(Path, System.IO.Path.Combine(folder, "game.previous.log"), overwrite: true);
-            _file = new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"This run keeps no log, because \"{Path}\" cannot be written.");
+            // It is written over instead.
         }
+
+        Reopen(FileMode.Create);
     }
 
     public string Path { get; }
@@ -35,11 +36,41 @@ public sealed class LogFile : IDisposable
         }
         catch (Exception problem) when (problem is IOException or ArgumentOutOfRangeException)
         {
-            // A full disk, or a limit on the size of files, takes the log just when failures need telling.
+            // A full disk, or a limit on the size of files, takes the log just when failures need telling; the
+            // terminal may be a file on the same disk.
             if (entry.Kind == LogKind.Error)
-                Console.Error.WriteLine(entry.Message);
+                TellTerminal(entry.Message);
         }
     }
 
+    /// <summary>Goes on in a log at the same path, for when the folder has been taken away and made again.</summary>
+    public void Reopen() => Reopen(FileMode.Append);
+
     public void Dispose() => _file?.Dispose();
+
+    private void Reopen(FileMode mode)
+    {
+        _file?.Dispose();
+        try
+        {
+            _file = new FileStream(Path, mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            _file = null;
+            TellTerminal($"This run keeps no log, because \"{Path}\" cannot be written.");
+        }
+    }
+
+    private static void TellTerminal(string message)
+    {
+        try
+        {
+            Console.Error.WriteLine(message);
+        }
+        catch (IOException)
+        {
+            // Nowhere is left to tell it.
+        }
+    }
 }

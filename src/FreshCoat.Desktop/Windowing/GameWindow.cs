@@ -31,6 +31,9 @@ public sealed class GameWindow : IDisposable
         runtime.Drawing += Draw;
     }
 
+    /// <summary>Calls <paramref name="lost"/> with the cause if the window system fails; the process then ends.</summary>
+    public void WatchDisplay(Action<string> lost) => DisplayLoss.Watch(lost);
+
     /// <summary>
     /// Steps a run that is being shown, in real time and under its frame-rate cap, until it asks to quit.
     /// </summary>
@@ -71,7 +74,11 @@ public sealed class GameWindow : IDisposable
         return Stopwatch.GetElapsedTime(start);
     }
 
-    public void Dispose() => Window.Dispose();
+    public void Dispose()
+    {
+        DisplayLoss.Forget();
+        Window.Dispose();
+    }
 
     private void MeasureDisplay() => (Display.Current.Width, Display.Current.Height) = Window.Size;
 
@@ -81,6 +88,7 @@ public sealed class GameWindow : IDisposable
             return;
         Log.Guard(this, static self =>
             self.Renderer.DrawFrame(new PixelSize(Display.Current.Width, Display.Current.Height)));
-        Window.Present();
+        if (!Window.Present())
+            DisplayLoss.Tell("a frame could not be shown");
     }
 }

@@ -77,8 +77,8 @@ public sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Shows a message box and waits for it to be closed.</summary>
-    public static void ShowError(string sentence) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, null);
+    public static void ShowError(string sentence, Window? over = null) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, over is null ? null : over._handle);
 
     /// <summary>Gives the window the picture that the desktop shows for it in its title bar and task list.</summary>
     /// <param name="icon">Unpremultiplied RGBA.</param>
@@ -102,8 +102,8 @@ public sealed unsafe class Window : IDisposable
         SDL_SetWindowRelativeMouseMode(_handle, isCaptured);
     }
 
-    /// <summary>Shows what has been drawn.</summary>
-    public void Present() => SDL_GL_SwapWindow(_handle);
+    /// <summary>Shows what has been drawn; false when the window system could not.</summary>
+    public bool Present() => SDL_GL_SwapWindow(_handle);
 
     public void Dispose()
     {

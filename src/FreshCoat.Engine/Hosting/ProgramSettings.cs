@@ -10,12 +10,23 @@ public sealed class ProgramSettings(IReadOnlyDictionary<string, string> values)
     public const string FileName = "settings.json";
 
     private static readonly PerRun<ProgramSettings> Run =
-        new(() => Runtime.Current.Platform.Settings ?? Read(ProgramFiles.PathOf(FileName)));
+        new(() => Runtime.Current.Platform.Settings ?? Read(BesideProgram));
 
     public static ProgramSettings Current { get => Run.Value; set => Run.Value = value; }
 
     /// <summary>A setting that the program cannot run without.</summary>
     public string this[string name] => values.GetValueOrDefault(name) ?? throw Unusable($"has no \"{name}\"");
+
+    private static string BesideProgram => ProgramFiles.PathOf(FileName);
+
+    /// <summary>Before the game starts: the file, beside the program by default, has every setting named.</summary>
+    /// <exception cref="CannotRunException">It is missing or unreadable, or lacks one of them.</exception>
+    public static void Check(IEnumerable<string> names, string? path = null)
+    {
+        var settings = Read(path ?? BesideProgram);
+        foreach (var name in names)
+            _ = settings[name];
+    }
 
     public static ProgramSettings Read(string path)
     {

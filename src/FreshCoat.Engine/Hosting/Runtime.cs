@@ -70,8 +70,8 @@ public sealed class Runtime : IDisposable
     public void Close()
     {
         Log.Guard(Closing);
-        if (!Store.Current.Commit())
-            throw new CannotRunException("Your latest progress could not be saved; check that the disk is not full.");
+        if (!Store.Current.Commit(evenIfUnchanged: true))
+            throw new CannotRunException($"Your latest progress could not be saved, because {Store.Current.Failure}.");
     }
 
     public void Dispose()

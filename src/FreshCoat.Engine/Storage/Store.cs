@@ -6,16 +6,37 @@ namespace FreshCoat.Engine.Storage;
 /// The player's stored keys and values. Changes can be read back at once; all that were flushed in one frame reach
 /// the medium in one transaction when that frame ends.
 /// </summary>
-public sealed class Store(IStoreMedium medium)
+public sealed class Store
 {
+    /// <summary>Begins the keys under which damaged values are kept, so that no play is lost with them.</summary>
+    public const string DamagedPrefix = "damaged_";
+
     private const double RetrySeconds = 5;
 
     private static readonly PerRun<Store> Run = new(() => new Store(Runtime.Current.Platform.Saves));
 
-    private readonly Dictionary<string, object> _entries = medium.ReadAll();
+    private readonly IStoreMedium _medium;
+    private readonly Dictionary<string, object> _entries;
     private readonly Dictionary<string, object?> _pending = [];
+    private readonly List<string> _keptAside = [];
     private bool _flushed;
     private double _retryAt;
+
+    /// <summary>Reads the medium, and keeps aside every value of a kind that the game does not write.</summary>
+    public Store(IStoreMedium medium)
+    {
+        (_medium, _entries) = (medium, medium.ReadAll());
+        foreach (var (key, value) in _entries.ToArray())
+        {
+            if (value is ForeignValue foreign && !key.StartsWith(DamagedPrefix, StringComparison.Ordinal))
+                KeepAside(key, $"it holds {foreign.Kind}, not text");
+        }
+    }
+
+    /// <summary>
+    /// Raised with a sentence for the player when the saved game had to be made again, before that is logged.
+    /// </summary>
+    public event Action<string>? Renewed;
 
     public static Store Current => Run.Value;
 
@@ -26,10 +47,21 @@ public sealed class Store(IStoreMedium medium)
     /// </summary>
     public bool IsHeld { get; private set; }
 
+    /// <summary>Why the changes could not be committed the last time, in words for the player; else null.</summary>
+    public string? Failure { get; private set; }
+
+    /// <summary>The keys of the records found damaged in this run, in the order found.</summary>
+    public IReadOnlyList<string> KeptAside => _keptAside;
+
     public bool Has(string key) => _entries.ContainsKey(key);
 
-    public string GetText(string key, string fallback = "") =>
-        _entries.TryGetValue(key, out var value) ? string.Create(CultureInfo.InvariantCulture, $"{value}") : fallback;
+    /// <summary>The value as text; the fallback when there is none, or when it is of a kind that is kept aside.</summary>
+    public string GetText(string key, string fallback = "") => _entries.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        long number => number.ToString(CultureInfo.InvariantCulture),
+        _ => fallback,
+    };
 
     public int GetInt(string key, int fallback = 0) =>
         _entries.GetValueOrDefault(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
@@ -42,6 +74,24 @@ public sealed class Store(IStoreMedium medium)
     {
         if (_entries.Remove(key))
             _pending[key] = null;
+    }
+
+    /// <summary>
+    /// Moves a damaged value, as it is, to a key of its own that no earlier damage holds, and leaves its key empty:
+    /// the record still counts as saved, and its owner alone starts from its defaults.
+    /// </summary>
+    /// <returns>The key under which the value is kept.</returns>
+    public string KeepAside(string key, string reason)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(n => n == 1 ? DamagedPrefix + key : string.Create(CultureInfo.InvariantCulture, $"{DamagedPrefix}{n}_{key}"))
+            .First(candidate => !Has(candidate));
+        Log.Error($"The saved record \"{key}\" is damaged and is kept as \"{aside}\": {reason}");
+        Set(aside, _entries.GetValueOrDefault(key) ?? "");
+        Set(key, "");
+        Flush();
+        _keptAside.Add(key);
+        return aside;
     }
 
     /// <summary>Has everything that changed so far committed at the end of this frame.</summary>
@@ -59,24 +109,42 @@ public sealed class Store(IStoreMedium medium)
     }
 
     /// <summary>Commits now, unless held. False while changes that the medium refused are pending.</summary>
-    public bool Commit()
+    /// <param name="evenIfUnchanged">Finds out, even with nothing to commit, whether the medium is still there.</param>
+    public bool Commit(bool evenIfUnchanged = false)
     {
         if (IsHeld)
-            return _retryAt == 0;
+            return Failure is null;
 
         try
         {
-            if (_pending.Count > 0)
-                medium.Write(_pending);
+            if (_pending.Count > 0 || evenIfUnchanged)
+                WriteOrRenew();
             _pending.Clear();
-            (_flushed, _retryAt) = (false, 0);
+            (_flushed, _retryAt, Failure) = (false, 0, null);
             return true;
         }
         catch (IOException problem)
         {
             Log.Error($"Saving failed and will be tried again: {problem.Message}");
-            (_flushed, _retryAt) = (true, Clock.RealElapsed + RetrySeconds);
+            (_flushed, _retryAt, Failure) = (true, Clock.RealElapsed + RetrySeconds, problem.Message);
             return false;
+        }
+    }
+
+    // A medium that has gone is made again where it was, and given everything, since it holds nothing.
+    private void WriteOrRenew()
+    {
+        try
+        {
+            _medium.Write(_pending);
+        }
+        catch (LostMediumException lost)
+        {
+            _medium.Renew();
+            _medium.Write(_entries.ToDictionary(entry => entry.Key, object? (entry) => entry.Value));
+            var told = $"{lost.Message} Everything is saved again in a new file in its place.";
+            Renewed?.Invoke(told);
+            Log.Error(told);
         }
     }
 

@@ -1,4 +1,5 @@
 using FreshCoat.Engine.Input;
+using FreshCoat.Engine.Storage;
 using FreshCoat.Game.Career;
 using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Framework.Settings;
@@ -101,6 +102,27 @@ public sealed class GameFlowTests
             Assert.Contains(key, Assert.Single(game.TakeErrors()));
             Assert.Equal("{\"cut", game.Saves.Entries[$"damaged_{key}"]);
         }
+    }
+
+    [Theory]
+    [InlineData("common_component_player", null)]
+    [InlineData("common_component_work_controller", null)]
+    [InlineData("default_player_house_house_manager", new byte[] { 0x7b, 0x00 })]
+    [InlineData("HardCurrency", null)]
+    public void ARecordThatHoldsNoTextIsKeptAsideAndStoredMoneyIsNeverLost(string key, byte[]? raw)
+    {
+        using var game = Headless.NewGame().Close();
+        var sound = game.Saves.ReadAll();
+        sound["HardCurrency"] = "12345";
+        var foreign = new ForeignValue(raw, raw is null ? "nothing" : "a blob");
+        game.Saves.Write(sound.ToDictionary(entry => entry.Key, entry => entry.Key == key ? foreign : (object?)entry.Value));
+
+        game.Relaunch().Arrive();
+        var stored = game.Close().Saves.Entries;
+
+        Assert.Contains(key, Assert.Single(game.TakeErrors()));
+        Assert.Equal(foreign, stored[$"damaged_{key}"]);
+        Assert.Equal(key == "HardCurrency" ? "" : "12345", stored["HardCurrency"]);
     }
 
     private static Vector3 Walk(Headless game)

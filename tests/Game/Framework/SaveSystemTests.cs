@@ -88,7 +88,9 @@ public sealed class SaveSystemTests : EngineTest, ISaveScope
         Assert.Null(ReadHouse());
         Step();
         Assert.Contains("home_house_manager", Assert.Single(TakeErrors()));
-        Assert.Equal(KeyValuePair.Create("damaged_home_house_manager", (object)text), Assert.Single(Committed));
+        Assert.Equal(
+            new Dictionary<string, object> { ["damaged_home_house_manager"] = text, ["home_house_manager"] = "" },
+            Committed);
 
         Store.Current.SetText("home_house_manager", """{"rooms": [{"at": [1, 2, 3], "count": "many"}]}""");
         Assert.Equal([(new Vector3(1, 2, 3), 0)], ReadHouse());

@@ -43,10 +43,29 @@ public sealed class SettingsTests() : EngineTest(new Platform { Language = "sv" 
     }
 
     [Theory]
+    [InlineData(150, 20, 8, 4)]
+    [InlineData(-3, -1, 0, 0)]
+    [InlineData(2.5, 3, 2.5, 3)]
+    public void ANumberOutOfItsRangeIsTakenAtItsNearestEndAndTheRestIsKept(
+        float sensitivity, int grass, float keptSensitivity, int keptGrass)
+    {
+        Store.Current.SetText(SettingsManager.StorageKey, $$"""
+            {"control_sensivity": {{sensitivity}}, "CurrentLanguage": "Polish", "mute_music": true,
+             "graphics_settings": {"shadows": 1, "grass_amount": {{grass}}, "use_fps_limit": true} }
+            """);
+        var preset = Start().CurrentPreset;
+        Assert.Equal(
+            (keptSensitivity, keptGrass, "Polish", true, 1, true),
+            (preset.ControlSensivity, preset.GraphicsSettings.GrassAmount, preset.CurrentLanguage, preset.MuteMusic,
+                preset.GraphicsSettings.ShadowsQuality, preset.GraphicsSettings.UseFpsLimit));
+        Assert.Empty(TakeErrors());
+    }
+
+    [Theory]
     [InlineData("""{"mute_music": true}""", false)]
     [InlineData("""{"mute_music": tr""", true)]
     [InlineData("""{"graphics_settings": 3}""", true)]
-    [InlineData("""{"graphics_settings": {}, "control_sensivity": 1e9}""", true)]
+    [InlineData("""{"graphics_settings": {}, "control_sensivity": 1e30}""", true)]
     public void AnUnusableRecordGivesThePreset(string text, bool isDamaged)
     {
         Store.Current.SetText(SettingsManager.StorageKey, text);

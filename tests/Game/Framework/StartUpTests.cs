@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using FreshCoat.Content;
 using FreshCoat.Engine.Storage;
 using FreshCoat.Game.Framework.Audio;
 using FreshCoat.Game.Framework.Flow;
@@ -60,5 +62,34 @@ public sealed class StartUpTests
         }));
 
         Assert.Contains("\"data_ref\"", stop.Message);
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("savers_password", "has no \"savers_password\"")]
+    [InlineData("aes_salt", "has no \"aes_salt\"")]
+    [InlineData("all", "is missing")]
+    public void EverySettingIsCheckedBeforeTheGameStarts(string? left, string? refusal)
+    {
+        var path = Path.Combine(Directory.CreateTempSubdirectory("fresh-coat-").FullName, ProgramSettings.FileName);
+        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, ProgramSettings.FileName)))!.AsObject();
+        if (left is not null and not "all")
+        {
+            Assert.True(settings.Remove(left));
+            File.WriteAllText(path, settings.ToJsonString());
+        }
+        else if (left is null)
+        {
+            File.WriteAllText(path, settings.ToJsonString());
+        }
+
+        var stop = Record.Exception(() => GameContent.CheckSettings(path));
+        Assert.Equal(refusal is null, stop is null);
+        if (refusal is not null)
+        {
+            Assert.Equal(
+                $"The game's file \"settings.json\" {refusal}; install the game again.",
+                Assert.IsType<CannotRunException>(stop).Message);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using FreshCoat.Engine.Storage;
+using FreshCoat.Game.Framework.Util;
 
 namespace FreshCoat.Game.Framework.Persistence;
 
@@ -36,7 +37,7 @@ public sealed class FileReadWriteSaveHelper
         }
         else
         {
-            StartSaveJob(key, text, ProgramSettings.Current["savers_password"]);
+            StartSaveJob(key, text, ProgramSettings.Current[SettingNames.SaversPassword]);
         }
     }
 

@@ -6,8 +6,8 @@ using FreshCoat.Game.Framework.Util;
 namespace FreshCoat.Game.Framework.Persistence;
 
 /// <summary>
-/// The one way in which saved records are read. A record that cannot be read is kept under "damaged_" and its key, an
-/// error is logged, and its owner is answered as if there were none, so that it starts from its defaults.
+/// The one way in which saved records are read. A record that cannot be read is kept aside by the store, which logs it,
+/// and its owner is answered as if there were none, so that it starts from its defaults.
 /// </summary>
 /// <remarks>
 /// A record is damaged when it is no JSON object, when none of its fields is one that the parser asks
@@ -16,7 +16,7 @@ namespace FreshCoat.Game.Framework.Persistence;
 /// </remarks>
 public static class StoredRecord
 {
-    public const string DamagedPrefix = "damaged_";
+    public const string DamagedPrefix = Store.DamagedPrefix;
 
     /// <summary>What <paramref name="parse"/> makes of a record, which should change nothing; else null.</summary>
     public static T? Read<T>(string key, Func<JsonObject, T?> parse) where T : class
@@ -63,12 +63,5 @@ public static class StoredRecord
     }
 
     /// <summary>Moves a record out of the way, for damage that shows only after it has been parsed.</summary>
-    public static void KeepAside(string key, string reason)
-    {
-        var store = Store.Current;
-        Log.Error($"The saved record \"{key}\" is damaged and is kept as \"{DamagedPrefix}{key}\": {reason}");
-        store.SetText(DamagedPrefix + key, store.GetText(key));
-        store.Delete(key);
-        store.Flush();
-    }
+    public static void KeepAside(string key, string reason) => Store.Current.KeepAside(key, reason);
 }

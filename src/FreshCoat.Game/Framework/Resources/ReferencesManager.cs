@@ -78,7 +78,7 @@ public sealed class ReferencesManager
 
     private static Dictionary<string, string> ReadArchive()
     {
-        var password = ProgramSettings.Current["archive_password"];
+        var password = ProgramSettings.Current[SettingNames.ArchivePassword];
         try
         {
             var bytes = Assets.Load<byte[]>(ArchiveName)

@@ -8,7 +8,11 @@ public sealed class GameSettingsPreset(JsonObject json, string language = "")
 {
     public const string GraphicsKey = "graphics_settings";
 
-    public float ControlSensivity { get; set; } = json.GetFloatField("control_sensivity", 0.5f);
+    /// <summary>The settings page offers 0 to this; a stored number outside it is taken as the nearest end.</summary>
+    public const float HighestSensitivity = 8;
+
+    public float ControlSensivity { get; set; } =
+        Math.Clamp(json.GetFloatField("control_sensivity", 0.5f), 0, HighestSensitivity);
 
     public GraphicSettingsPreset GraphicsSettings { get; } = new(json.GetJsonObjField(GraphicsKey));
 

@@ -6,6 +6,9 @@ namespace FreshCoat.Game.Framework.Settings;
 /// <summary>The graphics options.</summary>
 public sealed class GraphicSettingsPreset
 {
+    /// <summary>The settings page offers 0 to this; a stored number outside it is taken as the nearest end.</summary>
+    public const int HighestGrassAmount = 4;
+
     private const int HighestShadowLevel = 3;
 
     private static readonly ShadowSettings[] ShadowLevels =
@@ -20,7 +23,7 @@ public sealed class GraphicSettingsPreset
     {
         ShadowsQuality = json.GetIntField("shadows", HighestShadowLevel);
         TextureResolutionMode = json.GetIntField("texture_resolution");
-        GrassAmount = json.GetIntField("grass_amount");
+        GrassAmount = Math.Clamp(json.GetIntField("grass_amount"), 0, HighestGrassAmount);
         UseDeferredRendering = json.GetBoolField("use_deferred_rendering");
         UseFpsLimit = json.GetBoolField("use_fps_limit");
         UseFullScreenRes = json.GetBoolField("use_full_screen_res", true);

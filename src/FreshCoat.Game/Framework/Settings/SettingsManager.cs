@@ -18,7 +18,6 @@ public sealed class SettingsManager
     public const string StorageKey = "SavedGameSettings";
 
     private const string DefaultPreset = "android_default";
-    private const float AbsurdSensitivity = 100;
 
     private static readonly (string Key, string Code)[] Languages =
     [
@@ -94,7 +93,6 @@ public sealed class SettingsManager
     private static GameSettingsPreset? ParseSaved(JsonObject json)
     {
         var saved = new GameSettingsPreset(json);
-        StoredRecord.Require(saved.ControlSensivity is >= 0 and <= AbsurdSensitivity, "The sensitivity is absurd.");
         return json.HasField(GameSettingsPreset.GraphicsKey) ? saved : null;
     }
 

@@ -27,10 +27,10 @@ public static class AES
     private static Aes Cipher(string password)
     {
         var settings = ProgramSettings.Current;
-        var salt = Encoding.UTF8.GetBytes(settings["aes_salt"]);
+        var salt = Encoding.UTF8.GetBytes(settings[SettingNames.AesSalt]);
         var cipher = Aes.Create();
         cipher.Key = Rfc2898DeriveBytes.Pbkdf2(password, salt, Iterations, HashAlgorithmName.SHA1, KeyBytes);
-        cipher.IV = Encoding.UTF8.GetBytes(settings["aes_initialization_vector"]);
+        cipher.IV = Encoding.UTF8.GetBytes(settings[SettingNames.AesInitializationVector]);
         return cipher;
     }
 }

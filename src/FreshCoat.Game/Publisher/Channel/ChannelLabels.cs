@@ -1,4 +1,5 @@
 using FreshCoat.Engine.Ui;
+using FreshCoat.Game.Framework.Util;
 
 namespace FreshCoat.Game.Publisher.Channel;
 
@@ -34,5 +35,5 @@ public sealed class EmailManager() : ChannelPiece("SetEmail", "setEmail", "邮�
     }
 
     protected override void Show(string value) =>
-        EmailNum?.Text = $"客服邮箱：{value}{ProgramSettings.Current["support_email_domain"]}";
+        EmailNum?.Text = $"客服邮箱：{value}{ProgramSettings.Current[SettingNames.SupportEmailDomain]}";
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using FreshCoat.Game.Framework.Util;
 
 namespace FreshCoat.Game.Publisher.Gate;
 
@@ -39,7 +40,7 @@ public sealed partial class AreaAdMgr : Component
     /// <summary>Asks for the city once; without the service's address in the settings, not at all.</summary>
     public void RequestAdress()
     {
-        if (!禁区判断 && ProgramSettings.Current["city_service_address"] is { Length: > 0 } service)
+        if (!禁区判断 && ProgramSettings.Current[SettingNames.CityServiceAddress] is { Length: > 0 } service)
             StartRoutine(AskForCity($"{service.TrimEnd('/')}/getIp"));
         禁区判断 = true;
     }
