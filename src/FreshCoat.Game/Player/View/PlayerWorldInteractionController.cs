@@ -15,6 +15,7 @@ public sealed class PlayerWorldInteractionController : ISubscriber
 
     private readonly PlayerCameraFxController _cameras;
     private DateTime? _pressedAt;
+    private DateTime? _spentAt;
 
     public PlayerWorldInteractionController(PlayerViewController view)
     {
@@ -43,6 +44,12 @@ public sealed class PlayerWorldInteractionController : ISubscriber
     public SceneObject? ObjectUnderCrosshair(float reach) =>
         RaycastInCenterCameraIgnorePlayer(out var hit, reach) ? hit.Object : null;
 
+    /// <summary>
+    /// Keeps the present press of the use button from counting as a tap: it has placed or moved something, which
+    /// now stands under the crosshair and must not be switched or opened by the same press.
+    /// </summary>
+    public void SpendPress() => _spentAt = Clock.UtcNow;
+
     public void ReceiveMessage(BaseEventBusMessage message)
     {
         if (message.MessageName == PlayerEvents.StartUse)
@@ -51,7 +58,8 @@ public sealed class PlayerWorldInteractionController : ISubscriber
         }
         else if (message.MessageName == PlayerEvents.StopUse)
         {
-            if (Clock.UtcNow - _pressedAt < LongestTap)
+            // A press can be spent before the tap hears it begin, within the same moment.
+            if (Clock.UtcNow - _pressedAt < LongestTap && !(_spentAt >= _pressedAt))
                 ObjectUnderCrosshair(TapReach)?.Find<ICommonInteractiveObject>()?.Use();
             _pressedAt = null;
         }

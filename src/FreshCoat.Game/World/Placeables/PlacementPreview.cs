@@ -105,6 +105,7 @@ public abstract class PlacementPreview : ItemPreview
         }
 
         _movedItem.PlaceAt(Owner.Position, Owner.Euler);
+        PlayerWorldInteractionController.SpendPress();
         EventBus.Instance.Publish(Topic.InventoryEvents, "SelectEmptyHands");
         PlayInstallSound(SoundsWhenMoved);
     }
