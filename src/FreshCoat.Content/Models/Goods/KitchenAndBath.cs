@@ -27,12 +27,12 @@ internal sealed class KitchenAndBath : GoodsRange
         new FloorGood("pedal_bin", Kitchen.PedalBin),
         new FloorGood("toilet", Bathroom.Toilet) { CarriesItems = false },
         new FloorGood("washbasin", Bathroom.Washbasin) { CarriesItems = false },
-        new FloorGood("vanity_unit", () => Bathroom.Vanity(Cabinetry.Walnut)),
+        new FloorGood("vanity_unit", () => Bathroom.Vanity(Cabinetry.Walnut)) { CarriesItems = false },
         new FloorGood("bathtub", () => Baths.BuiltIn(Palette.Porcelain, Palette.Steel)) { CarriesItems = false },
         new FloorGood("clawfoot_bath", () => Baths.Clawfoot(Hues.Teal)) { CarriesItems = false },
         new FloorGood("shower", Baths.Shower) { CarriesItems = false },
         new WallGood("towel_rail", () => Bathroom.TowelRail(Hues.Teal)),
         new WallGood("bathroom_cabinet", () => Bathroom.MirrorCabinet(Cabinetry.Oak)),
-        new FloorGood("laundry_basket", Bathroom.LaundryBasket),
+        new FloorGood("laundry_basket", Bathroom.LaundryBasket) { CarriesItems = false },
     ];
 }
