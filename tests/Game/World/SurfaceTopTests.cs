@@ -77,6 +77,27 @@ public sealed class SurfaceTopTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData("dining_chair")]
+    [InlineData("chair_worn")]
+    [InlineData("office_chair")]
+    [InlineData("bar_stool")]
+    public void AFruitBowlGoesOnTheSeatOfAChairAndNotOnItsBack(string chair)
+    {
+        var host = Stand(Item(chair));
+        var solids = host.Owner.Tree().SelectMany(node => node.Components.OfType<Collider>())
+            .Select(solid => solid.Bounds).ToList();
+        var (seat, top) = (solids.MaxBy(box => box.Size.X * box.Size.Z), solids.MaxBy(box => box.Max.Y));
+        Hold("fruit_bowl");
+
+        // The back is behind the seat, away from the player.
+        var onSeat = TopOf(seat) + Direction.Back * 0.04f;
+        Assert.True(ModelBelow(host, onSeat) < Lid, $"The seat is not at {onSeat}");
+        Assert.True(AimAtTheMiddle(onSeat, onSeat with { Y = Middle.Y } + Direction.Back * 1.1f).CanPlace);
+        if (top != seat)
+            Assert.False(AimAtTheMiddle(TopOf(top), TopOf(top) with { Y = Middle.Y } + Direction.Back * 1.1f).CanPlace);
+    }
+
     /// <summary>
     /// Aims so that the preview, which the grid snaps towards zero, stands on the point, as a player would aim.
     /// </summary>
