@@ -113,6 +113,25 @@ public sealed class PlacementTests : WorldTest
         Assert.Empty(Level.SurfacePlacingItemsManager.PlacedItems);
     }
 
+    [Fact]
+    public void FurnitureIsNotMovedWhereWhatStandsOnItWouldNotFit()
+    {
+        var stool = Buy("oak_stool", Middle, Aside);
+        var seat = stool.Owner.Require<Collider>().Bounds;
+        Buy("fruit_bowl", (seat.Center with { Y = seat.Max.Y }) + Nudge, Aside);
+        var shelf = Middle + Direction.Left + Direction.Up * (seat.Max.Y - Middle.Y + 0.1f);
+        Scene.Add(new SceneObject("Low shelf") { Position = shelf }.With(new Collider(new Box(default, new Vector3(1, 0.1f, 1)))));
+
+        WorkOn(stool, BaseItemController.EmptyHands);
+        Aim(Middle + Direction.Left, Aside);
+        var preview = Assert.Single(Scene.FindAll<PlacementPreview>(), preview => preview.IsWorking);
+        Assert.False(preview.CanPlace, "The bowl would go through the shelf");
+        PressUse();
+        Game.Play(0.5f);
+
+        Assert.Equal(seat.Center, stool.Owner.Require<Collider>().Bounds.Center);
+    }
+
     [Theory]
     [InlineData("coat_rack", 90)]
     [InlineData("coat_rack", 270)]

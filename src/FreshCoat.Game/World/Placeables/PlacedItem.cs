@@ -138,6 +138,24 @@ public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorld
         AnnounceToHouse("ItemPlacedInRoom");
     }
 
+    /// <summary>
+    /// Whether what stands on the item in move mode would, carried along to a new pose, be clear of everything else.
+    /// </summary>
+    public bool RidersFitAt(Vector3 position, Quaternion rotation)
+    {
+        // Touching counts as overlapping, and a rider may stand against a wall.
+        const float Clearance = 0.002f;
+        var shift = Owner.WorldToLocal * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        var turn = rotation * Quaternion.Inverse(Owner.Rotation);
+        return _riders.Where(rider => rider.IsAlive())
+            .SelectMany(rider => rider.Owner.Tree().SelectMany(node => node.Components.OfType<Collider>()))
+            .Where(solid => !solid.IsTrigger)
+            .All(solid => !Probe.AnyInBox(
+                Vector3.Transform(solid.Owner.ToWorld(solid.Form.Bounds.Center), shift),
+                solid.Form.Bounds.HalfSize - new Vector3(Clearance), turn * solid.Owner.Rotation,
+                Layers.Tangible, Triggers.Ignore));
+    }
+
     /// <summary>The surface items whose foot rests on the top of one of its solids.</summary>
     public IEnumerable<PlacedItem> ItemsStandingOnIt()
     {
