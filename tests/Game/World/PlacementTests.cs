@@ -81,8 +81,8 @@ public sealed class PlacementTests : WorldTest
 
         Aim(top, Aside);
         Assert.True(preview.CanPlace);
-        Aim(top + Direction.Right * 0.05f, Aside);
-        Assert.False(preview.CanPlace, $"Hanging off the seat at {preview.Owner.Position}");
+        Aim(top + Direction.Right * 0.15f, Aside);
+        Assert.False(preview.CanPlace, $"Hanging half off the seat at {preview.Owner.Position}");
     }
 
     [Fact]

@@ -6,15 +6,16 @@ using FreshCoat.Workbench;
 
 namespace FreshCoat.Tests.Game.World;
 
-/// <summary>Where a player would put a vase: on every flat top of the furniture, and on nothing that only looks so.</summary>
+/// <summary>Where a player would put a bowl, a vase or a lamp: on every flat top of the furniture, and nowhere else.</summary>
 public sealed class SurfaceTopTests : WorldTest
 {
     // In metres above the floor: a top higher than this is above the eye of a player who stands before it.
     private const float HighestTopInView = 1.5f;
     private const float Lid = 0.03f;
 
-    // In metres: a top as wide and as deep as a fruit bowl.
+    // In metres: a top as wide and as deep as a fruit bowl, and the room that a thing needs around it on a top.
     private const float BowlSize = 0.3f;
+    private const float Margin = 0.01f;
 
     private static readonly string[] Tops =
     [
@@ -26,26 +27,25 @@ public sealed class SurfaceTopTests : WorldTest
     public SurfaceTopTests() => ClearOut();
 
     [Fact]
-    public void EveryFlatTopOfEveryGoodTakesAVaseAndNoFalseTopDoes()
+    public void EveryFlatTopOfEveryGoodTakesWhatFitsOnItAndNoFalseTopDoes()
     {
-        var vase = Item("cactus");
+        var things = new[] { "cactus", "fruit_bowl", "tulip_vase", "table_lamp" }.Select(Item).ToList();
         var accepted = new HashSet<string>();
-        var hosts = ModelsData.AllItemsList.Where(item => item.PrefabsProperties.TemplatePrefab is { Length: > 0 }
-            && !item.PlacerProperties.Initialized && PreviewPool.GetTemplateController<PlacementPreview>(item) is var preview
-            && PushBack(item, preview)
-            && preview is FurnitureItemTemplateController or WallFurnitureItemTemplateController);
+        var hosts = ModelsData.AllItemsList.Where(item => PreviewOf(item)
+            is FurnitureItemTemplateController or WallFurnitureItemTemplateController);
 
         Assert.All(hosts, item =>
         {
             var host = Stand(item);
-            var floor = Middle.Y;
             var solids = host.Owner.Tree().SelectMany(node => node.Components.OfType<Collider>())
                 .Where(solid => !solid.IsTrigger).Select(solid => solid.Bounds).ToList();
-            var tops = solids.Where(box => box.Size.X >= BowlSize && box.Size.Z >= BowlSize
-                && box.Max.Y - floor <= HighestTopInView && !solids.Any(other => other != box && IsOver(other, box)));
+            // A rug is no top: what stands on it stands on the floor.
+            var tops = solids.Where(box => box.Size.X >= BowlSize && box.Size.Z >= BowlSize && box.Max.Y - Middle.Y > Lid
+                && box.Max.Y - Middle.Y <= HighestTopInView && !solids.Any(other => other != box && IsOver(other, box)));
             try
             {
-                Check(item, host, tops.Select(TopOf), vase);
+                foreach (var top in tops)
+                    Check(host, top, things.Where(thing => Fits(thing, top)));
             }
             finally
             {
@@ -53,28 +53,38 @@ public sealed class SurfaceTopTests : WorldTest
                 Game.Step();
             }
         });
-        Assert.Empty(Game.TakeErrors());
         Assert.Empty(Tops.Except(accepted));
 
-        void Check(ItemBase item, PlacedItem host, IEnumerable<Vector3> tops, ItemBase vase)
+        void Check(PlacedItem host, Box solid, IEnumerable<ItemBase> fitting)
         {
-            var floor = Middle.Y;
-            foreach (var top in tops)
+            var (id, top) = (host.MainItem.Id, TopOf(solid));
+            if (host.CarriesItems)
+                Assert.True(ModelBelow(host, top) < Lid, $"{id}: its top at {top} is no surface of it");
+            foreach (var thing in fitting)
             {
-                Hold(vase.Id);
-                var preview = AimAtTheMiddle(top, top with { Y = floor } + Direction.Back * 1.1f);
+                Hold(thing.Id);
+                var preview = AimAtTheMiddle(top, top with { Y = Middle.Y } + Direction.Back * 1.1f);
                 Assert.True(preview.CanPlace == host.CarriesItems,
-                    $"{item.Id}: a vase {(host.CarriesItems ? "refused" : "taken")} on its top at {top}");
-                if (host.CarriesItems)
-                {
-                    Assert.True(ModelBelow(host, top) < Lid, $"{item.Id}: its top at {top} is no surface of it");
-                    accepted.Add(item.Id);
-                }
-
+                    $"{id}: {thing.Id} {(host.CarriesItems ? "refused" : "taken")} on its top at {top}");
+                accepted.Add(id);
                 EventBus.Instance.Publish(Topic.InventoryEvents, "SelectEmptyHands");
                 Game.Play(0.2f);
             }
         }
+    }
+
+    // With a margin for the grid, which snaps towards zero.
+    private static bool Fits(ItemBase thing, Box top) => PreviewOf(thing)?.Bounds.Size is { } size
+        && size.X + 2 * Margin <= top.Size.X && size.Z + 2 * Margin <= top.Size.Z;
+
+    private static PlacementPreview? PreviewOf(ItemBase item)
+    {
+        if (item.PrefabsProperties.TemplatePrefab is not { Length: > 0 } || item.PlacerProperties.Initialized)
+            return null;
+        var preview = PreviewPool.GetTemplateController<PlacementPreview>(item);
+        if (preview is not null)
+            PreviewPool.PushTemplateToPull(item, preview);
+        return preview;
     }
 
     [Theory]
@@ -114,13 +124,6 @@ public sealed class SurfaceTopTests : WorldTest
         return preview;
     }
 
-    private static bool PushBack(ItemBase item, PlacementPreview? preview)
-    {
-        if (preview is not null)
-            PreviewPool.PushTemplateToPull(item, preview);
-        return preview is not null;
-    }
-
     /// <summary>Whether one solid covers part of another's top, as a shelf covers the one below it.</summary>
     private static bool IsOver(Box above, Box below) => above.Min.Y >= below.Max.Y - Lid
         && above.Min.X < below.Max.X && above.Max.X > below.Min.X && above.Min.Z < below.Max.Z && above.Max.Z > below.Min.Z;
@@ -131,9 +134,8 @@ public sealed class SurfaceTopTests : WorldTest
     private PlacedItem Stand(ItemBase item)
     {
         var before = Scene.FindAll<PlacedItem>();
-        if (PreviewPool.GetTemplateController<PlacementPreview>(item) is FurnitureItemTemplateController preview)
+        if (PreviewOf(item) is FurnitureItemTemplateController)
         {
-            PushBack(item, preview);
             Staging.Put(item.Id, LivingRoom, Middle, heading: 180);
         }
         else

@@ -88,6 +88,9 @@ public sealed class SurfacePlacingItemTemplateController : PlacementPreview
 
     public bool PlaceOnFurniture { get; init; }
 
+    /// <summary>The part of the item that rests on its support, in the preview's own space; unset, all of it.</summary>
+    public Box? Foot { get; init; }
+
     protected override bool SoundsWhenPlaced => false;
 
     public void PlaceItem() => Place();
@@ -120,12 +123,13 @@ public sealed class SurfacePlacingItemTemplateController : PlacementPreview
         };
 
     /// <summary>
-    /// Whether every corner of the item's outline, and its middle, rests on a level surface that it may stand on, at
-    /// the height of its foot: nothing of it hangs over an edge or stands across a step.
+    /// Whether every corner of the item's foot, and its middle, rests on a level surface that it may stand on, at the
+    /// height of the foot: no part of the foot hangs over an edge or stands across a step.
     /// </summary>
     private bool StandsWhole()
     {
-        var (centre, half) = (Bounds.Center, Bounds.HalfSize);
+        var resting = Foot ?? Bounds;
+        var (centre, half) = (resting.Center, resting.HalfSize);
         Span<Vector2> outline = [new(0, 0), new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
         foreach (var corner in outline)
         {
