@@ -27,4 +27,11 @@ public static class Direction
     /// <summary>The unsigned angle in degrees; 0 when either vector has no length.</summary>
     public static float AngleBetween(Vector3 a, Vector3 b) =>
         float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b) + 0f));
+
+    /// <summary>
+    /// The angle in degrees, 0 up to 360, by which a turn about <paramref name="axis"/> brings a to b: the turn of
+    /// <see cref="Rotations.About"/>.
+    /// </summary>
+    public static float AngleAbout(Vector3 a, Vector3 b, Vector3 axis) => Rotations.Wrap(
+        float.RadiansToDegrees(MathF.Atan2(Vector3.Dot(Vector3.Cross(a, b), axis.Unit()), Vector3.Dot(a, b))));
 }

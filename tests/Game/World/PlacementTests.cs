@@ -1,4 +1,5 @@
 using FreshCoat.Engine.Physics;
+using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.Player.Controllers;
 using FreshCoat.Game.World;
@@ -14,6 +15,10 @@ public sealed class PlacementTests : WorldTest
     public PlacementTests() => ClearOut();
 
     private static Vector3 Aside => Middle + Direction.Back * 1.5f;
+
+    // The grid snaps towards zero, and the crosshair meets a seat a little short of the point looked at: aimed this
+    // far past the middle of the oak stool, the bowl snaps onto its middle.
+    private static Vector3 Nudge => new(0.05f, 0, 0.05f);
 
     [Theory]
     [InlineData("oak_stool", 0, 0, 0)]
@@ -60,10 +65,105 @@ public sealed class PlacementTests : WorldTest
         PressUse();
         Assert.Empty(Level.SurfacePlacingItemsManager.PlacedItems);
 
-        var bowl = Buy("fruit_bowl", seat.Center with { Y = seat.Max.Y }, Aside);
+        var bowl = Buy("fruit_bowl", (seat.Center with { Y = seat.Max.Y }) + Nudge, Aside);
 
         Assert.Equal(seat.Max.Y, bowl.Owner.Position.Y, 0.001f);
         Assert.Same(LivingRoom, bowl.ParentRoomController);
+    }
+
+    [Fact]
+    public void ABowlStandsOnlyWhollyOnItsSupport()
+    {
+        var seat = Buy("oak_stool", Middle, Aside).Owner.Require<Collider>().Bounds;
+        var top = (seat.Center with { Y = seat.Max.Y }) + Nudge;
+        Hold("fruit_bowl");
+        var preview = Assert.Single(Scene.FindAll<PlacementPreview>());
+
+        Aim(top, Aside);
+        Assert.True(preview.CanPlace);
+        Aim(top + Direction.Right * 0.15f, Aside);
+        Assert.False(preview.CanPlace, $"Hanging half off the seat at {preview.Owner.Position}");
+    }
+
+    [Fact]
+    public void WhatStandsOnFurnitureTravelsWithItAndIsSoldWithIt()
+    {
+        var stool = Buy("oak_stool", Middle, Aside);
+        var seat = stool.Owner.Require<Collider>().Bounds;
+        var bowl = Buy("fruit_bowl", (seat.Center with { Y = seat.Max.Y }) + Nudge, Aside);
+        var onSeat = stool.Owner.ToLocal(bowl.Owner.Position);
+
+        WorkOn(stool, BaseItemController.EmptyHands);
+        Scene.Find<PlacementPreview>()?.Rotate(90);
+        Aim(Middle + Direction.Left, Aside);
+        PressUse();
+        Game.Play(0.5f);
+
+        Assert.True(Vector3.Distance(onSeat, stool.Owner.ToLocal(bowl.Owner.Position)) < 0.001f, "It rode along");
+        Assert.Equal([bowl], stool.ItemsStandingOnIt());
+        var (moved, worth) = (bowl.Owner.Position, stool.GetCurrentPrice() + bowl.GetCurrentPrice());
+        Game.Restart();
+        var restored = Assert.Single(Level.SurfacePlacingItemsManager.PlacedItems).Owner.Position;
+        Assert.True(Vector3.Distance(moved, restored) < 0.001f, $"Saved at {restored}, not {moved}");
+
+        var sold = Assert.Single(Level.FurnitureItemsManager.PlacedItems);
+        Assert.Equal(worth, sold.Price);
+        Assert.True(sold.Sell());
+        Game.Step();
+        Assert.Empty(Level.SurfacePlacingItemsManager.PlacedItems);
+    }
+
+    [Fact]
+    public void FurnitureIsNotMovedWhereWhatStandsOnItWouldNotFit()
+    {
+        var stool = Buy("oak_stool", Middle, Aside);
+        var seat = stool.Owner.Require<Collider>().Bounds;
+        Buy("fruit_bowl", (seat.Center with { Y = seat.Max.Y }) + Nudge, Aside);
+        var shelf = Middle + Direction.Left + Direction.Up * (seat.Max.Y - Middle.Y + 0.1f);
+        Scene.Add(new SceneObject("Low shelf") { Position = shelf }.With(new Collider(new Box(default, new Vector3(1, 0.1f, 1)))));
+
+        WorkOn(stool, BaseItemController.EmptyHands);
+        Aim(Middle + Direction.Left, Aside);
+        var preview = Assert.Single(Scene.FindAll<PlacementPreview>(), preview => preview.IsWorking);
+        Assert.False(preview.CanPlace, "The bowl would go through the shelf");
+        PressUse();
+        Game.Play(0.5f);
+
+        Assert.Equal(seat.Center, stool.Owner.Require<Collider>().Bounds.Center);
+    }
+
+    [Theory]
+    [InlineData("coat_rack", 90)]
+    [InlineData("coat_rack", 270)]
+    [InlineData("coat_rack", 315)]
+    [InlineData("oak_stool", 270)]
+    [InlineData("enamel_pendant", 315)]
+    public void AMoveStartsAtTheItemsOwnAngle(string id, float angle)
+    {
+        var at = Middle + id switch
+        {
+            "coat_rack" => new Vector3(-1, 1.6f, 2.2f),
+            "oak_stool" => default,
+            _ => new Vector3(0, 2.7f, 0)
+        };
+        var standing = id == "coat_rack" ? Middle + new Vector3(-1, 0, 1) : Aside;
+        Hold(id);
+        Scene.Find<PlacementPreview>()?.Rotate(angle);
+        Aim(at, standing);
+        PressUse();
+        EventBus.Instance.Publish(Topic.InventoryEvents, "SelectEmptyHands");
+        Game.Play(0.5f);
+        var item = Assert.Single(Scene.FindAll<PlacedItem>());
+        var turned = item.Owner.Rotation;
+
+        WorkOn(item, BaseItemController.EmptyHands);
+        Aim(at, standing);
+        PressUse();
+        Game.Play(0.5f);
+
+        Assert.False(item.IsMovingNow);
+        Assert.True(MathF.Abs(Quaternion.Dot(turned, item.Owner.Rotation)) > 0.9999f,
+            $"Came back turned {item.Owner.Euler} instead of {turned.ToEuler()}");
     }
 
     [Fact]

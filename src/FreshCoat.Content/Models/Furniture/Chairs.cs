@@ -14,8 +14,11 @@ internal static class Chairs
         var slats = Shape.Box(0.34f, 0.06f, 0.018f).At(y: 0.27f).Row(3, y: 0.115f);
         var back = (stiles + slats).Turned(x: -7).At(0, 0.43f, -0.175f);
 
+        var cushion = Shape.Rounded(0.38f, 0.035f, 0.36f, 0.017f).At(0, 0.45f, 0.02f);
         var chair = new Model().Add(wood, seat, legs, stretchers, back);
-        return pad is null ? chair : chair.Add(pad, Shape.Rounded(0.38f, 0.035f, 0.36f, 0.017f).At(0, 0.45f, 0.02f));
+        if (pad is not null)
+            chair.Add(pad, cushion);
+        return chair.Solid(UpTo(seat, legs, pad is null ? seat : cushion), back);
     }
 
     public static Model RockingChair(Material wood)
@@ -49,7 +52,8 @@ internal static class Chairs
         return new Model()
             .Add(cover, seat, back)
             .Add(Palette.Steel, column, star)
-            .Add(Palette.Iron, castors, spine, (arm + armrest).MirroredX());
+            .Add(Palette.Iron, castors, spine, (arm + armrest).MirroredX())
+            .Solid(UpTo(seat, castors, seat), back + spine);
     }
 
     public static Model BarStool(Material cover)
@@ -70,4 +74,8 @@ internal static class Chairs
             .Add(cover, segments)
             .Add(Palette.Fabric(Hues.Cream), button);
     }
+
+    /// <summary>The solid under a seat: the seat's outline, from the floor up to the top of what is sat on.</summary>
+    private static Shape UpTo(Shape seat, Shape feet, Shape top) => Shape.Span(
+        seat.Bounds.Min with { Y = feet.Bounds.Min.Y }, seat.Bounds.Max with { Y = top.Bounds.Max.Y });
 }

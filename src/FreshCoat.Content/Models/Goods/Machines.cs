@@ -14,7 +14,7 @@ internal sealed class Machines : GoodsRange
         new FloorGood("fridge_retro", () => Appliances.RoundFridge(Palette.Glaze(Hues.Mint))),
         new FloorGood("cooker", () => Appliances.Cooker(Palette.Porcelain)),
         new FloorGood("cooker_red", () => Appliances.Cooker(Palette.Glaze(Hues.Red))),
-        new WallGood("cooker_hood", Appliances.CookerHood),
+        new WallGood("cooker_hood", Appliances.CookerHood) { CarriesItems = false },
         new FloorGood("dishwasher", Appliances.Dishwasher),
         new FloorGood("washing_machine", Appliances.WashingMachine),
         new SurfaceGood("microwave", SmallAppliances.Microwave),

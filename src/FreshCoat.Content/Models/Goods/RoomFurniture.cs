@@ -16,8 +16,8 @@ internal sealed class RoomFurniture : GoodsRange
         new FloorGood("sofa_leather", () => Sofas.ButtonedSofa(Palette.Leather(Hues.Tan))),
         new FloorGood("armchair_soft", () => Sofas.Sofa(Palette.Fabric(Hues.Sage), seats: 1)),
         new FloorGood("armchair_wing", () => Sofas.WingChair(Palette.Fabric(Hues.Mustard))),
-        new FloorGood("armchair_lounge", () => Sofas.LoungeChair(Palette.Fabric(Hues.Terracotta))),
-        new FloorGood("rocking_chair", () => Chairs.RockingChair(Palette.Oak)),
+        new FloorGood("armchair_lounge", () => Sofas.LoungeChair(Palette.Fabric(Hues.Terracotta))) { CarriesItems = false },
+        new FloorGood("rocking_chair", () => Chairs.RockingChair(Palette.Oak)) { CarriesItems = false },
         new FloorGood("pouffe", () => Chairs.Pouffe(Palette.Fabric(Hues.Blush))),
         new FloorGood("coffee_table", () => Tables.Coffee(Palette.Oak)),
         new FloorGood("side_table", () => Tables.Side(Palette.Oak)),
@@ -35,7 +35,7 @@ internal sealed class RoomFurniture : GoodsRange
         new FloorGood("bed_double_linen", () => Beds.Upholstered(Palette.Fabric(Hues.Sand), Hues.Sage)),
         new FloorGood("bed_single", () => Beds.Single(Palette.Pine, Hues.Sky)),
         new FloorGood("bunk_bed", () => Beds.Bunk(Palette.Pine)),
-        new FloorGood("cot", () => Beds.Cot(Palette.WhitePaint)),
+        new FloorGood("cot", () => Beds.Cot(Palette.WhitePaint)) { CarriesItems = false },
         new FloorGood("nightstand", () => Storage.Nightstand(Cabinetry.Nordic)),
         new FloorGood("chest_of_drawers", () => Storage.Chest(Cabinetry.Painted(Hues.Sage))),
         new FloorGood("wardrobe", () => Storage.Wardrobe(Cabinetry.Painted(Hues.White))),
@@ -46,6 +46,6 @@ internal sealed class RoomFurniture : GoodsRange
         new FloorGood("filing_cabinet", () =>
             Storage.FilingCabinet(new(Palette.Paint(Hues.Slate), Palette.Paint(Hues.Slate), Palette.Steel))),
         new FloorGood("shoe_bench", () => Storage.ShoeBench(Cabinetry.Oak)),
-        new FloorGood("coat_stand", () => Storage.CoatStand(Palette.Walnut)),
+        new FloorGood("coat_stand", () => Storage.CoatStand(Palette.Walnut)) { CarriesItems = false },
     ];
 }

@@ -20,6 +20,6 @@ internal sealed class SecondHand : GoodsRange
             Kitchen.Sink(new(Worn.Enamel, Worn.Enamel, Worn.Rust), Worn.Wood, Palette.Steel)),
         new FloorGood("cooker_worn", () => Appliances.Cooker(Worn.Enamel)),
         new FloorGood("fridge_worn", () => Appliances.RoundFridge(Worn.Enamel)),
-        new FloorGood("bathtub_worn", () => Baths.BuiltIn(Worn.Enamel, Worn.Rust)),
+        new FloorGood("bathtub_worn", () => Baths.BuiltIn(Worn.Enamel, Worn.Rust)) { CarriesItems = false },
     ];
 }

@@ -12,7 +12,8 @@ internal sealed class LampList
 
     private const int MostListed = 32;
     private const int RowsForALamp = 4;
-    private const float Brightness = 0.85f;
+    // Strong enough that a lit lamp throws a plain warm pool on the floor and walls of a room in daylight.
+    private const float Brightness = 1.8f;
 
     private readonly List<Lamp> _lamps = [];
     private readonly List<float> _distances = [];

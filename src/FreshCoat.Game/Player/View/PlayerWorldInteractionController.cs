@@ -15,6 +15,8 @@ public sealed class PlayerWorldInteractionController : ISubscriber
 
     private readonly PlayerCameraFxController _cameras;
     private DateTime? _pressedAt;
+    private long? _pressedInFrame;
+    private long? _spentInFrame;
 
     public PlayerWorldInteractionController(PlayerViewController view)
     {
@@ -43,15 +45,22 @@ public sealed class PlayerWorldInteractionController : ISubscriber
     public SceneObject? ObjectUnderCrosshair(float reach) =>
         RaycastInCenterCameraIgnorePlayer(out var hit, reach) ? hit.Object : null;
 
+    /// <summary>
+    /// Keeps the present press of the use button from counting as a tap: it has placed or moved something, which
+    /// now stands under the crosshair and must not be switched or opened by the same press.
+    /// </summary>
+    public void SpendPress() => _spentInFrame = Clock.Frame;
+
     public void ReceiveMessage(BaseEventBusMessage message)
     {
         if (message.MessageName == PlayerEvents.StartUse)
         {
-            _pressedAt = Clock.UtcNow;
+            (_pressedAt, _pressedInFrame) = (Clock.UtcNow, Clock.Frame);
         }
         else if (message.MessageName == PlayerEvents.StopUse)
         {
-            if (Clock.UtcNow - _pressedAt < LongestTap)
+            // What a press places is placed in the frame in which it begins, before or after the tap hears it begin.
+            if (Clock.UtcNow - _pressedAt < LongestTap && !(_spentInFrame >= _pressedInFrame))
                 ObjectUnderCrosshair(TapReach)?.Find<ICommonInteractiveObject>()?.Use();
             _pressedAt = null;
         }

@@ -58,8 +58,9 @@ public sealed class WallFurnitureItemTemplateController : PlacementPreview
 
     public void SetMoveFurnitureData(WallFurnitureItemPlacedController item) => SetMoveData(item);
 
-    protected override float AngleOf(SceneObject placed) =>
-        Direction.AngleBetween(placed.Right, Rotations.About(Direction.Up, 90).Apply(placed.Forward));
+    // Its turn in the wall's plane, from the pose that faces out of the wall upright.
+    protected override float AngleOf(SceneObject placed) => Direction.AngleAbout(
+        Rotations.About(Direction.Up, 90).Apply(placed.Forward), placed.Right, placed.Forward);
 
     protected override bool MoveTo(Hit hit)
     {
@@ -78,9 +79,17 @@ public sealed class SurfacePlacingItemTemplateController : PlacementPreview
 {
     private const float SteepestSlope = 3;
 
+    // In metres: how far above and below the foot the ground under each corner is looked for, and how little a
+    // wrinkle of a surface may differ from the level of the foot.
+    private const float SupportSearch = 0.02f;
+    private const float SupportTolerance = 0.01f;
+
     public bool PlaceOnFloor { get; init; }
 
     public bool PlaceOnFurniture { get; init; }
+
+    /// <summary>The part of the item that rests on its support, in the preview's own space; unset, all of it.</summary>
+    public Box? Foot { get; init; }
 
     protected override bool SoundsWhenPlaced => false;
 
@@ -91,20 +100,47 @@ public sealed class SurfacePlacingItemTemplateController : PlacementPreview
     /// <summary>Whether the item may stand on an object; the object's room becomes the item's.</summary>
     public bool IsRightSurface(SceneObject surface)
     {
-        (var isRight, Room) = BaseWorldInteractiveReference.Resolve(surface).Find<ISaleObject>() switch
-        {
-            _ when PlaceOnFloor && surface.Find<FloorController>() is { } floor => (true, floor.ParentRoom),
-            FurnitureItemPlacedController host when PlaceOnFurniture => (true, host.ParentRoomController),
-            WallFurnitureItemPlacedController host when PlaceOnFurniture => (true, host.ParentRoomController),
-            InteriorPlacerItemPlacedController host when PlaceOnFurniture => (true, host.Placer?.ParentRoom),
-            _ => (false, null),
-        };
+        (var isRight, Room) = SupportOf(surface);
         return isRight;
     }
 
     protected override bool MoveTo(Hit hit)
     {
         Owner.Position = Snap(hit.Point);
-        return IsRightSurface(hit.Object) && IsLevel(hit.Normal, SteepestSlope) && CanPlaceHere();
+        return IsRightSurface(hit.Object) && IsLevel(hit.Normal, SteepestSlope) && StandsWhole() && CanPlaceHere();
+    }
+
+    private (bool IsRight, RoomController? Room) SupportOf(SceneObject surface) =>
+        BaseWorldInteractiveReference.Resolve(surface).Find<ISaleObject>() switch
+        {
+            _ when PlaceOnFloor && surface.Find<FloorController>() is { } floor => (true, floor.ParentRoom),
+            FurnitureItemPlacedController { CarriesItems: true } host when PlaceOnFurniture =>
+                (true, host.ParentRoomController),
+            WallFurnitureItemPlacedController { CarriesItems: true } host when PlaceOnFurniture =>
+                (true, host.ParentRoomController),
+            InteriorPlacerItemPlacedController host when PlaceOnFurniture => (true, host.Placer?.ParentRoom),
+            _ => (false, null),
+        };
+
+    /// <summary>
+    /// Whether every corner of the item's foot, and its middle, rests on a level surface that it may stand on, at the
+    /// height of the foot: no part of the foot hangs over an edge or stands across a step.
+    /// </summary>
+    private bool StandsWhole()
+    {
+        var resting = Foot ?? Bounds;
+        var (centre, half) = (resting.Center, resting.HalfSize);
+        Span<Vector2> outline = [new(0, 0), new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
+        foreach (var corner in outline)
+        {
+            var foot = Owner.ToWorld(new Vector3(centre.X + corner.X * half.X, 0, centre.Z + corner.Y * half.Z));
+            var down = new Ray(foot + Direction.Up * SupportSearch, Direction.Down);
+            if (!Probe.Ray(down, 2 * SupportSearch, out var ground, AimMask, AimTriggers)
+                || MathF.Abs(ground.Point.Y - foot.Y) > SupportTolerance
+                || !IsLevel(ground.Normal, SteepestSlope) || !SupportOf(ground.Object).IsRight)
+                return false;
+        }
+
+        return true;
     }
 }

@@ -89,6 +89,7 @@ public abstract class ItemPreview : ToolBaseController
             return;
 
         place(isFree);
+        PlayerWorldInteractionController.SpendPress();
         if (!isFree)
         {
             WorldSounds.Play(WorldSounds.Money);

@@ -1,4 +1,6 @@
+using FreshCoat.Engine.Physics;
 using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Framework.Util;
 using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.Player.Controllers;
@@ -15,12 +17,19 @@ public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorld
 
     private const float ResaleShare = 0.8f;
 
+    // In metres: how near the top of one of its solids the foot of a surface item is that stands on it.
+    private const float Resting = 0.01f;
+
     private int _defaultLayer;
+    private List<PlacedItem> _riders = [];
 
     /// <summary>The material slots that are tinted in move mode.</summary>
     public IReadOnlyList<MaterialLink> MaterialsToColor { get; set; } = [];
 
     public Color MovedTemplateColor { get; init; } = new(0, 1, 0);
+
+    /// <summary>Whether surface items may be put on its solid tops.</summary>
+    public bool CarriesItems { get; set; } = true;
 
     public ItemBase MainItem { get; private set; } = ItemBase.ItemBaseNull;
 
@@ -35,7 +44,8 @@ public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorld
     public virtual int InteractiveType =>
         IsMovingNow ? BaseItemController.NotInteractive : BaseItemController.EmptyHands;
 
-    public int Price => GetCurrentPrice();
+    /// <summary>What it fetches, with what stands on it, which is sold with it.</summary>
+    public int Price => GetCurrentPrice() + ItemsStandingOnIt().Sum(rider => rider.Price);
 
     private protected WorkTimer Timer { get; } = new();
 
@@ -52,6 +62,11 @@ public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorld
 
     public bool Sell()
     {
+        if (IsGone)
+            return false;
+
+        foreach (var rider in ItemsStandingOnIt())
+            rider.Sell();
         Announce(PlacedItemUpdateType.Removed);
         AnnounceToHouse("ItemRemoved");
         Owner.Destroy();
@@ -73,15 +88,26 @@ public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorld
     public virtual void FinishInteract()
     {
         IsMovingNow = true;
+        _riders = [.. ItemsStandingOnIt()];
         SetLayer(Layers.IgnoredByRays);
+        _riders.ForEach(rider => rider.SetLayer(Layers.IgnoredByRays));
         SetMaterialColor(MovedTemplateColor);
         EventBus.Instance.Publish(Topic.CustomItemControllerEvents, moveMessageName, this);
     }
 
-    /// <summary>Ends a move at a new pose.</summary>
+    /// <summary>Ends a move at a new pose, to which what stands on the item travels with it.</summary>
     public void PlaceAt(Vector3 position, Vector3 eulerAngles)
     {
+        var (from, turnedFrom) = (Owner.WorldToLocal, Owner.Rotation);
         (Owner.Position, Owner.Euler) = (position, eulerAngles);
+        var (shift, turn) = (from * Owner.LocalToWorld, Owner.Rotation * Quaternion.Inverse(turnedFrom));
+        foreach (var rider in _riders.Where(rider => rider.IsAlive()))
+        {
+            (rider.Owner.Position, rider.Owner.Rotation) =
+                (Vector3.Transform(rider.Owner.Position, shift), Quaternion.Normalize(turn * rider.Owner.Rotation));
+            rider.Announce(PlacedItemUpdateType.Moved);
+        }
+
         Announce(PlacedItemUpdateType.Moved);
         CancelMove();
     }
@@ -93,6 +119,9 @@ public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorld
 
         IsMovingNow = false;
         SetLayer(_defaultLayer);
+        foreach (var rider in _riders.Where(rider => rider.IsAlive()))
+            rider.SetLayer(rider._defaultLayer);
+        _riders = [];
         foreach (var link in MaterialsToColor)
             link.ResetToSharedMaterial();
     }
@@ -107,6 +136,44 @@ public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorld
     {
         Announce(PlacedItemUpdateType.Placed);
         AnnounceToHouse("ItemPlacedInRoom");
+    }
+
+    /// <summary>
+    /// Whether what stands on the item in move mode would, carried along to a new pose, be clear of everything else.
+    /// </summary>
+    public bool RidersFitAt(Vector3 position, Quaternion rotation)
+    {
+        // Touching counts as overlapping, and a rider may stand against a wall.
+        const float Clearance = 0.002f;
+        var shift = Owner.WorldToLocal * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        var turn = rotation * Quaternion.Inverse(Owner.Rotation);
+        return _riders.Where(rider => rider.IsAlive())
+            .SelectMany(rider => rider.Owner.Tree().SelectMany(node => node.Components.OfType<Collider>()))
+            .Where(solid => !solid.IsTrigger)
+            .All(solid => !Probe.AnyInBox(
+                Vector3.Transform(solid.Owner.ToWorld(solid.Form.Bounds.Center), shift),
+                solid.Form.Bounds.HalfSize - new Vector3(Clearance), turn * solid.Owner.Rotation,
+                Layers.Tangible, Triggers.Ignore));
+    }
+
+    /// <summary>The surface items whose foot rests on the top of one of its solids.</summary>
+    public IEnumerable<PlacedItem> ItemsStandingOnIt()
+    {
+        if (!CarriesItems || IsGone)
+            return [];
+
+        var solids = Owner.Tree().SelectMany(node => node.Components.OfType<Collider>())
+            .Where(solid => !solid.IsTrigger).ToList();
+        return LevelManager.Instance.GameplayManager.SurfacePlacingItemsManager.PlacedItems
+            .Where(item => item != this && item.IsAlive() && solids.Any(solid => Carries(solid, item.Owner.Position)))
+            .ToList();
+
+        static bool Carries(Collider solid, Vector3 foot)
+        {
+            var (top, point) = (solid.Form.Bounds, Vector3.Transform(foot, solid.Owner.WorldToLocal));
+            return MathF.Abs(point.Y - top.Max.Y) <= Resting
+                && point.X >= top.Min.X && point.X <= top.Max.X && point.Z >= top.Min.Z && point.Z <= top.Max.Z;
+        }
     }
 
     /// <summary>Tells the family's manager what happened to the item.</summary>

@@ -91,7 +91,7 @@ public abstract class PlacementPreview : ItemPreview
     protected void Place()
     {
         // The colour can be a tick behind the pose and behind what was placed a moment ago.
-        if (!CanPlace || !CanPlaceHere())
+        if (!CanPlace || !CanPlaceHere() || !CarriesItsRiders())
             return;
 
         if (_movedItem is null)
@@ -105,6 +105,7 @@ public abstract class PlacementPreview : ItemPreview
         }
 
         _movedItem.PlaceAt(Owner.Position, Owner.Euler);
+        PlayerWorldInteractionController.SpendPress();
         EventBus.Instance.Publish(Topic.InventoryEvents, "SelectEmptyHands");
         PlayInstallSound(SoundsWhenMoved);
     }
@@ -119,7 +120,7 @@ public abstract class PlacementPreview : ItemPreview
 
     protected sealed override void Follow(Hit hit)
     {
-        var valid = MoveTo(hit);
+        var valid = MoveTo(hit) && CarriesItsRiders();
         if (valid == CanPlace)
             return;
 
@@ -128,6 +129,8 @@ public abstract class PlacementPreview : ItemPreview
         if (_movedItem is null)
             ShowPrice(valid);
     }
+
+    private bool CarriesItsRiders() => _movedItem?.RidersFitAt(Owner.Position, Owner.Rotation) != false;
 
     private static void PlayInstallSound(bool play)
     {

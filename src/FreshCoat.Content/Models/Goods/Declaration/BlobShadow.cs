@@ -19,15 +19,15 @@ public static class BlobShadow
         IsDecal = true,
     };
 
-    /// <summary>The box around the part of a model that is near the ground.</summary>
-    public static Box FootprintOf(Model model)
+    /// <summary>The box around the part of a model that is near the ground: up to a height in metres.</summary>
+    public static Box FootprintOf(Model model, float height = HighestCaster)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var slot in model.Slots)
         {
             foreach (var vertex in slot.Mesh.Vertices)
             {
-                if (vertex.Position.Y <= HighestCaster)
+                if (vertex.Position.Y <= height)
                     (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
             }
         }

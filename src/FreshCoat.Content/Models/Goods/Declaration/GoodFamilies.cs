@@ -56,14 +56,21 @@ public sealed class CeilingGood : MovableGood
 /// <summary>A good that stands on a floor, or on the solid boxes of furniture and shelves.</summary>
 public class SurfaceGood(string id, Func<Model> build) : StandingGood(id, build)
 {
+    // In metres: the part of the good that rests on its support, such as the foot of a bowl or the base of a lamp.
+    private const float FootHeight = 0.02f;
+
     public bool OnFloor { get; init; } = true;
 
     public bool OnFurniture { get; init; } = true;
 
     protected override PlacedItem CreateItem(SceneObject placed) => new SurfacePlacingItemPlacedController();
 
-    protected sealed override PlacementPreview CreateFamilyPreview() =>
-        new SurfacePlacingItemTemplateController { PlaceOnFloor = OnFloor, PlaceOnFurniture = OnFurniture };
+    protected sealed override PlacementPreview CreateFamilyPreview() => new SurfacePlacingItemTemplateController
+    {
+        PlaceOnFloor = OnFloor,
+        PlaceOnFurniture = OnFurniture,
+        Foot = BlobShadow.FootprintOf(Model, FootHeight),
+    };
 }
 
 /// <summary>A good for the yard, under which no grass grows.</summary>

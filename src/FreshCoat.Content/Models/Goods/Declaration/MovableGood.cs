@@ -21,6 +21,12 @@ public abstract class MovableGood : Good
     /// <summary>How it shines, if it is a lamp.</summary>
     public Lamp Lamp { get; init; } = new();
 
+    /// <summary>
+    /// Whether the tops of its solid boxes are surfaces that things can be put on; not so for a bath, a basin, a
+    /// lamp or a sloping seat, whose boxes only keep the player out.
+    /// </summary>
+    public bool CarriesItems { get; init; } = true;
+
     public override Model Model => _model.Value;
 
     /// <summary>Out of the surface that the good rests on.</summary>
@@ -46,7 +52,8 @@ public abstract class MovableGood : Good
         foreach (var solid in Solids)
             placed.Add(new Collider(solid));
 
-        placed.Add(CreateItem(placed)).MaterialsToColor = LinksTo(placed.Components.OfType<MeshView>());
+        var item = placed.Add(CreateItem(placed));
+        (item.MaterialsToColor, item.CarriesItems) = (LinksTo(placed.Components.OfType<MeshView>()), CarriesItems);
         return placed;
     }
 
