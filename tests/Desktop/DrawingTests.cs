@@ -1,4 +1,5 @@
 using FreshCoat.Content.Kit;
+using FreshCoat.Content.Materials;
 using FreshCoat.Desktop.Rendering;
 using FreshCoat.Engine.Ui;
 
@@ -103,6 +104,22 @@ public sealed class DrawingTests : StudioTest
             var picture = Studio.Screenshot();
             var row = Enumerable.Range(300, 40).Select(x => picture.At(x / 640f, 0.5f).Brightness()).ToList();
             return row.Max() - row.Min();
+        }
+    }
+
+    [WindowFact]
+    public void EachStepOfTheTextureLimitVisiblySoftensABrickWallNearAndFar()
+    {
+        Scene.Add(new Model().Add(Outdoors.RedBrick, Shape.Block(12, 4, 0.1f).At(y: -2)).ToObject("Wall"));
+        foreach (var metres in new[] { 0.6f, 3, 6 })
+        {
+            var shot = Shot.Toward(new Vector3(0.3f, 0.2f, -metres), Vector3.Zero);
+            var (high, medium, low) = (Shoot(0), Shoot(1), Shoot(2));
+
+            Assert.InRange(high.Rmse(medium), 0.015f, 1);
+            Assert.InRange(high.Rmse(low), high.Rmse(medium) + 0.01f, 1);
+
+            PaintedTexture Shoot(int reduction) => Studio.Shoot(shot with { TextureReduction = reduction });
         }
     }
 

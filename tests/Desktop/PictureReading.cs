@@ -26,4 +26,17 @@ internal static class PictureReading
             .Count(pair =>
                 Math.Abs(Color.Unpack(pair.First).Brightness() - Color.Unpack(pair.Second).Brightness()) > tolerance)
         / (float)picture.Pixels.Length;
+
+    /// <summary>The root mean square of the differences of the colour channels, 0 to 1.</summary>
+    public static float Rmse(this PaintedTexture picture, PaintedTexture other)
+    {
+        var squares = picture.Pixels.ToArray().Zip(other.Pixels.ToArray()).Sum(pair =>
+        {
+            var (a, b) = (Color.Unpack(pair.First), Color.Unpack(pair.Second));
+            return (Square(a.R - b.R) + Square(a.G - b.G) + Square(a.B - b.B)) / 3;
+        });
+        return (float)Math.Sqrt(squares / picture.Pixels.Length);
+
+        static double Square(float value) => value * value;
+    }
 }

@@ -5,13 +5,20 @@ public static class Outline
 {
     private const float SmoothestEdgeCosine = 0.64f;
 
-    /// <summary>Points along a circle between two angles, in degrees anticlockwise from +x.</summary>
-    public static (float X, float Y)[] Arc(float x, float y, float radius, float from, float to, int steps = 6) =>
-    [
-        .. Enumerable.Range(0, steps + 1)
-            .Select(i => float.SinCosPi(float.Lerp(from, to, i / (float)steps) / 180))
-            .Select(angle => (x + radius * angle.CosPi, y + radius * angle.SinPi)),
-    ];
+    /// <summary>
+    /// Points along a circle between two angles, in degrees anticlockwise from +x; by default as many as it takes to
+    /// look round (<see cref="Shape.SidesFor"/>).
+    /// </summary>
+    public static (float X, float Y)[] Arc(float x, float y, float radius, float from, float to, int? steps = null)
+    {
+        var count = steps ?? Math.Max((int)MathF.Ceiling(Shape.SidesFor(radius) * MathF.Abs(to - from) / 360), 1);
+        return
+        [
+            .. Enumerable.Range(0, count + 1)
+                .Select(i => float.SinCosPi(float.Lerp(from, to, i / (float)count) / 180))
+                .Select(angle => (x + radius * angle.CosPi, y + radius * angle.SinPi)),
+        ];
+    }
 
     /// <summary>Centred on the origin.</summary>
     public static (float X, float Y)[] RoundedRectangle(float width, float height, float corner)
@@ -19,8 +26,8 @@ public static class Outline
         var (x, y) = (width / 2 - corner, height / 2 - corner);
         return
         [
-            .. Arc(x, y, corner, 0, 90, 3), .. Arc(-x, y, corner, 90, 180, 3),
-            .. Arc(-x, -y, corner, 180, 270, 3), .. Arc(x, -y, corner, 270, 360, 3),
+            .. Arc(x, y, corner, 0, 90), .. Arc(-x, y, corner, 90, 180),
+            .. Arc(-x, -y, corner, 180, 270), .. Arc(x, -y, corner, 270, 360),
         ];
     }
 

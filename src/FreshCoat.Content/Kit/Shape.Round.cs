@@ -3,20 +3,36 @@ namespace FreshCoat.Content.Kit;
 public sealed partial class Shape
 {
     /// <summary>
+    /// Sides enough for a curve of this radius to look round from as near as an eye can come to it: no flat facet
+    /// stands more than three quarters of a millimetre inside the true curve. Parts whose radius lies outside the bounds are too
+    /// small for their facets to show, or would cost more triangles than their curve is worth.
+    /// </summary>
+    public static int SidesFor(float radius)
+    {
+        const float Sag = 0.00075f;
+        const int Fewest = 6, Most = 32;
+        if (radius <= Sag)
+            return Fewest;
+        var sides = MathF.PI / MathF.Acos(1 - Sag / radius);
+        return Math.Clamp(2 * (int)MathF.Ceiling(sides / 2), Fewest, Most);
+    }
+
+    /// <summary>
     /// A profile spun about the y axis. Give it from the bottom, outwards and up, and for a vessel on down its inside;
     /// bends sharper than about 50 degrees stay edges.
     /// </summary>
-    public static Shape Lathe(ReadOnlySpan<(float Radius, float Y)> profile, int sides = 16)
+    public static Shape Lathe(ReadOnlySpan<(float Radius, float Y)> profile, int? sides = null)
     {
         var points = Outline.Points(profile);
         var widest = points.Max(point => point.X);
+        var around = sides ?? SidesFor(widest);
         var builder = new MeshBuilder();
         foreach (var edge in Outline.Edges(points, closed: false))
         {
-            builder.Grid(sides + 1, 2, (side, end) =>
+            builder.Grid(around + 1, 2, (side, end) =>
             {
                 var (point, normal, length) = end == 0 ? edge.From : edge.To;
-                var angle = MathF.Tau * (side + 0.5f) / sides;
+                var angle = MathF.Tau * (side + 0.5f) / around;
                 var outwards = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
                 var position = outwards * point.X + Direction.Up * point.Y;
                 var isFlat = edge.From.Point.Y == edge.To.Point.Y;
@@ -28,7 +44,7 @@ public sealed partial class Shape
         return builder.ToShape();
     }
 
-    public static Shape Cylinder(float radius, float height, float bevel = 0, int sides = 16)
+    public static Shape Cylinder(float radius, float height, float bevel = 0, int? sides = null)
     {
         if (bevel <= 0)
             return Cone(radius, radius, height, sides);
@@ -38,23 +54,26 @@ public sealed partial class Shape
     }
 
     /// <summary>A cylinder that lies along z, centred on the origin.</summary>
-    public static Shape Roller(float radius, float length, float bevel = 0, int sides = 16) =>
+    public static Shape Roller(float radius, float length, float bevel = 0, int? sides = null) =>
         Cylinder(radius, length, bevel, sides).Centered().FacingForward();
 
     /// <summary>A cone, or a cut one, closed at both ends.</summary>
-    public static Shape Cone(float bottomRadius, float topRadius, float height, int sides = 16) =>
+    public static Shape Cone(float bottomRadius, float topRadius, float height, int? sides = null) =>
         Lathe([(0, 0), (bottomRadius, 0), (topRadius, height), (0, height)], sides);
 
     /// <summary>A flat circle that faces up.</summary>
-    public static Shape Disc(float radius, int sides = 16) => Lathe([(radius, 0), (0, 0)], sides);
+    public static Shape Disc(float radius, int? sides = null) => Lathe([(radius, 0), (0, 0)], sides);
 
     /// <summary>A sphere centred on the origin.</summary>
-    public static Shape Ball(float radius, int sides = 12) =>
-        Lathe(Outline.Arc(0, 0, radius, from: -90, to: 90, steps: Math.Max(sides / 2, 3)), sides)
+    public static Shape Ball(float radius, int? sides = null)
+    {
+        var around = sides ?? SidesFor(radius);
+        return Lathe(Outline.Arc(0, 0, radius, from: -90, to: 90, steps: Math.Max(around / 2, 3)), around)
             .Mapped(vertex => vertex with { Normal = vertex.Position.Unit() });
+    }
 
     /// <summary>A ring that lies flat, centred on the origin.</summary>
-    public static Shape Ring(float radius, float thickness, int sides = 16) =>
+    public static Shape Ring(float radius, float thickness, int? sides = null) =>
         Lathe(Outline.Arc(radius, 0, thickness / 2, from: -90, to: 270, steps: 8), sides);
 
     /// <summary>
@@ -63,19 +82,19 @@ public sealed partial class Shape
     public static Shape Leg(float height, float radius = 0.022f, float splay = 0)
     {
         var lean = MathF.Tan(float.DegreesToRadians(splay));
-        return Cone(radius * 0.6f, radius, height, sides: 8)
+        return Cone(radius * 0.6f, radius, height)
             .Warped(point => point with { Z = point.Z + (height - point.Y) * lean });
     }
 
     /// <summary>A round bar that lies along x, centred on the origin.</summary>
-    public static Shape Crossbar(float length, float radius, int sides = 8) =>
+    public static Shape Crossbar(float length, float radius, int? sides = null) =>
         Rod(Direction.Left * length / 2, Direction.Right * length / 2, radius, sides);
 
     /// <summary>A straight round bar between two points, in place.</summary>
-    public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 8) => Tube(radius, [from, to], sides);
+    public static Shape Rod(Vector3 from, Vector3 to, float radius, int? sides = null) => Tube(radius, [from, to], sides);
 
     /// <summary>A round bar bent smoothly through the points, in place.</summary>
-    public static Shape Curve(float radius, Vector3[] through, int steps = 4, int sides = 8)
+    public static Shape Curve(float radius, Vector3[] through, int steps = 4, int? sides = null)
     {
         var path = Enumerable.Range(0, (through.Length - 1) * steps + 1)
             .Select(i => Spline(through, i / steps, i % steps / (float)steps));
@@ -83,8 +102,9 @@ public sealed partial class Shape
     }
 
     /// <summary>A round bar along straight runs between the points, in place, closed at both ends.</summary>
-    public static Shape Tube(float radius, Vector3[] path, int sides = 8)
+    public static Shape Tube(float radius, Vector3[] path, int? sides = null)
     {
+        var around = sides ?? SidesFor(radius);
         var (frames, lengths) = (new Quaternion[path.Length], new float[path.Length]);
         var (frame, heading) = (Quaternion.Identity, Direction.Up);
         for (var i = 0; i < path.Length; i++)
@@ -97,17 +117,17 @@ public sealed partial class Shape
         }
 
         var builder = new MeshBuilder();
-        builder.Grid(sides + 1, path.Length, (side, i) =>
-            new Vertex(Rim(i, side), Outwards(i, side), new Vector2(lengths[i], MathF.Tau * radius * side / sides)));
+        builder.Grid(around + 1, path.Length, (side, i) =>
+            new Vertex(Rim(i, side), Outwards(i, side), new Vector2(lengths[i], MathF.Tau * radius * side / around)));
         builder.Polygon(Cap(0, Direction.Down));
         builder.Polygon(Cap(path.Length - 1, Direction.Up));
         return builder.ToShape();
 
         Vertex[] Cap(int i, Vector3 facing) =>
-            [.. Enumerable.Range(0, sides).Select(side => new Vertex(Rim(i, side), frames[i].Apply(facing), default))];
+            [.. Enumerable.Range(0, around).Select(side => new Vertex(Rim(i, side), frames[i].Apply(facing), default))];
 
         Vector3 Outwards(int i, int side) =>
-            (frames[i] * Rotations.FromEuler(0, 360f * side / sides, 0)).Apply(Direction.Forward);
+            (frames[i] * Rotations.FromEuler(0, 360f * side / around, 0)).Apply(Direction.Forward);
 
         Vector3 Rim(int i, int side) => path[i] + Outwards(i, side) * radius;
     }

@@ -70,7 +70,7 @@ internal static class Fittings
         var foot = Shape.Box(0.5f, 0.03f, 0.55f).At(1.4f);
         var carriage = Shape.Box(0.32f, 0.4f, 0.36f).At(1.39f, 1.95f);
         var arms = Shape.Beam(new(1.3f, 2.05f, 0.1f), new(0.55f, 2.05f, 0.9f), 0.12f, 0.08f, 0.01f).MirroredZ();
-        var pads = Shape.Cylinder(0.08f, 0.05f, sides: 10).At(0.6f, 2.09f, 0.85f).MirroredZ();
+        var pads = Shape.Cylinder(0.08f, 0.05f).At(0.6f, 2.09f, 0.85f).MirroredZ();
 
         return new Model()
             .AddSolid(Palette.Paint(Hues.Red), column)
@@ -87,7 +87,7 @@ internal static class Fittings
         var drawers = Shape.Box(0.96f, 0.17f, 0.02f).At(0.51f, 0.36f, 0.34f).Row(4, y: 0.19f).MirroredX();
         var handles = Shape.Box(0.6f, 0.02f, 0.025f).At(0.51f, 0.46f, 0.36f).Row(4, y: 0.19f).MirroredX();
         var toolBoard = Shape.Box(2.1f, 0.95f, 0.03f).At(y: 0.92f, z: -0.36f);
-        var eye = Shape.Ring(0.028f, 0.016f, sides: 8).FacingForward();
+        var eye = Shape.Ring(0.028f, 0.016f).FacingForward();
         var spanners = Shape.Many(9, i =>
             (Shape.Block(0.025f, 0.2f + i * 0.025f, 0.01f) + eye).Turned(z: 180).At(0.8f - i * 0.2f, 1.7f, -0.335f));
 

@@ -36,6 +36,10 @@ public static class Outdoors
     /// <summary>The ground of a yard, under its tufts.</summary>
     public static Material Turf { get; } = Mottled(Color.Hex(0x65863C), Color.Hex(0x7C9646), 0.2f).Every(3.5f);
 
+    /// <summary>Bare earth in a lawn, where grass is still to be sown; it repeats every three lawn tiles.</summary>
+    public static Material Soil { get; } =
+        Soil(Color.Hex(0x5A3F2A), Color.Hex(0x7A5A3C), Color.Hex(0x8C8172)).Every(1.2f);
+
     public static Material Meadow { get; } = Mottled(Color.Hex(0x659340), Color.Hex(0x7AA34A), 0.12f).Every(6);
 
     public static Material Sand { get; } = Mottled(Color.Hex(0xC9AE7E), Color.Hex(0xDCC597), 0.08f).Every(4);

@@ -87,6 +87,19 @@ internal static class Patterns
         Color.Mix(dark, light, Step(0.25f, 0.75f, Cloud(u, v, 4, layers: 5)))
             .Shaded(Vary(Smooth(u, v, 170, 170), grit));
 
+    /// <summary>Bare, crumbly earth with darker clods and a few small stones.</summary>
+    public static Pattern Soil(Color dark, Color light, Color stone) => (u, v) =>
+    {
+        var earth = Color.Mix(dark, light, Step(0.3f, 0.7f, Cloud(u, v, 6, layers: 4)))
+            .Shaded(Vary(Cloud(u, v, 64, seed: 3, layers: 2), 0.2f));
+        var crumb = Cell.At(u, v, 36, 36, stagger: 0.5f);
+        var size = 0.2f + 0.25f * Hash(crumb.Column, crumb.Row, 5);
+        var middle = Vector2.Distance(crumb.Inside, new Vector2(0.5f)) / size;
+        if (crumb.Luck > 0.93f)
+            return Color.Mix(stone.Shaded(0.8f + 2 * (crumb.Luck - 0.93f)), earth, Step(0.6f, 1, middle));
+        return crumb.Luck < 0.3f ? earth.Shaded(0.78f + 0.22f * Step(0.4f, 1, middle)) : earth;
+    };
+
     /// <summary>The pattern after years without care: yellowed, blotchy and streaked.</summary>
     public static Pattern Aged(this Pattern pattern, float amount) => (u, v) =>
     {

@@ -193,6 +193,11 @@ public sealed class PlacementTests : WorldTest
 
         Assert.Equal((GrassManager.CanGrowUp, GrassManager.InvalidTile),
             (StateAt(first), StateAt(bath.Owner.Position)));
+        Assert.Equal(BareTiles(), Lawn.TilesShowingSoil.Order());
+        var bare = BareTiles();
+        Game.Close();
+        Game.Relaunch().Arrive();
+        Assert.Equal(bare, Lawn.TilesShowingSoil.Order());
         Assert.Equal(money, Money);
         Assert.Null(Scene.Find<PlacementPreview>());
 

@@ -85,6 +85,10 @@ public abstract class WorldTest : HomeTest
         Lawn.GrassTiles.Count(tile => tile.Valid && Vector3.Distance(tile.Center, center) < 1.25f) == 29
         && !Probe.AnyInBox(center + Direction.Up, new Vector3(1.2f, 0.9f, 1.2f), Quaternion.Identity));
 
+    /// <summary>The lawn's tiles of bare ground, in order.</summary>
+    protected static int[] BareTiles() =>
+        [.. Lawn.GrassStates.Index().Where(tile => tile.Item == GrassManager.CanGrowUp).Select(tile => tile.Index)];
+
     /// <summary>Closes the game, changes one of the cottage's records and starts the game again.</summary>
     protected void RestartWith(string component, Action<JsonNode> change)
     {

@@ -14,12 +14,15 @@ public sealed class YardTests : WorldTest
         PlayerRealtyHelper.RemoveGarbageOnBackyard();
         Game.Play(1);
         Assert.Contains(GrassManager.CanGrowUp, Lawn.GrassStates);
+        Assert.Equal(BareTiles(), Lawn.TilesShowingSoil.Order());
         Assert.True(PlayerRealtyHelper.CanTrimGrassOnBackyard());
         PlayerRealtyHelper.TrimGrassOnBackyard();
 
+        Assert.Empty(Lawn.TilesShowingSoil);
+
         Assert.Equal(0, PlayerRealtyHelper.GetPriceToTrimGrassOnBackyard());
-        Assert.NotEmpty(Lawn.Owner.FindAllBelow<MeshView>());
-        Assert.All(Lawn.Owner.FindAllBelow<MeshView>(), tuft => Assert.Same(Lawn.GrassMaterial, tuft.MaterialAt()));
+        Assert.NotEmpty(Tufts());
+        Assert.All(Tufts(), tuft => Assert.Same(Lawn.GrassMaterial, tuft.MaterialAt()));
     }
 
     [Fact]
@@ -32,14 +35,14 @@ public sealed class YardTests : WorldTest
         foreach (var (level, metres, isSameVariant) in
             new[] { (1, 7, false), (3, 14, true), (0, 3, true), (4, 16, false), (9, 16, true), (2, 7, true) })
         {
-            var before = Lawn.Owner.FindAllBelow<MeshView>();
+            var before = Tufts();
             Level.EnvironmentManager.SetGrassSettings(level);
             Game.Play(0.3f);
 
             var near = Lawn.GrassTiles.Where((tile, i) => Lawn.GrassStates[i] >= GrassManager.NormalGrass
                 && ((tile.Center - Level.Player.Owner.Position) with { Y = 0 }).Length() <= metres);
             Assert.NotEmpty(near);
-            Assert.Equal(near.Count(), Lawn.Owner.FindAllBelow<MeshView>().Count);
+            Assert.Equal(near.Count(), Tufts().Count);
             Assert.All(before, tuft => Assert.Equal(isSameVariant, !tuft.IsGone));
             Assert.Equal(metres * metres, Lawn.OvergrownGrassMaterial.NumberOf(Material.MaxDrawSqrDistance));
         }
@@ -57,4 +60,7 @@ public sealed class YardTests : WorldTest
             Assert.Empty(Scene.FindAll<CarController>());
         }
     }
+
+    private static List<MeshView> Tufts() =>
+        [.. Lawn.Owner.FindAllBelow<MeshView>().Where(view => view.MaterialAt() != Lawn.SoilMaterial)];
 }

@@ -4,7 +4,7 @@ using FreshCoat.Game.World.Outside;
 
 namespace FreshCoat.Workbench.Gallery;
 
-/// <summary>The cottage's living room and front yard, before and after.</summary>
+/// <summary>The cottage's living room and front yard, before and after, and the yard once its garbage is gone.</summary>
 internal static class Makeover
 {
     private const float Floor = FloorPlan.GroundFloorLevel;
@@ -44,6 +44,8 @@ internal static class Makeover
             Staging.Put(id, room, at + Direction.Up * Floor, heading);
 
         PlayerRealtyHelper.RemoveGarbageOnBackyard();
+        album.Game.Play(1);
+        ShootYard(album, "cleared");
         foreach (var (id, at, heading) in Yard)
             Staging.Put(id, null, at, heading);
         album.Game.Play(1);
@@ -55,6 +57,9 @@ internal static class Makeover
     private static void Shoot(Album album, string when)
     {
         album.Save($"room-{when}", album.View(new Vector3(4.3f, 1.65f, 0.7f), new Vector3(1.5f, 1.15f, 3.8f), 56));
-        album.Save($"yard-{when}", album.View(new Vector3(10.4f, 1.7f, -5.2f), new Vector3(4.6f, 1.3f, 0), 62));
+        ShootYard(album, when);
     }
+
+    private static void ShootYard(Album album, string when) =>
+        album.Save($"yard-{when}", album.View(new Vector3(10.4f, 1.7f, -5.2f), new Vector3(4.6f, 1.3f, 0), 62));
 }

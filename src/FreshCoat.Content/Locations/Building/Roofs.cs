@@ -67,7 +67,7 @@ internal static class Roofs
         });
         var soffit = Shape.Face(Direction.Down, corners);
         var fascia = Shape.Beam(corners[0], corners[1], 0.04f, 0.2f).At(y: 0.04f);
-        var gutter = Shape.Rod(corners[0], corners[1], 0.05f, sides: 6).At(outwards * 0.06f).At(y: 0.07f);
+        var gutter = Shape.Rod(corners[0], corners[1], 0.05f).At(outwards * 0.06f).At(y: 0.07f);
 
         return new Model()
             .Add(facade.Roofing, tiles)
@@ -77,9 +77,9 @@ internal static class Roofs
 
     private static Model AtticLight(Facade facade)
     {
-        var frame = Shape.Lathe([(0.36f, 0), (0.34f, 0.05f), (0.27f, 0.05f), (0.27f, 0)], sides: 12);
+        var frame = Shape.Lathe([(0.36f, 0), (0.34f, 0.05f), (0.27f, 0.05f), (0.27f, 0)]);
         var cross = Shape.Block(0.04f, 0.04f, 0.56f) + Shape.Block(0.56f, 0.035f, 0.04f);
-        var pane = Shape.Disc(0.28f, sides: 12).At(y: 0.015f);
+        var pane = Shape.Disc(0.28f).At(y: 0.015f);
         return new Model()
             .Add(facade.Trim, frame, cross)
             .Add(Palette.Glaze(Color.Hex(0x55728A)), pane);
@@ -89,7 +89,7 @@ internal static class Roofs
     {
         var stack = Shape.Block(0.75f, 1.7f, 0.6f).Projected();
         var cap = Shape.Block(0.87f, 0.1f, 0.72f).At(y: 1.7f);
-        var pots = Shape.Cone(0.12f, 0.09f, 0.32f, sides: 8).At(0.18f, 1.8f).MirroredX();
+        var pots = Shape.Cone(0.12f, 0.09f, 0.32f).At(0.18f, 1.8f).MirroredX();
         return new Model()
             .Add(Outdoors.RedBrick, stack)
             .Add(Palette.Concrete, cap)

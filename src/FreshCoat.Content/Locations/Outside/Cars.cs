@@ -60,7 +60,7 @@ internal static class Cars
         var grille = Shape.Box(0.03f, 0.14f, 0.7f).At(end, 0.55f);
         var chassis = Shape.Block(length - 0.3f, 0.5f, Width - 0.5f).At(y: 0.24f);
         var handles = Shape.Block(0.16f, 0.03f, Width + 0.03f).At(pillars[0] + 0.2f, windscreenFoot.Y - 0.16f);
-        var headlight = Shape.Cylinder(0.1f, 0.05f, sides: 10).Turned(z: -90).At(end - 0.02f, 0.62f, 0.58f);
+        var headlight = Shape.Cylinder(0.1f, 0.05f).Turned(z: -90).At(end - 0.02f, 0.62f, 0.58f);
         var tailLight = Shape.Box(0.05f, 0.14f, 0.26f).At(-end, 0.62f, 0.62f);
 
         return new Model()
@@ -78,8 +78,8 @@ internal static class Cars
 
     private static Model SpokedWheel()
     {
-        var tyre = Shape.Roller(WheelRadius, 0.22f, bevel: 0.04f, sides: 14);
-        var hub = Shape.Cylinder(0.07f, 0.24f, sides: 8);
+        var tyre = Shape.Roller(WheelRadius, 0.22f, bevel: 0.04f);
+        var hub = Shape.Cylinder(0.07f, 0.24f);
         var spokes = Shape.Block(0.07f, 0.235f, 0.17f).Around(5, 0.13f);
         return new Model()
             .Add(Palette.Rubber, tyre)

@@ -89,7 +89,7 @@ internal static class Fences
         var gate = new Model().Add(material, leaf.At(-Leaf / 2, 0.03f));
 
         // Railings hang their gate between the piers that end them.
-        var post = Shape.Box(0.15f, 1.32f, 0.15f) + Shape.Ball(0.075f, sides: 8).At(y: 1.38f);
+        var post = Shape.Box(0.15f, 1.32f, 0.15f) + Shape.Ball(0.075f).At(y: 1.38f);
         return style == Frontage.Railings ? gate : gate.Add(material, post.At(GateWidth / 2).MirroredX());
     }
 

@@ -1,4 +1,5 @@
 using FreshCoat.Content.Kit;
+using FreshCoat.Content.Materials;
 using FreshCoat.Game.World.Outside;
 
 namespace FreshCoat.Content.Locations.Outside;
@@ -11,6 +12,7 @@ internal static class Lawn
 
     private static readonly Lazy<Mesh> FullTuft = new(() => Tuft(blades: 22, width: 0.017f));
     private static readonly Lazy<Mesh> ThinTuft = new(() => Tuft(blades: 10, width: 0.028f));
+    private static readonly Lazy<Mesh[,]> SoilPatches = new(Patches);
 
     public static void Register()
     {
@@ -36,6 +38,8 @@ internal static class Lawn
             GrassTiles = [.. tiles],
             GrassMaterial = Blades(Color.Hex(0x86BD4E)),
             OvergrownGrassMaterial = Blades(Color.Hex(0xB9B85E)),
+            SoilPatches = SoilPatches.Value,
+            SoilMaterial = Outdoors.Soil,
         });
     }
 
@@ -43,6 +47,41 @@ internal static class Lawn
 
     private static SceneObject Grass(Mesh tuft) =>
         new SceneObject("Grass").With(new MeshView(tuft, Palette.Foliage) { CastsShadow = false });
+
+    /// <summary>One patch of earth for each tile over which the soil's texture repeats.</summary>
+    private static Mesh[,] Patches()
+    {
+        var repeat = (int)MathF.Round(1 / (Outdoors.Soil.Tiling.X * GrassManager.Step));
+        var patches = new Mesh[repeat, repeat];
+        for (var i = 0; i < patches.Length; i++)
+            patches[i / repeat, i % repeat] = Patch(i / repeat, i % repeat);
+        return patches;
+    }
+
+    /// <summary>
+    /// A tile of earth that reaches raggedly past its edges, so that bare ground has no straight border; where two
+    /// patches overlap they show the same earth.
+    /// </summary>
+    private static Mesh Patch(int column, int row)
+    {
+        const int Rim = 24;
+        var (half, corner) = (GrassManager.Step / 2, new Vector2(column, row) * GrassManager.Step);
+        var builder = new MeshBuilder();
+        var middle = builder.Add(Earth(Vector2.Zero));
+        var rim = Enumerable.Range(0, Rim).Select(i =>
+        {
+            var angle = MathF.Tau * i / Rim;
+            var outwards = new Vector2(MathF.Sin(angle), MathF.Cos(angle));
+            var onSquare = outwards / MathF.Max(MathF.Abs(outwards.X), MathF.Abs(outwards.Y));
+            return builder.Add(Earth(onSquare * (half + 0.015f + 0.05f * Noise.Hash(i, row * 7 + column))));
+        }).ToArray();
+        for (var i = 0; i < Rim; i++)
+            builder.Triangle(middle, rim[i], rim[(i + 1) % Rim]);
+        return builder.ToMesh();
+
+        Vertex Earth(Vector2 point) =>
+            new(new Vector3(point.X, 0, point.Y), Direction.Up, corner + new Vector2(half) + point);
+    }
 
     private static Mesh Tuft(int blades, float width)
     {

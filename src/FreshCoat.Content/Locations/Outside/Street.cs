@@ -64,13 +64,13 @@ internal sealed class Street(Box plot, Setting setting)
     ];
 
     private static Model Hill(int seed) => new Model().Add(Palette.Matt(Color.White),
-        Shape.Lathe([(1, 0), (0.72f, 0.4f), (0.36f, 0.86f), (0, 1)], sides: 9)
+        Shape.Lathe([(1, 0), (0.72f, 0.4f), (0.36f, 0.86f), (0, 1)])
             .Tinted(point => Color.Mix(Color.Hex(0x6B9A50), Color.Hex(0x8FB36A), point.Y * Noise.Hash(seed, 2)))
             .Stretched(62, 13 + 15 * Noise.Hash(seed), 36));
 
     private static Model Lamppost()
     {
-        var post = Shape.Lathe([(0.11f, 0), (0.1f, 0.7f), (0.05f, 0.85f), (0.04f, 3.4f), (0.11f, 3.5f)], sides: 6);
+        var post = Shape.Lathe([(0.11f, 0), (0.1f, 0.7f), (0.05f, 0.85f), (0.04f, 3.4f), (0.11f, 3.5f)]);
         var lantern = Shape.Cone(0.11f, 0.2f, 0.38f, sides: 6).At(y: 3.5f);
         var cap = Shape.Cone(0.27f, 0.02f, 0.2f, sides: 6).At(y: 3.88f);
         return new Model()

@@ -24,7 +24,7 @@ internal static class Ornaments
         return new Model().Add(Palette.Fabric(Color.White), braids);
 
         static Shape Braid(float radius) =>
-            Shape.Lathe([(radius, 0.002f), (radius - 0.03f, 0.012f), (radius - 0.11f, 0.01f)], sides: 24);
+            Shape.Lathe([(radius, 0.002f), (radius - 0.03f, 0.012f), (radius - 0.11f, 0.01f)]);
     }
 
     public static Model Books()
@@ -40,10 +40,10 @@ internal static class Ornaments
 
     public static Model Globe()
     {
-        var stand = Shape.Lathe([(0.08f, 0), (0.075f, 0.02f), (0.015f, 0.04f), (0.012f, 0.085f)], sides: 12);
+        var stand = Shape.Lathe([(0.08f, 0), (0.075f, 0.02f), (0.015f, 0.04f), (0.012f, 0.085f)]);
         var arc = Outline.Arc(0, 0.22f, 0.138f, from: -112, to: 68, steps: 10);
-        var meridian = Shape.Tube(0.005f, [.. arc.Select(point => new Vector3(point.X, point.Y, 0))], sides: 4);
-        var earth = Shape.Ball(0.125f, sides: 16).Retextured(uv => uv / 0.785f).At(y: 0.22f);
+        var meridian = Shape.Tube(0.005f, [.. arc.Select(point => new Vector3(point.X, point.Y, 0))]);
+        var earth = Shape.Ball(0.125f).Retextured(uv => uv / 0.785f).At(y: 0.22f);
 
         return new Model()
             .Add(Palette.Walnut, stand)
@@ -53,15 +53,15 @@ internal static class Ornaments
 
     public static Model Teddy()
     {
-        var body = Shape.Ball(0.09f, sides: 10).Stretched(y: 1.15f).At(y: 0.1f);
-        var head = Shape.Ball(0.075f, sides: 10).At(y: 0.25f);
-        var ear = Shape.Ball(0.028f, sides: 6).At(0.055f, 0.31f);
-        var leg = Shape.Ball(0.035f, sides: 6).Stretched(z: 2).Turned(y: 20).At(0.065f, 0.035f, 0.09f);
-        var arm = Shape.Ball(0.028f, sides: 6).Stretched(y: 2.2f).Turned(x: -35, z: 20).At(0.095f, 0.14f, 0.03f);
-        var muzzle = Shape.Ball(0.032f, sides: 8).At(0, 0.235f, 0.06f).Tinted(Hues.Cream);
-        var ribbon = Shape.Ring(0.055f, 0.025f, sides: 10).At(y: 0.19f).Tinted(Hues.Red);
-        var eyes = Shape.Ball(0.009f, sides: 5).At(0.028f, 0.27f, 0.066f).MirroredX();
-        var nose = Shape.Ball(0.011f, sides: 5).At(0, 0.245f, 0.09f);
+        var body = Shape.Ball(0.09f, sides: 20).Stretched(y: 1.15f).At(y: 0.1f);
+        var head = Shape.Ball(0.075f, sides: 20).At(y: 0.25f);
+        var ear = Shape.Ball(0.028f, sides: 12).At(0.055f, 0.31f);
+        var leg = Shape.Ball(0.035f, sides: 12).Stretched(z: 2).Turned(y: 20).At(0.065f, 0.035f, 0.09f);
+        var arm = Shape.Ball(0.028f, sides: 12).Stretched(y: 2.2f).Turned(x: -35, z: 20).At(0.095f, 0.14f, 0.03f);
+        var muzzle = Shape.Ball(0.032f, sides: 12).At(0, 0.235f, 0.06f).Tinted(Hues.Cream);
+        var ribbon = Shape.Ring(0.055f, 0.025f).At(y: 0.19f).Tinted(Hues.Red);
+        var eyes = Shape.Ball(0.009f).At(0.028f, 0.27f, 0.066f).MirroredX();
+        var nose = Shape.Ball(0.011f).At(0, 0.245f, 0.09f);
 
         return new Model()
             .Add(Palette.Fabric(Hues.Tan.Shaded(1.15f)), body, head, (ear + leg + arm).MirroredX())
@@ -72,11 +72,11 @@ internal static class Ornaments
     {
         var tray = Shape.Slab(0.42f, 0.015f, 0.26f, corner: 0.05f);
         var pot = Shape.Ball(0.07f).Stretched(y: 0.85f);
-        var knob = Shape.Ball(0.014f, sides: 6).At(y: 0.068f);
-        var handle = Shape.Ring(0.036f, 0.012f, sides: 8).FacingForward().At(0.08f);
+        var knob = Shape.Ball(0.014f).At(y: 0.068f);
+        var handle = Shape.Ring(0.036f, 0.012f).FacingForward().At(0.08f);
         var spout = Shape.Curve(0.011f, [new(-0.055f, -0.02f, 0), new(-0.09f, 0, 0), new(-0.115f, 0.045f, 0)], 2, 5);
         var cupOnSaucer = Shape.Lathe(
-            [(0.02f, 0), (0.05f, 0.008f), (0.02f, 0.008f), (0.036f, 0.055f), (0.031f, 0.055f), (0, 0.02f)], sides: 10);
+            [(0.02f, 0), (0.05f, 0.008f), (0.02f, 0.008f), (0.036f, 0.055f), (0.031f, 0.055f), (0, 0.02f)]);
 
         return new Model()
             .Add(Palette.Teak, tray)
@@ -101,7 +101,7 @@ internal static class Ornaments
         var stick = Shape.Lathe(
             [(0.04f, 0), (0.008f, 0.025f), (0.014f, 0.05f), (0.007f, height - 0.03f), (0.022f, height), (0, height)],
             8);
-        var candle = Shape.Lathe([(0.011f, 0), (0.01f, 0.14f), (0.002f, 0.15f), (0, 0.165f)], sides: 6).At(y: height);
+        var candle = Shape.Lathe([(0.011f, 0), (0.01f, 0.14f), (0.002f, 0.15f), (0, 0.165f)]).At(y: height);
         return new Model()
             .Add(Palette.Brass, stick)
             .Add(Palette.Paint(Hues.Cream), candle);

@@ -19,16 +19,15 @@ internal static class Plants
             [
                 (radius * 0.72f, 0), (radius * 0.93f, collar), (radius, collar),
                 (radius, height), (radius * 0.86f, height), (radius * 0.85f, height * 0.88f),
-            ],
-            sides: 12);
+            ]);
         return new Model()
             .Add(material, pot)
-            .Add(Soil, Shape.Disc(radius * 0.87f, sides: 12).At(y: height * 0.9f));
+            .Add(Soil, Shape.Disc(radius * 0.87f).At(y: height * 0.9f));
     }
 
     public static Model RubberPlant()
     {
-        var stem = Shape.Cone(0.016f, 0.008f, 0.95f, sides: 5).At(y: 0.3f);
+        var stem = Shape.Cone(0.016f, 0.008f, 0.95f).At(y: 0.3f);
         var leaves = Shape.Many(17, i =>
         {
             var leaf = Leaf(0.34f - i * 0.005f, 0.09f, Hues.Forest.Shaded(1.1f + 0.4f * Noise.Hash(i)));
@@ -49,11 +48,11 @@ internal static class Plants
 
     public static Model Cactus()
     {
-        var trunk = Shape.Lathe([(0.028f, 0.08f), (0.036f, 0.22f), (0.025f, 0.27f), (0, 0.28f)], sides: 8);
+        var trunk = Shape.Lathe([(0.028f, 0.08f), (0.036f, 0.22f), (0.025f, 0.27f), (0, 0.28f)]);
         var lowArm = Shape.Curve(0.016f, [new(0.02f, 0.15f, 0), new(0.06f, 0.16f, 0), new(0.07f, 0.23f, 0)], 2, 6);
         var highArm = Shape.Curve(
             0.014f, [new(-0.02f, 0.18f, 0), new(-0.055f, 0.19f, 0), new(-0.062f, 0.24f, 0)], 2, 6);
-        var bloom = Shape.Ball(0.014f, sides: 5).At(y: 0.285f).Tinted(Hues.Blush);
+        var bloom = Shape.Ball(0.014f).At(y: 0.285f).Tinted(Hues.Blush);
 
         return Pot(Palette.Matt(Hues.Terracotta), 0.07f, 0.1f)
             .Add(Palette.Tintable, (trunk + lowArm + highArm).Faceted().Tinted(Hues.Leaf), bloom);
@@ -83,8 +82,8 @@ internal static class Plants
 
     public static Model RoseBush()
     {
-        var stems = Shape.Rod(Vector3.Zero, new(0, 0.4f, 0.18f), 0.015f, sides: 4).Around(3);
-        var roses = Dotted(9, 0.27f, Shape.Ball(0.04f, sides: 5).Tinted(Color.Hex(0xE2637A)));
+        var stems = Shape.Rod(Vector3.Zero, new(0, 0.4f, 0.18f), 0.015f).Around(3);
+        var roses = Dotted(9, 0.27f, Shape.Ball(0.04f, sides: 10).Tinted(Color.Hex(0xE2637A)));
 
         return new Model()
             .Add(Palette.Walnut, stems)
@@ -98,7 +97,7 @@ internal static class Plants
 
     public static Model Topiary()
     {
-        var stem = Shape.Cylinder(0.022f, 0.9f, sides: 5).At(y: 0.3f);
+        var stem = Shape.Cylinder(0.022f, 0.9f).At(y: 0.3f);
         var balls = Clump(0.27f, Hues.Leaf, seed: 1).At(y: 0.78f) + Clump(0.18f, Hues.Leaf, seed: 2).At(y: 1.24f);
         return Pot(Palette.Stone(Hues.Mist), 0.22f, 0.36f)
             .Add(Palette.Teak, stem)
@@ -107,10 +106,10 @@ internal static class Plants
 
     public static Model AppleTree()
     {
-        var trunk = Shape.Lathe([(0.13f, 0), (0.075f, 0.2f), (0.05f, 1.7f)], sides: 7);
+        var trunk = Shape.Lathe([(0.13f, 0), (0.075f, 0.2f), (0.05f, 1.7f)]);
         var crown = Clump(0.78f, Color.Hex(0x7BB04A), seed: 4).At(y: 2.05f);
         var boughs = Shape.Many(3, i => Clump(0.42f, Hues.Leaf, seed: i).At(0, 1.7f, 0.5f).Turned(y: i * 120));
-        var apples = Dotted(16, 0.8f, Shape.Ball(0.05f, sides: 5).Tinted(Hues.Red)).Stretched(y: 0.9f).At(y: 2);
+        var apples = Dotted(16, 0.8f, Shape.Ball(0.05f, sides: 10).Tinted(Hues.Red)).Stretched(y: 0.9f).At(y: 2);
 
         return new Model()
             .AddSolid(Palette.Walnut, trunk)
@@ -136,7 +135,7 @@ internal static class Plants
     {
         var stalk = Shape.Lathe([(0.004f, 0), (0.003f, height)], sides: 3).Tinted(Hues.Leaf);
         var leaf = Leaf(height * 0.7f, 0.016f, Hues.Leaf).Turned(x: -68);
-        var petals = Shape.Lathe([(0, 0), (0.024f, 0.015f), (0.018f, 0.055f)], sides: 5).At(y: height).Tinted(bloom);
+        var petals = Shape.Lathe([(0, 0), (0.024f, 0.015f), (0.018f, 0.055f)]).At(y: height).Tinted(bloom);
         return stalk + leaf + petals;
     }
 

@@ -21,10 +21,10 @@ internal static class WallPieces
 
     public static Model RoundMirror()
     {
-        var rim = Shape.Ring(0.32f, 0.035f, sides: 28).FacingForward();
+        var rim = Shape.Ring(0.32f, 0.035f).FacingForward();
         return new Model()
             .Add(Palette.Brass, rim)
-            .Add(LookingGlass(Shape.Roller(0.32f, 0.012f, sides: 28)));
+            .Add(LookingGlass(Shape.Roller(0.32f, 0.012f)));
     }
 
     public static Model TallMirror()
@@ -42,8 +42,8 @@ internal static class WallPieces
 
     public static Model Clock()
     {
-        var rim = Shape.Lathe([(0.19f, 0), (0.19f, 0.04f), (0.17f, 0.045f), (0.165f, 0.02f)], sides: 24);
-        var face = Shape.Disc(0.17f, sides: 24).At(y: 0.02f);
+        var rim = Shape.Lathe([(0.19f, 0), (0.19f, 0.04f), (0.17f, 0.045f), (0.165f, 0.02f)]);
+        var face = Shape.Disc(0.17f).At(y: 0.02f);
         var hourMarks = Shape.Block(0.01f, 0.003f, 0.03f).At(y: 0.021f).Around(12, 0.135f);
         var hourHand = Shape.Block(0.012f, 0.004f, 0.1f).At(0, 0.024f, -0.035f).Turned(y: -58);
         var minuteHand = Shape.Block(0.008f, 0.004f, 0.14f).At(0, 0.028f, -0.055f).Turned(y: 60);
@@ -58,7 +58,7 @@ internal static class WallPieces
     public static Model Shelf(Material wood)
     {
         var board = Shape.Box(0.9f, 0.035f, 0.26f).At(y: 0.18f);
-        var bracket = Shape.Tube(0.008f, [new(0, 0.175f, -0.12f), new(0, 0, -0.12f), new(0, 0.175f, 0.09f)], sides: 4);
+        var bracket = Shape.Tube(0.008f, [new(0, 0.175f, -0.12f), new(0, 0, -0.12f), new(0, 0.175f, 0.09f)]);
         return new Model()
             .AddSolid(wood, board)
             .Add(Palette.Iron, bracket.At(0.32f).MirroredX());

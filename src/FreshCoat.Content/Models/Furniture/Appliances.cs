@@ -28,7 +28,7 @@ internal static class Appliances
         var door = Shape.Rounded(0.62f, 1, 0.13f, 0.055f).At(0, 0.07f, 0.25f);
         var grips = Grip(0.2f).Turned(z: 90).At(0.14f, 1.08f, 0.315f).Row(2, y: 0.2f);
         var badge = Shape.Block(0.03f, 0.025f, 0.006f).At(0, 1.37f, 0.316f).Row(4, x: 0.06f);
-        var feet = Shape.Cylinder(0.025f, 0.07f, sides: 6).Corners(0.24f, 0.2f);
+        var feet = Shape.Cylinder(0.025f, 0.07f).Corners(0.24f, 0.2f);
 
         return new Model()
             .Add(enamel, body, freezerDoor, door)
@@ -43,8 +43,8 @@ internal static class Appliances
         var drawer = Shape.Box(0.58f, 0.16f, 0.025f).At(0, 0.055f, 0.275f);
         var upstand = Shape.Box(0.6f, 0.04f, 0.04f).At(0, 0.88f, -0.28f);
         var dials = Dial(0.02f).At(0, 0.8f, 0.27f).Row(5, x: 0.105f);
-        var rims = Shape.Cylinder(0.1f, 0.005f, sides: 14).At(y: 0.88f).Corners(0.14f, 0.125f);
-        var hotplates = Shape.Cylinder(0.085f, 0.016f, sides: 14).At(y: 0.88f).Corners(0.14f, 0.125f);
+        var rims = Shape.Cylinder(0.1f, 0.005f).At(y: 0.88f).Corners(0.14f, 0.125f);
+        var hotplates = Shape.Cylinder(0.085f, 0.016f).At(y: 0.88f).Corners(0.14f, 0.125f);
 
         return Case(enamel)
             .Add(enamel, door, drawer, upstand)
@@ -55,8 +55,8 @@ internal static class Appliances
 
     public static Model WashingMachine()
     {
-        var rim = Shape.Ring(0.19f, 0.05f, sides: 20).FacingForward().At(0, 0.42f, 0.275f);
-        var porthole = Shape.Ball(0.175f, sides: 14).Stretched(z: 0.25f).At(0, 0.42f, 0.275f);
+        var rim = Shape.Ring(0.19f, 0.05f).FacingForward().At(0, 0.42f, 0.275f);
+        var porthole = Shape.Ball(0.175f).Stretched(z: 0.25f).At(0, 0.42f, 0.275f);
         var dial = Dial(0.04f).At(0, 0.79f, 0.27f);
         var seam = Shape.Block(0.59f, 0.006f, 0.006f).At(0, 0.71f, 0.27f);
         var display = Shape.Box(0.15f, 0.06f, 0.01f).At(-0.17f, 0.76f, 0.27f);
@@ -110,11 +110,11 @@ internal static class Appliances
             .Add(Palette.Iron, plinth);
     }
 
-    private static Shape Dial(float radius) => Shape.Cone(radius, radius * 0.8f, 0.025f, sides: 8).FacingForward();
+    private static Shape Dial(float radius) => Shape.Cone(radius, radius * 0.8f, 0.025f).FacingForward();
 
     private static Shape Grip(float length)
     {
         var (foot, bend) = (new Vector3(0, length / 2, 0), new Vector3(0, length / 2 - 0.02f, 0.035f));
-        return Shape.Tube(0.01f, [-foot, bend with { Y = -bend.Y }, bend, foot], sides: 5);
+        return Shape.Tube(0.01f, [-foot, bend with { Y = -bend.Y }, bend, foot]);
     }
 }

@@ -15,7 +15,7 @@ internal static class Bathroom
         var trap = Shape.Rounded(0.24f, 0.39f, 0.3f, 0.04f).At(z: -0.14f);
         var cistern = Shape.Rounded(0.39f, 0.38f, 0.18f, 0.035f).At(0, 0.38f, -0.23f);
         var cisternLid = Shape.Slab(0.41f, 0.035f, 0.2f, corner: 0.04f, bevel: 0.01f).At(0, 0.75f, -0.225f);
-        var button = Shape.Cylinder(0.025f, 0.008f, sides: 8).At(0, 0.785f, -0.225f);
+        var button = Shape.Cylinder(0.025f, 0.008f).At(0, 0.785f, -0.225f);
 
         return new Model()
             .Add(Palette.Porcelain, pan, trap, cistern, cisternLid)
@@ -25,12 +25,12 @@ internal static class Bathroom
 
     public static Model Washbasin()
     {
-        var pedestal = Shape.Lathe([(0.13f, 0), (0.085f, 0.08f), (0.075f, 0.55f), (0.11f, 0.68f)], sides: 12)
+        var pedestal = Shape.Lathe([(0.13f, 0), (0.085f, 0.08f), (0.075f, 0.55f), (0.11f, 0.68f)])
             .At(z: -0.04f);
         var bowl = Bowl(0.23f, 0.19f).Stretched(x: 1.25f).At(0, 0.65f, 0.02f);
         var ledge = Shape.Rounded(0.5f, 0.09f, 0.12f, 0.025f).At(0, 0.755f, -0.19f);
         var tap = Tap(0.12f).At(0, 0.845f, -0.2f);
-        var plughole = Shape.Disc(0.022f, sides: 8).At(0, 0.69f, 0.02f);
+        var plughole = Shape.Disc(0.022f).At(0, 0.69f, 0.02f);
 
         return new Model()
             .Add(Palette.Porcelain, pedestal, bowl, ledge)
@@ -53,9 +53,9 @@ internal static class Bathroom
 
     public static Model TowelRail(Color color)
     {
-        var uprights = Shape.Cylinder(0.014f, 0.8f, sides: 6).At(0.24f).MirroredX();
-        var rungs = Shape.Crossbar(0.48f, 0.01f, sides: 5).At(y: 0.4f).Row(7, y: 0.11f);
-        var brackets = Shape.Rod(new(0.24f, 0.4f, 0), new(0.24f, 0.4f, -0.06f), 0.012f, sides: 5)
+        var uprights = Shape.Cylinder(0.014f, 0.8f).At(0.24f).MirroredX();
+        var rungs = Shape.Crossbar(0.48f, 0.01f).At(y: 0.4f).Row(7, y: 0.11f);
+        var brackets = Shape.Rod(new(0.24f, 0.4f, 0), new(0.24f, 0.4f, -0.06f), 0.012f)
             .Row(2, y: 0.6f).MirroredX();
         var towel = Shape.Rounded(0.32f, 0.44f, 0.05f, 0.02f).At(y: 0.21f);
         var stripes = Shape.Box(0.322f, 0.025f, 0.053f).At(y: 0.29f).Row(2, y: 0.05f);
@@ -72,7 +72,7 @@ internal static class Bathroom
         var doors = Shape.Box(0.28f, 0.46f, 0.012f)
             .At(0.143f, 0.16f, 0.075f).MirroredX().Shaded(point => 0.8f + point.Y * 0.3f);
         var jars = labels.Select((color, i) =>
-            Shape.Cylinder(0.022f, 0.06f + i * 0.012f, sides: 8).At(i * 0.07f, 0.03f, 0.02f).Tinted(color));
+            Shape.Cylinder(0.022f, 0.06f + i * 0.012f).At(i * 0.07f, 0.03f, 0.02f).Tinted(color));
         return style.Body(0.6f, 0.5f, 0.14f).At(y: 0.14f)
             .Add(style.Shelves(0.6f, 0.16f, 0.14f, compartments: 1))
             .Add(Palette.Glaze(Color.Hex(0xC5DCE6)), doors)
@@ -81,10 +81,10 @@ internal static class Bathroom
 
     public static Model LaundryBasket()
     {
-        var basket = Shape.Cone(0.18f, 0.22f, 0.52f, sides: 14).Retextured(uv => new Vector2(uv.Y, uv.X));
-        var lid = Shape.Lathe([(0.235f, 0.52f), (0.235f, 0.55f), (0, 0.6f)], sides: 14);
-        var loop = Shape.Ring(0.04f, 0.014f, sides: 8).FacingForward().At(y: 0.6f);
-        var liner = Shape.Cone(0.218f, 0.227f, 0.09f, sides: 14).At(y: 0.43f);
+        var basket = Shape.Cone(0.18f, 0.22f, 0.52f).Retextured(uv => new Vector2(uv.Y, uv.X));
+        var lid = Shape.Lathe([(0.235f, 0.52f), (0.235f, 0.55f), (0, 0.6f)]);
+        var loop = Shape.Ring(0.04f, 0.014f).FacingForward().At(y: 0.6f);
+        var liner = Shape.Cone(0.218f, 0.227f, 0.09f).At(y: 0.43f);
 
         return new Model()
             .Add(Palette.Wicker, basket, lid, loop)
@@ -95,8 +95,8 @@ internal static class Bathroom
     public static Shape Tap(float height)
     {
         Vector3[] neck = [new(0, 0, 0), new(0, height * 0.7f, 0), new(0, height, 0.06f), new(0, height * 0.78f, 0.14f)];
-        var valve = Shape.Lathe([(0.022f, 0), (0.012f, 0.03f), (0.025f, 0.04f), (0, 0.055f)], sides: 6);
-        return Shape.Curve(0.011f, neck, steps: 3, sides: 6) + valve.Row(2, x: 0.14f);
+        var valve = Shape.Lathe([(0.022f, 0), (0.012f, 0.03f), (0.025f, 0.04f), (0, 0.055f)]);
+        return Shape.Curve(0.011f, neck, steps: 3) + valve.Row(2, x: 0.14f);
     }
 
     private static Shape Bowl(float radius, float height)

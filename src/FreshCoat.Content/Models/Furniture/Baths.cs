@@ -12,11 +12,10 @@ internal static class Baths
             [
                 (1, 0), (1, 0.5f), (1.03f, 0.5f), (1.03f, 0.55f), (0.84f, 0.55f),
                 (0.8f, 0.5f), (0.72f, 0.2f), (0.55f, 0.12f), (0, 0.12f),
-            ],
-            sides: 24);
+            ]);
         var tub = Squared(round, power: 7).Shaded(DarkerDownInside).Stretched(0.8f, 1, 0.37f);
         var tap = Bathroom.Tap(0.14f).Turned(y: -90).At(0.75f, 0.55f);
-        var plughole = Shape.Disc(0.028f, sides: 8).At(0.35f, 0.123f);
+        var plughole = Shape.Disc(0.028f).At(0.35f, 0.123f);
 
         return new Model()
             .Add(enamel, tub)
@@ -35,8 +34,8 @@ internal static class Baths
             (0.87f, 0.54f), (0.75f, 0.27f), (0.55f, 0.18f), (0, 0.17f),
         ]);
         var leg = Shape.Curve(
-            0.028f, [new(0, 0.2f, 0), new(0.03f, 0.11f, 0.04f), new(0.035f, 0.03f, 0.05f)], steps: 2, sides: 6);
-        var feet = Shape.Ball(0.04f, sides: 6).At(y: 0.04f).Corners(0.48f, 0.255f);
+            0.028f, [new(0, 0.2f, 0), new(0.03f, 0.11f, 0.04f), new(0.035f, 0.03f, 0.05f)], steps: 2);
+        var feet = Shape.Ball(0.04f, sides: 12).At(y: 0.04f).Corners(0.48f, 0.255f);
         var tap = Bathroom.Tap(0.18f).At(0, 0.59f, -0.36f);
 
         return new Model()
@@ -48,7 +47,7 @@ internal static class Baths
     public static Model Shower()
     {
         var tray = Shape.Box(0.9f, 0.08f, 0.9f, 0.02f);
-        var drain = Shape.Disc(0.04f, sides: 8).At(y: 0.083f);
+        var drain = Shape.Disc(0.04f).At(y: 0.083f);
         var backWall = Shape.Block(0.88f, 1.97f, 0.03f).At(0, 0.08f, -0.43f).Projected();
         var doorFrame = Shape.Frame(0.88f, 1.97f, 0.025f, bar: 0.025f).At(0, 0.08f, 0.43f);
         var doorPane = Shape.Block(0.84f, 1.93f, 0.006f).At(0, 0.1f, 0.43f);
@@ -57,9 +56,8 @@ internal static class Baths
         var sidePanes = Shape.Block(0.006f, 1.93f, 0.8f).At(0.427f, 0.1f).MirroredX();
         var mixer = Shape.Crossbar(0.26f, 0.025f).At(0, 1.05f, -0.38f);
         var riser = Shape.Tube(
-            0.012f, [new(0, 1.05f, -0.38f), new(0, 1.9f, -0.38f), new(0, 1.97f, -0.31f), new(0, 1.95f, -0.12f)],
-            sides: 6);
-        var rose = Shape.Cone(0.11f, 0.02f, 0.04f, sides: 12).At(0, 1.91f, -0.12f);
+            0.012f, [new(0, 1.05f, -0.38f), new(0, 1.9f, -0.38f), new(0, 1.97f, -0.31f), new(0, 1.95f, -0.12f)]);
+        var rose = Shape.Cone(0.11f, 0.02f, 0.04f).At(0, 1.91f, -0.12f);
 
         return new Model()
             .Add(Palette.Porcelain, tray)

@@ -57,8 +57,8 @@ internal static class Beds
         var ends = Shape.Box(0.025f, 0.66f, 0.6f).At(0.62f, 0.22f).MirroredX();
         var mattress = Shape.Rounded(1.2f, 0.11f, 0.6f, 0.03f).At(y: 0.3f);
         var blanket = Shape.Rounded(0.7f, 0.11f, 0.61f, 0.04f).At(-0.22f, 0.325f);
-        var ears = Shape.Ball(0.025f, 6).At(0.045f, 0.165f).MirroredX();
-        var teddy = Shape.Ball(0.075f, 8) + Shape.Ball(0.06f, 8).At(y: 0.11f) + ears;
+        var ears = Shape.Ball(0.025f).At(0.045f, 0.165f).MirroredX();
+        var teddy = Shape.Ball(0.075f, sides: 16) + Shape.Ball(0.06f, sides: 16).At(y: 0.11f) + ears;
 
         return new Model()
             .Add(wood, sides, ends)
@@ -100,7 +100,7 @@ internal static class Beds
             new(0.46f, 0, 0), new(0.46f, height - 0.12f, 0), new(0.42f, height - 0.03f, 0), new(0.33f, height, 0),
             new(0, height, 0),
         ];
-        var bars = Shape.Cylinder(0.008f, height - 0.26f, sides: 4).At(y: 0.26f).Row(5, x: 0.15f);
-        return Shape.Tube(0.018f, halfHoop, sides: 6).MirroredX() + bars;
+        var bars = Shape.Cylinder(0.008f, height - 0.26f).At(y: 0.26f).Row(5, x: 0.15f);
+        return Shape.Tube(0.018f, halfHoop).MirroredX() + bars;
     }
 }

@@ -79,14 +79,13 @@ internal sealed record Cabinetry(Material Case, Material Fronts, Material Handle
     }
 
     private static Shape Knob() =>
-        Shape.Lathe([(0.007f, 0), (0.008f, 0.012f), (0.017f, 0.024f), (0, 0.034f)], sides: 6)
+        Shape.Lathe([(0.007f, 0), (0.008f, 0.012f), (0.017f, 0.024f), (0, 0.034f)])
             .FacingForward().At(z: 0.018f);
 
     private static Shape Bow(float length)
     {
         var (foot, bend) = (length / 2, length / 2.2f);
         return Shape.Tube(
-            0.006f, [new(-foot, 0, 0.015f), new(-bend, 0, 0.042f), new(bend, 0, 0.042f), new(foot, 0, 0.015f)],
-            sides: 4);
+            0.006f, [new(-foot, 0, 0.015f), new(-bend, 0, 0.042f), new(bend, 0, 0.042f), new(foot, 0, 0.015f)]);
     }
 }

@@ -26,11 +26,11 @@ internal static class Chairs
         var seat = Shape.Slab(0.5f, 0.035f, 0.46f, corner: 0.07f).At(y: 0.39f);
         var cushion = Shape.Cushion(0.42f, 0.07f, 0.38f, 0.02f, 0.012f).At(0, 0.42f, 0.02f);
         var crest = Shape.Box(0.52f, 0.09f, 0.03f, 0.012f).Turned(x: -14).At(0, 0.98f, -0.34f);
-        var spindles = Shape.Rod(new(0, 0.41f, -0.19f), new(0, 1, -0.345f), 0.01f, sides: 5).Row(6, x: 0.085f);
+        var spindles = Shape.Rod(new(0, 0.41f, -0.19f), new(0, 1, -0.345f), 0.01f).Row(6, x: 0.085f);
         Vector3[] bow = [new(0, 0.13f, -0.52f), new(0, 0.035f, -0.22f), new(0, 0.022f, 0.1f), new(0, 0.09f, 0.4f)];
-        var rocker = Shape.Curve(0.02f, bow, steps: 3, sides: 5).At(0.25f);
-        var frontLeg = Shape.Rod(new(0.25f, 0.03f, 0.2f), new(0.235f, 0.64f, 0.17f), 0.017f, sides: 6);
-        var backLeg = Shape.Rod(new(0.25f, 0.03f, -0.22f), new(0.2f, 0.4f, -0.16f), 0.017f, sides: 6);
+        var rocker = Shape.Curve(0.02f, bow, steps: 3).At(0.25f);
+        var frontLeg = Shape.Rod(new(0.25f, 0.03f, 0.2f), new(0.235f, 0.64f, 0.17f), 0.017f);
+        var backLeg = Shape.Rod(new(0.25f, 0.03f, -0.22f), new(0.2f, 0.4f, -0.16f), 0.017f);
         var arm = Shape.Beam(new(0.24f, 0.65f, 0.23f), new(0.225f, 0.65f, -0.26f), 0.06f, 0.024f, 0.008f);
 
         return new Model()
@@ -43,10 +43,10 @@ internal static class Chairs
         var seat = Shape.Cushion(0.48f, 0.1f, 0.46f, 0.035f, 0.012f).At(y: 0.42f);
         var back = Shape.Cushion(0.44f, 0.48f, 0.08f, 0.03f, 0.01f).Turned(x: -8).At(0, 0.57f, -0.21f);
         var spine = Shape.Box(0.07f, 0.36f, 0.025f).Turned(x: -8).At(0, 0.42f, -0.24f);
-        var column = Shape.Cylinder(0.025f, 0.34f, sides: 8).At(y: 0.09f);
+        var column = Shape.Cylinder(0.025f, 0.34f).At(y: 0.09f);
         var star = Shape.Beam(new(0, 0.12f, 0), new(0, 0.075f, 0.3f), 0.04f, 0.025f).Around(5);
-        var castors = Shape.Ball(0.032f, sides: 6).At(y: 0.032f).Around(5, 0.29f);
-        var arm = Shape.Tube(0.013f, [new(0.2f, 0.43f, 0), new(0.28f, 0.46f, 0), new(0.28f, 0.66f, 0)], sides: 5);
+        var castors = Shape.Ball(0.032f).At(y: 0.032f).Around(5, 0.29f);
+        var arm = Shape.Tube(0.013f, [new(0.2f, 0.43f, 0), new(0.28f, 0.46f, 0), new(0.28f, 0.66f, 0)]);
         var armrest = Shape.Box(0.06f, 0.025f, 0.26f, 0.01f).At(0.28f, 0.66f);
 
         return new Model()
@@ -60,7 +60,7 @@ internal static class Chairs
     {
         var seat = Shape.Cylinder(0.18f, 0.06f, bevel: 0.02f).At(y: 0.68f);
         var legs = Shape.Leg(0.68f, 0.015f, splay: 8).Around(4, 0.12f);
-        var footrest = Shape.Ring(0.18f, 0.016f, sides: 12).At(y: 0.25f);
+        var footrest = Shape.Ring(0.18f, 0.016f).At(y: 0.25f);
         return new Model()
             .Add(cover, seat)
             .Add(Palette.Iron, legs, footrest);
@@ -68,8 +68,8 @@ internal static class Chairs
 
     public static Model Pouffe(Material cover)
     {
-        var segments = Shape.Ball(0.17f, sides: 8).Stretched(0.55f, 1.05f, 1).At(y: 0.18f).Around(12, 0.13f);
-        var button = Shape.Cylinder(0.1f, 0.03f, bevel: 0.01f, sides: 12).At(y: 0.33f);
+        var segments = Shape.Ball(0.17f, sides: 12).Stretched(0.55f, 1.05f, 1).At(y: 0.18f).Around(12, 0.13f);
+        var button = Shape.Cylinder(0.1f, 0.03f, bevel: 0.01f).At(y: 0.33f);
         return new Model()
             .Add(cover, segments)
             .Add(Palette.Fabric(Hues.Cream), button);

@@ -24,7 +24,7 @@ internal static class Electronics
     {
         var foot = Shape.Slab(0.2f, 0.01f, 0.15f, corner: 0.03f).At(z: -0.1f);
         var neck = Shape.Box(0.07f, 0.26f, 0.015f).At(z: -0.108f);
-        var mouse = Shape.Ball(0.03f, sides: 8).Stretched(1, 0.5f, 1.7f).At(-0.22f, 0.015f, 0.14f);
+        var mouse = Shape.Ball(0.03f).Stretched(1, 0.5f, 1.7f).At(-0.22f, 0.015f, 0.14f);
         return Screen(0.56f, Pictures.Sea).At(0, 0.12f, -0.08f)
             .Add(Keyboard(0.36f).At(0.04f, 0, 0.14f))
             .Add(Palette.Steel, foot, neck)
@@ -44,12 +44,12 @@ internal static class Electronics
     {
         var body = Shape.Rounded(0.3f, 0.19f, 0.12f, 0.03f);
         var grille = Shape.Box(0.15f, 0.13f, 0.006f).At(0.05f, 0.03f, 0.06f);
-        var dial = Shape.Cylinder(0.036f, 0.012f, sides: 12).FacingForward().At(-0.08f, 0.12f, 0.058f);
-        var knobs = Shape.Cylinder(0.013f, 0.018f, sides: 8)
+        var dial = Shape.Cylinder(0.036f, 0.012f).FacingForward().At(-0.08f, 0.12f, 0.058f);
+        var knobs = Shape.Cylinder(0.013f, 0.018f)
             .FacingForward().At(-0.08f, 0.05f, 0.058f).Row(2, x: 0.042f);
-        var aerial = Shape.Rod(new(-0.1f, 0.18f, -0.03f), new(0.04f, 0.4f, -0.03f), 0.003f, sides: 4);
+        var aerial = Shape.Rod(new(-0.1f, 0.18f, -0.03f), new(0.04f, 0.4f, -0.03f), 0.003f);
         var halfHandle = Shape.Tube(
-            0.007f, [new(0.152f, 0.13f, 0), new(0.152f, 0.22f, 0), new(0.13f, 0.24f, 0), new(0, 0.24f, 0)], sides: 5);
+            0.007f, [new(0.152f, 0.13f, 0), new(0.152f, 0.22f, 0), new(0.13f, 0.24f, 0), new(0, 0.24f, 0)]);
 
         return new Model()
             .Add(Palette.Paint(Hues.Red), body)
@@ -61,12 +61,12 @@ internal static class Electronics
     public static Model RecordPlayer()
     {
         var plinth = Shape.Box(0.42f, 0.07f, 0.34f, 0.008f).At(y: 0.015f);
-        var feet = Shape.Cylinder(0.02f, 0.015f, sides: 6).Corners(0.17f, 0.13f);
-        var record = Shape.Cylinder(0.145f, 0.015f, sides: 24).At(0.045f, 0.09f);
-        var label = Shape.Disc(0.048f, sides: 12).At(0.045f, 0.107f);
+        var feet = Shape.Cylinder(0.02f, 0.015f).Corners(0.17f, 0.13f);
+        var record = Shape.Cylinder(0.145f, 0.015f).At(0.045f, 0.09f);
+        var label = Shape.Disc(0.048f).At(0.045f, 0.107f);
         var arm = Shape.Tube(
-            0.005f, [new(-0.16f, 0.125f, -0.14f), new(-0.15f, 0.125f, 0.02f), new(-0.06f, 0.115f, 0.08f)], sides: 5);
-        var pivot = Shape.Cylinder(0.02f, 0.045f, sides: 8).At(-0.158f, 0.085f, -0.1f);
+            0.005f, [new(-0.16f, 0.125f, -0.14f), new(-0.15f, 0.125f, 0.02f), new(-0.06f, 0.115f, 0.08f)]);
+        var pivot = Shape.Cylinder(0.02f, 0.045f).At(-0.158f, 0.085f, -0.1f);
         var lid = Shape.Block(0.42f, 0.33f, 0.02f).Turned(x: -12).At(0, 0.085f, -0.16f);
 
         return new Model()
@@ -82,7 +82,7 @@ internal static class Electronics
         var cabinet = Shape.Box(0.25f, 0.86f, 0.28f, 0.012f).At(y: 0.04f);
         var plinth = Shape.Box(0.29f, 0.04f, 0.32f);
         var baffle = Shape.Box(0.21f, 0.62f, 0.01f).At(0, 0.25f, 0.14f);
-        var cone = Shape.Lathe([(0.085f, 0), (0.078f, 0.018f), (0.03f, 0.002f), (0, 0.016f)], sides: 14)
+        var cone = Shape.Lathe([(0.085f, 0), (0.078f, 0.018f), (0.03f, 0.002f), (0, 0.016f)])
             .FacingForward();
         var woofers = cone.At(0, 0.49f, 0.146f).Row(2, y: 0.2f);
         var tweeter = cone.Scaled(0.5f).At(0, 0.79f, 0.146f);

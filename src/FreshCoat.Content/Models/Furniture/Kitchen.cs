@@ -19,7 +19,7 @@ internal static class Kitchen
     {
         var rim = Shape.Frame(0.52f, 0.42f, 0.03f, bar: 0.025f, bevel: 0.006f).LaidFlat().At(0.2f, 0.912f, 0.03f);
         var basin = Shape.Picture(0.48f, 0.38f).LaidFlat().At(0.2f, 0.903f, 0.03f).Shaded(point => 0.55f + point.Z);
-        var plughole = Shape.Disc(0.03f, sides: 8).At(0.2f, 0.906f, 0.03f);
+        var plughole = Shape.Disc(0.03f).At(0.2f, 0.906f, 0.03f);
         var drainer = Shape.Box(0.4f, 0.008f, 0.42f).At(-0.26f, 0.9f, 0.03f);
         var ribs = Shape.Block(0.32f, 0.014f, 0.014f).At(-0.27f, 0.9f, 0.03f).Row(6, z: 0.06f);
         var tap = Bathroom.Tap(0.26f).At(0.2f, 0.9f, -0.23f);
@@ -51,10 +51,10 @@ internal static class Kitchen
     {
         var rack = style.Shelves(0.88f, 1, 0.26f, compartments: 3).At(0, 0.9f, -0.17f);
         var cornice = Shape.Box(0.88f, 0.06f, 0.26f).Tapered(1.08f).At(0, 1.9f, -0.16f);
-        var plate = Shape.Lathe([(0, 0), (0.11f, 0.02f), (0.065f, 0.012f), (0, 0.012f)], sides: 12)
+        var plate = Shape.Lathe([(0, 0), (0.11f, 0.02f), (0.065f, 0.012f), (0, 0.012f)])
             .Tinted(point => point.Y > 0.015f ? Hues.Sky : Color.White);
         var plates = plate.Turned(x: 78).At(0, 1.69f, -0.23f).Row(3, x: 0.26f);
-        var cups = Shape.Cone(0.032f, 0.045f, 0.09f, sides: 8).At(0, 1.253f, -0.12f).Row(5, x: 0.15f);
+        var cups = Shape.Cone(0.032f, 0.045f, 0.09f).At(0, 1.253f, -0.12f).Row(5, x: 0.15f);
 
         return Counter(style, Palette.Oak)
             .Add(rack)
@@ -77,9 +77,9 @@ internal static class Kitchen
         var body = Shape.Box(1.8f, 0.85f, 0.56f);
         var battens = Shape.Block(0.05f, 0.72f, 0.025f).At(0, 0.11f, 0.29f).Row(20, x: 0.089f);
         var cakeStand = Shape.Lathe([(0.08f, 0), (0.02f, 0.03f), (0.02f, 0.07f), (0.18f, 0.09f), (0, 0.09f)], 12);
-        var sponge = Shape.Cylinder(0.13f, 0.07f, sides: 12).Tinted(Hues.Tan);
-        var icing = Shape.Cylinder(0.135f, 0.03f, 0.01f, sides: 12).At(y: 0.07f).Tinted(Hues.Blush);
-        var cherries = Shape.Ball(0.016f, sides: 5).At(y: 0.11f).Around(6, 0.09f).Tinted(Hues.Red);
+        var sponge = Shape.Cylinder(0.13f, 0.07f).Tinted(Hues.Tan);
+        var icing = Shape.Cylinder(0.135f, 0.03f, 0.01f).At(y: 0.07f).Tinted(Hues.Blush);
+        var cherries = Shape.Ball(0.016f).At(y: 0.11f).Around(6, 0.09f).Tinted(Hues.Red);
 
         return new Model()
             .AddSolid(Palette.Stone(Hues.White), top)

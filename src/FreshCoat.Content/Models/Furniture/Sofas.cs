@@ -43,11 +43,11 @@ internal static class Sofas
         var frame = Shape.Box(1.6f, 0.2f, 0.8f, 0.02f).At(y: 0.1f);
         var cushions = Shape.Cushion(0.78f, 0.17f, 0.64f).At(0, 0.29f, 0.1f).Row(2, x: 0.78f);
         var back = Shape.Box(1.6f, 0.54f, 0.2f, 0.02f).At(0, 0.1f, -0.3f);
-        var backRoll = Shape.Cylinder(0.12f, 1.76f, sides: 12).Centered().Turned(z: 90).At(0, 0.66f, -0.33f);
-        var armRoll = Shape.Roller(0.12f, 0.88f, 0.02f, sides: 12).At(0.89f, 0.62f);
+        var backRoll = Shape.Cylinder(0.12f, 1.76f).Centered().Turned(z: 90).At(0, 0.66f, -0.33f);
+        var armRoll = Shape.Roller(0.12f, 0.88f, 0.02f).At(0.89f, 0.62f);
         var arm = Shape.Box(0.16f, 0.52f, 0.84f, 0.02f).At(0.86f, 0.1f) + armRoll;
-        var feet = Shape.Ball(0.055f, sides: 8).At(y: 0.055f).Corners(0.85f, 0.32f);
-        var button = Shape.Ball(0.014f, sides: 4);
+        var feet = Shape.Ball(0.055f, sides: 12).At(y: 0.055f).Corners(0.85f, 0.32f);
+        var button = Shape.Ball(0.014f, sides: 6);
         var buttons = button.At(0, 0.51f, -0.2f).Row(8, x: 0.19f) + button.At(0, 0.64f, -0.205f).Row(7, x: 0.19f);
 
         return new Model()
@@ -59,7 +59,7 @@ internal static class Sofas
     public static Model Shabby(Color cover, int seats)
     {
         var patch = Shape.Block(0.2f, 0.008f, 0.17f).Turned(y: 20).At(seats * 0.3f - 0.3f, 0.454f, 0.1f);
-        var stuffing = Shape.Ball(0.06f, sides: 6)
+        var stuffing = Shape.Ball(0.06f)
             .Roughened(0.012f).Stretched(y: 0.5f, z: 1.6f).At(-seats * 0.3f - 0.08f, 0.61f, 0.25f);
         return Sofa(Worn.Fabric.In(cover), seats)
             .Add(Worn.Fabric.In(Hues.Wine), patch)

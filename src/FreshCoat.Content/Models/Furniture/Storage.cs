@@ -70,7 +70,7 @@ internal static class Storage
         var box = Shape.Box(0.78f, 0.4f, 0.42f, 0.015f).At(y: 0.03f);
         var lid = Shape.Box(0.83f, 0.045f, 0.46f, 0.018f).At(y: 0.43f);
         var posts = Shape.Box(0.06f, 0.43f, 0.06f, 0.012f).Corners(0.375f, 0.195f);
-        var circle = Shape.Cylinder(0.075f, 0.015f, sides: 14).FacingForward().At(0.21f, 0.23f, 0.21f);
+        var circle = Shape.Cylinder(0.075f, 0.015f).FacingForward().At(0.21f, 0.23f, 0.21f);
         var triangle = Shape.Extrude([(-0.085f, 0), (0.085f, 0), (0, 0.15f)], depth: 0.03f).At(0, 0.155f, 0.21f);
         var square = Shape.Box(0.14f, 0.14f, 0.03f).At(-0.21f, 0.16f, 0.21f);
 
@@ -98,10 +98,10 @@ internal static class Storage
 
     public static Model CoatStand(Material wood)
     {
-        var pole = Shape.Lathe([(0.03f, 0.15f), (0.02f, 1.72f), (0.038f, 1.76f), (0, 1.81f)], sides: 8);
-        var foot = Shape.Curve(0.016f, [new(0, 0.4f, 0.02f), new(0, 0.16f, 0.1f), new(0, 0.015f, 0.25f)], 3, sides: 5);
-        var hook = Shape.Curve(0.011f, [new(0, 1.5f, 0.01f), new(0, 1.55f, 0.13f), new(0, 1.68f, 0.2f)], 3, sides: 5);
-        var hat = Shape.Lathe([(0, 0), (0.14f, 0), (0.08f, 0.02f), (0.07f, 0.09f), (0, 0.11f)], sides: 10);
+        var pole = Shape.Lathe([(0.03f, 0.15f), (0.02f, 1.72f), (0.038f, 1.76f), (0, 1.81f)]);
+        var foot = Shape.Curve(0.016f, [new(0, 0.4f, 0.02f), new(0, 0.16f, 0.1f), new(0, 0.015f, 0.25f)], 3);
+        var hook = Shape.Curve(0.011f, [new(0, 1.5f, 0.01f), new(0, 1.55f, 0.13f), new(0, 1.68f, 0.2f)], 3);
+        var hat = Shape.Lathe([(0, 0), (0.14f, 0), (0.08f, 0.02f), (0.07f, 0.09f), (0, 0.11f)]);
         var scarf = Shape.Rounded(0.11f, 0.7f, 0.06f, 0.025f).Tapered(0.6f).At(-0.12f, 0.87f, 0.04f);
 
         return new Model()

@@ -10,7 +10,7 @@ internal static class Tables
         var board = Shape.Box(width, 0.04f, depth, 0.01f).At(y: 0.72f);
         var apron = Shape.Block(width - 0.16f, 0.09f, depth - 0.16f).At(y: 0.63f);
         var turning = Shape.Lathe(
-            [(0.02f, 0), (0.026f, 0.08f), (0.04f, 0.46f), (0.022f, 0.52f), (0.036f, 0.58f)], sides: 8);
+            [(0.02f, 0), (0.026f, 0.08f), (0.04f, 0.46f), (0.022f, 0.52f), (0.036f, 0.58f)]);
         var leg = turning + Shape.Box(0.075f, 0.14f, 0.075f).At(y: 0.58f);
 
         return new Model()
@@ -21,13 +21,12 @@ internal static class Tables
 
     public static Model Round()
     {
-        var top = Shape.Cylinder(0.42f, 0.03f, 0.008f, sides: 24).At(y: 0.72f);
+        var top = Shape.Cylinder(0.42f, 0.03f, 0.008f).At(y: 0.72f);
         var pedestal = Shape.Lathe(
             [
                 (0.25f, 0), (0.24f, 0.02f), (0.06f, 0.07f), (0.03f, 0.2f),
                 (0.045f, 0.28f), (0.025f, 0.36f), (0.03f, 0.66f), (0.14f, 0.72f),
-            ],
-            sides: 12);
+            ]);
         return new Model()
             .Add(Palette.Stone(Hues.White), top)
             .Add(Palette.Iron, pedestal);
@@ -47,7 +46,7 @@ internal static class Tables
 
     public static Model Side(Material wood)
     {
-        var top = Shape.Cylinder(0.24f, 0.03f, 0.008f, sides: 20).At(y: 0.5f);
+        var top = Shape.Cylinder(0.24f, 0.03f, 0.008f).At(y: 0.5f);
         var shelf = Shape.Cylinder(0.17f, 0.015f).At(y: 0.2f);
         var legs = Shape.Leg(0.5f, splay: 9).Around(3, 0.13f);
         return new Model()
@@ -73,8 +72,8 @@ internal static class Tables
         var top = Shape.Box(1, 0.16f, 0.42f, 0.01f).At(y: 0.6f);
         var legs = Shape.Leg(0.6f, 0.028f).Corners(0.44f, 0.16f);
         var drawers = style.Drawers(0.94f, 0.12f, rows: 1, columns: 2).At(0, 0.62f, 0.21f);
-        var rim = Shape.Ring(0.3f, 0.026f, sides: 24).FacingForward().At(0, 1.07f, -0.17f);
-        var mirror = Shape.Cylinder(0.3f, 0.01f, sides: 24).FacingForward().At(0, 1.07f, -0.175f);
+        var rim = Shape.Ring(0.3f, 0.026f).FacingForward().At(0, 1.07f, -0.17f);
+        var mirror = Shape.Cylinder(0.3f, 0.01f).FacingForward().At(0, 1.07f, -0.175f);
 
         return new Model()
             .Solid(Shape.Box(1, 0.76f, 0.44f))

@@ -27,7 +27,7 @@ internal sealed class Buckets : GoodsRange
 
     protected override IEnumerable<Good> Goods => [new PaintBucket(), new PuttyBucket()];
 
-    private static Shape PaintSurface => field ??= Shape.Disc(TinRadius - 0.003f, sides: 20);
+    private static Shape PaintSurface => field ??= Shape.Disc(TinRadius - 0.003f);
 
     /// <summary>A full tin of one colour, for its picture.</summary>
     private static Model PaintTin(Color color) =>
@@ -39,15 +39,14 @@ internal sealed class Buckets : GoodsRange
         const float Inside = TinRadius - 0.004f;
         var tin = Shape.Lathe(
             [(0, 0), (TinRadius, 0), (TinRadius, TinHeight), (Inside, TinHeight), (Inside, 0.01f), (0, 0.01f)], 20);
-        var foot = Shape.Ring(TinRadius, 0.012f, sides: 20).At(y: 0.006f);
-        var wetRim = Shape.Ring(TinRadius - 0.003f, 0.014f, sides: 20).At(y: TinHeight + 0.003f);
-        var drip = Shape.Ball(0.013f, sides: 6)
+        var foot = Shape.Ring(TinRadius, 0.012f).At(y: 0.006f);
+        var wetRim = Shape.Ring(TinRadius - 0.003f, 0.014f).At(y: TinHeight + 0.003f);
+        var drip = Shape.Ball(0.013f)
             .Stretched(y: 3, z: 0.4f).At(y: TinHeight - 0.035f, z: TinRadius + 0.003f);
         var drips = drip.Turned(y: -20) + drip.At(y: 0.012f).Turned(y: -8) + drip.Turned(y: 150);
         var emblemRoller = Shape.Box(0.07f, 0.026f, 0.012f).At(y: 0.172f, z: TinRadius);
         var emblemHandle = Shape.Tube(
-            0.003f, [new(0.038f, 0.185f, 0), new(0.045f, 0.164f, 0), new(0, 0.158f, 0.005f), new(0, 0.125f, 0.005f)],
-            sides: 4);
+            0.003f, [new(0.038f, 0.185f, 0), new(0.045f, 0.164f, 0), new(0, 0.158f, 0.005f), new(0, 0.125f, 0.005f)]);
 
         return new Model()
             .Add(label, Band(0.035f, 0.115f), Band(0.215f, 0.245f), drips, wetRim, emblemRoller)
@@ -56,15 +55,14 @@ internal sealed class Buckets : GoodsRange
             .Add(Palette.Steel, tin, foot, Bail(TinRadius, 0.27f));
 
         static Shape Band(float from, float to) =>
-            Shape.Lathe([(TinRadius + 0.002f, from), (TinRadius + 0.002f, to)], sides: 20);
+            Shape.Lathe([(TinRadius + 0.002f, from), (TinRadius + 0.002f, to)]);
     }
 
     private static Model PuttyTub()
     {
         var tub = Shape.Lathe(
-            [(0, 0), (0.135f, 0), (0.165f, 0.21f), (0.175f, 0.21f), (0.175f, 0.24f), (0.162f, 0.24f), (0.155f, 0.18f)],
-            sides: 20);
-        var label = Shape.Lathe([(0.143f, 0.045f), (0.16f, 0.165f)], sides: 20);
+            [(0, 0), (0.135f, 0), (0.165f, 0.21f), (0.175f, 0.21f), (0.175f, 0.24f), (0.162f, 0.24f), (0.155f, 0.18f)]);
+        var label = Shape.Lathe([(0.143f, 0.045f), (0.16f, 0.165f)]);
         var emblem = Shape.Extrude(
             [(-0.04f, 0.145f), (-0.01f, 0.1f), (-0.01f, 0.06f), (0.01f, 0.06f), (0.01f, 0.1f), (0.04f, 0.145f)],
             depth: 0.008f);
@@ -84,8 +82,8 @@ internal sealed class Buckets : GoodsRange
         var reach = radius + 0.01f;
         var wire = Outline.Arc(0, 0, 1, from: 0, to: 180, steps: 10)
             .Select(point => new Vector3(point.X * reach, height - 0.11f * point.Y, -point.Y * reach));
-        var lugs = Shape.Ball(0.013f, sides: 6).At(radius + 0.003f, height).MirroredX();
-        return Shape.Tube(0.0035f, [.. wire], sides: 5) + lugs;
+        var lugs = Shape.Ball(0.013f).At(radius + 0.003f, height).MirroredX();
+        return Shape.Tube(0.0035f, [.. wire]) + lugs;
     }
 
     private sealed class PuttyBucket() : SurfaceGood("putty_bucket", PuttyTub)

@@ -32,7 +32,7 @@ internal sealed class Essentials : GoodsRange
     {
         var board = Shape.Box(0.8f, 0.13f, 0.022f).At(z: 0.011f);
         Vector3[] bend = [new(0, 0.08f, 0.02f), new(0, 0.03f, 0.04f), new(0, 0.04f, 0.075f), new(0, 0.075f, 0.09f)];
-        var hook = Shape.Curve(0.005f, bend, sides: 6) + Shape.Ball(0.011f, sides: 6).At(0, 0.078f, 0.091f);
+        var hook = Shape.Curve(0.005f, bend) + Shape.Ball(0.011f).At(0, 0.078f, 0.091f);
         var hat = Shape.Lathe(
             [(0.16f, 0), (0.155f, 0.008f), (0.092f, 0.014f), (0.083f, 0.08f), (0.055f, 0.102f), (0, 0.106f)]);
         var hatband = Shape.Cone(0.094f, 0.09f, 0.028f).At(y: 0.012f);
@@ -52,11 +52,11 @@ internal sealed class Essentials : GoodsRange
     private static Model Pendant(Color enamel)
     {
         var rose = Shape.Cone(0.035f, 0.06f, 0.03f).At(y: 0.52f);
-        var cord = Shape.Cylinder(0.005f, 0.3f, sides: 6).At(y: 0.22f);
-        var socket = Shape.Cylinder(0.028f, 0.06f, bevel: 0.006f, sides: 10).At(y: 0.17f);
+        var cord = Shape.Cylinder(0.005f, 0.3f).At(y: 0.22f);
+        var socket = Shape.Cylinder(0.028f, 0.06f, bevel: 0.006f).At(y: 0.17f);
         var shade = Shape.Lathe([(0.21f, 0), (0.195f, 0.06f), (0.15f, 0.12f), (0.08f, 0.16f), (0.02f, 0.175f)], 20);
-        var lining = Shape.Lathe([(0, 0.16f), (0.14f, 0.11f), (0.186f, 0.055f), (0.208f, 0)], sides: 20);
-        var bulb = Shape.Ball(0.045f, sides: 10).At(y: 0.04f);
+        var lining = Shape.Lathe([(0, 0.16f), (0.14f, 0.11f), (0.186f, 0.055f), (0.208f, 0)]);
+        var bulb = Shape.Ball(0.045f).At(y: 0.04f);
 
         return new Model()
             .Add(Palette.Brass, rose, socket)
@@ -74,9 +74,9 @@ internal sealed class Essentials : GoodsRange
             (0.142f, 0.085f), (0.11f, 0.045f), (0, 0.025f),
         ]);
         var fruit = skins.Select((skin, i) =>
-            Shape.Ball(0.041f, sides: 8).At(y: 0.078f, z: 0.073f).Turned(y: 72 * i).Tinted(skin));
-        var apple = Shape.Ball(0.042f, sides: 8).At(y: 0.118f).Tinted(Hues.Red);
-        var stalk = Shape.Rod(new(0, 0.155f, 0), new(0.006f, 0.178f, 0), 0.003f, sides: 4);
+            Shape.Ball(0.041f, sides: 16).At(y: 0.078f, z: 0.073f).Turned(y: 72 * i).Tinted(skin));
+        var apple = Shape.Ball(0.042f, sides: 16).At(y: 0.118f).Tinted(Hues.Red);
+        var stalk = Shape.Rod(new(0, 0.155f, 0), new(0.006f, 0.178f, 0), 0.003f);
 
         return new Model()
             .Add(Palette.Glaze(Hues.Sky), bowl)
@@ -101,11 +101,11 @@ internal sealed class Essentials : GoodsRange
 
     private static Model Robin()
     {
-        var body = Shape.Ball(0.035f, sides: 8)
+        var body = Shape.Ball(0.035f)
             .Stretched(z: 1.35f).At(y: 0.04f).Tinted(point => point.Z > 0.015f ? Hues.Orange : Hues.Tan);
-        var head = Shape.Ball(0.023f, sides: 8).At(0, 0.078f, 0.028f);
+        var head = Shape.Ball(0.023f).At(0, 0.078f, 0.028f);
         var tail = Shape.Beam(new(0, 0.05f, -0.03f), new(0, 0.075f, -0.1f), 0.022f, 0.006f);
-        var beak = Shape.Cone(0.006f, 0, 0.02f, sides: 4).FacingForward().At(0, 0.077f, 0.048f);
+        var beak = Shape.Cone(0.006f, 0, 0.02f).FacingForward().At(0, 0.077f, 0.048f);
 
         return new Model().Add(Palette.Tintable, body, (head + tail).Tinted(Hues.Tan), beak.Tinted(Hues.Mustard));
     }

@@ -14,8 +14,7 @@ internal static class Litter
             [
                 (0, 0), (radius, 0), (radius, height * 0.55f), (radius * 0.8f, height * 0.66f),
                 (0.017f, height * 0.78f), (0.016f, height), (0, height),
-            ],
-            sides: 10);
+            ]);
         var label = Band(radius, height * 0.15f, height * 0.3f, paper);
         var stripe = Band(radius + 0.001f, height * 0.25f, height * 0.08f, Hues.Wine);
         var foil = Band(0.018f, height * 0.88f, height * 0.12f, Hues.Mustard);
@@ -31,10 +30,9 @@ internal static class Litter
             [
                 (0, 0), (0.05f, 0), (0.05f, 0.08f), (0.043f, 0.1f),
                 (0.05f, 0.12f), (0.05f, 0.23f), (0.018f, 0.31f), (0, 0.31f),
-            ],
-            sides: 10);
+            ]);
         var label = Band(0.054f, 0.14f, 0.075f, Hues.Red);
-        var cap = Shape.Cylinder(0.02f, 0.025f, sides: 8).At(y: 0.305f).Tinted(Hues.Navy);
+        var cap = Shape.Cylinder(0.02f, 0.025f).At(y: 0.305f).Tinted(Hues.Navy);
         return new Model()
             .Add(Palette.Glaze(Color.Hex(0xB5DCEA)), bottle.Roughened(0.003f))
             .Add(Print, label, cap);
@@ -42,9 +40,9 @@ internal static class Litter
 
     public static Model Cup()
     {
-        var cup = Shape.Cone(0.04f, 0.058f, 0.17f, sides: 10).Tinted(Hues.White);
-        var sleeve = Shape.Cone(0.047f, 0.054f, 0.07f, sides: 10).At(y: 0.05f).Tinted(Hues.Tan);
-        var lid = Shape.Cone(0.062f, 0.052f, 0.016f, sides: 10).At(y: 0.168f).Tinted(Hues.Charcoal);
+        var cup = Shape.Cone(0.04f, 0.058f, 0.17f).Tinted(Hues.White);
+        var sleeve = Shape.Cone(0.047f, 0.054f, 0.07f).At(y: 0.05f).Tinted(Hues.Tan);
+        var lid = Shape.Cone(0.062f, 0.052f, 0.016f).At(y: 0.168f).Tinted(Hues.Charcoal);
         return new Model().Add(Print, cup, sleeve, lid, Straw(y: 0.18f));
     }
 
@@ -52,7 +50,7 @@ internal static class Litter
     {
         var carton = Shape.Box(0.11f, 0.22f, 0.075f).Tinted(Color.Hex(0xF7D96B));
         var band = Shape.Box(0.112f, 0.05f, 0.077f).Tinted(Hues.Leaf);
-        var orange = Shape.Roller(0.036f, 0.079f, sides: 10).At(y: 0.125f).Tinted(Hues.Orange);
+        var orange = Shape.Roller(0.036f, 0.079f).At(y: 0.125f).Tinted(Hues.Orange);
         return new Model().Add(Print, carton, band, orange, Straw(y: 0.22f));
     }
 
@@ -65,7 +63,7 @@ internal static class Litter
             ],
             depth: 0.09f);
         var band = Shape.Block(0.092f, 0.08f, 0.092f).At(y: 0.02f).Tinted(Hues.Sky.Shaded(0.85f));
-        var badge = Shape.Roller(0.024f, 0.093f, sides: 8).At(y: 0.145f).Around(2).Tinted(Hues.Navy);
+        var badge = Shape.Roller(0.024f, 0.093f).At(y: 0.145f).Around(2).Tinted(Hues.Navy);
         return new Model().Add(Print, carton.Tinted(Hues.White), band, badge);
     }
 
@@ -75,9 +73,9 @@ internal static class Litter
         var band = Shape.Block(0.124f, 0.05f, 0.113f).Tapered(1.11f).At(y: 0.04f).Tinted(Hues.Red);
         var flaps = Shape.Block(0.14f, 0.055f, 0.003f)
             .Turned(x: 35).At(y: 0.14f, z: 0.066f).MirroredZ().Tinted(Hues.Cream);
-        var noodles = Shape.Ball(0.06f, sides: 7)
+        var noodles = Shape.Ball(0.06f)
             .Roughened(0.008f).Stretched(y: 0.35f).At(y: 0.14f).Tinted(Hues.Mustard);
-        var chopstick = Shape.Rod(new(0, 0.1f, 0), new(0.06f, 0.26f, 0), 0.004f, sides: 4).Tinted(Hues.Sand);
+        var chopstick = Shape.Rod(new(0, 0.1f, 0), new(0.06f, 0.26f, 0), 0.004f).Tinted(Hues.Sand);
 
         return new Model().Add(Print, box, band, flaps, noodles, chopstick.Row(2, z: 0.02f));
     }
@@ -87,7 +85,7 @@ internal static class Litter
         var box = Shape.Box(0.38f, 0.04f, 0.38f).Tinted(Hues.Cream.Shaded(0.95f));
         var sauce = Shape.Disc(0.14f).Tinted(Hues.Red);
         var cheese = Shape.Disc(0.115f).At(y: 0.001f).Tinted(Hues.Mustard);
-        var salami = Shape.Disc(0.02f, sides: 7).At(y: 0.002f).Around(5, 0.07f).Tinted(Hues.Red);
+        var salami = Shape.Disc(0.02f).At(y: 0.002f).Around(5, 0.07f).Tinted(Hues.Red);
         var borders = Shape.Block(0.34f, 0.001f, 0.018f).At(z: 0.165f).MirroredZ().Tinted(Hues.Leaf);
         var picture = (sauce + cheese + salami + borders).At(y: 0.021f);
         var onLidAndBottom = picture.Turned(x: 90).MirroredZ().Turned(x: 90).At(y: 0.02f);
@@ -119,9 +117,8 @@ internal static class Litter
             [
                 (0, 0), (0.17f, 0.015f), (0.24f, 0.13f), (0.23f, 0.27f),
                 (0.13f, 0.39f), (0.03f, 0.45f), (0.075f, 0.54f), (0, 0.5f),
-            ],
-            sides: 10);
-        var tie = Shape.Ring(0.04f, 0.02f, sides: 6).At(y: 0.45f).Tinted(Hues.Mustard);
+            ]);
+        var tie = Shape.Ring(0.04f, 0.02f).At(y: 0.45f).Tinted(Hues.Mustard);
         return new Model()
             .Add(Palette.Paint(color), sack.Roughened(0.018f, seed).Faceted())
             .Add(Print, tie)

@@ -14,16 +14,15 @@ internal static class Scrap
         (Vector3 From, Vector3 To)[] tubes =
             [(rearHub, crank), (rearHub, seat), (crank, seatTop), (seat, head), (crank, head), (headTop, frontHub)];
 
-        var frame = tubes.Select(tube => Shape.Rod(tube.From, tube.To, 0.018f, sides: 5));
+        var frame = tubes.Select(tube => Shape.Rod(tube.From, tube.To, 0.018f));
         var tyre = Shape.Lathe([(0.28f, -0.016f), (0.32f, 0), (0.28f, 0.016f), (0.28f, -0.016f)]).FacingForward();
-        var spokes = Shape.Rod(new(0, 0, -0.29f), new(0, 0, 0.29f), 0.004f, sides: 3).Around(7).FacingForward();
+        var spokes = Shape.Rod(new(0, 0, -0.29f), new(0, 0, 0.29f), 0.004f).Around(7).FacingForward();
         var saddle = Shape.Rounded(0.24f, 0.05f, 0.13f, 0.025f).At(-0.25f, 0.55f);
-        var chainring = Shape.Cylinder(0.085f, 0.01f, sides: 10).FacingForward().At(crank);
-        var pedalArm = Shape.Rod(crank, crank + new Vector3(0.1f, -0.12f, 0.06f), 0.01f, sides: 4);
+        var chainring = Shape.Cylinder(0.085f, 0.01f).FacingForward().At(crank);
+        var pedalArm = Shape.Rod(crank, crank + new Vector3(0.1f, -0.12f, 0.06f), 0.01f);
         var handlebar = Shape.Tube(
             0.012f,
-            [new(0.24f, 0.63f, -0.2f), new(0.33f, 0.62f, -0.1f), new(0.33f, 0.62f, 0.1f), new(0.24f, 0.63f, 0.2f)],
-            sides: 5);
+            [new(0.24f, 0.63f, -0.2f), new(0.33f, 0.62f, -0.1f), new(0.33f, 0.62f, 0.1f), new(0.24f, 0.63f, 0.2f)]);
 
         return new Model()
             .Add(Palette.Rubber, tyre.At(rearHub), tyre.At(frontHub), saddle)
@@ -41,7 +40,7 @@ internal static class Scrap
     public static Model Brick(uint color)
     {
         var clay = Color.Hex(color);
-        var holes = Shape.Cylinder(0.024f, 0.094f, sides: 8).At(y: -0.002f).Row(3, x: 0.08f);
+        var holes = Shape.Cylinder(0.024f, 0.094f).At(y: -0.002f).Row(3, x: 0.08f);
         return new Model()
             .Add(Palette.Stone(clay), Shape.Box(0.28f, 0.09f, 0.14f, 0.008f))
             .Add(Palette.Matt(clay.Shaded(0.4f)), holes);
@@ -50,13 +49,13 @@ internal static class Scrap
     public static Model Bucket()
     {
         var pail = Shape.Lathe(
-            [(0, 0), (0.12f, 0), (0.16f, 0.28f), (0.17f, 0.3f), (0.15f, 0.29f), (0.11f, 0.02f), (0, 0.02f)], sides: 12);
+            [(0, 0), (0.12f, 0), (0.16f, 0.28f), (0.17f, 0.3f), (0.15f, 0.29f), (0.11f, 0.02f), (0, 0.02f)]);
         Vector3[] handle =
         [
             new(-0.16f, 0.27f, 0), new(-0.12f, 0.22f, 0.14f), new(0, 0.2f, 0.18f), new(0.12f, 0.22f, 0.14f),
             new(0.16f, 0.27f, 0),
         ];
-        return new Model().Add(Worn.Rust, pail.Roughened(0.005f), Shape.Curve(0.005f, handle, steps: 2, sides: 4));
+        return new Model().Add(Worn.Rust, pail.Roughened(0.005f), Shape.Curve(0.005f, handle, steps: 2));
     }
 
     public static Model CementSack()
@@ -85,7 +84,7 @@ internal static class Scrap
     public static Model Mattress()
     {
         var ticking = Shape.Cushion(0.8f, 0.17f, 1.5f, 0.05f, 0.015f).Retextured(uv => uv * 1.6f);
-        var buttons = Shape.Cylinder(0.02f, 0.166f, sides: 6).At(y: 0.002f).Row(2, x: 0.3f).Row(4, z: 0.3f);
+        var buttons = Shape.Cylinder(0.02f, 0.166f).At(y: 0.002f).Row(2, x: 0.3f).Row(4, z: 0.3f);
         return new Model()
             .Add(Finishes.Grounds["old_wallpaper"], ticking)
             .Add(Worn.Rust, buttons);
@@ -104,7 +103,7 @@ internal static class Scrap
         (float, float)[] brokenEnd =
             [(length, 0), (length - 0.09f, 0.05f), (length - 0.02f, 0.1f), (length - 0.13f, 0.17f)];
         var plank = Shape.Extrude([(0, 0), .. brokenEnd, (0, 0.17f)], depth: 0.05f);
-        var nails = Shape.Rod(new(0.08f, 0.085f, -0.03f), new(0.08f, 0.085f, 0.04f), 0.007f, sides: 4).Row(2, y: 0.08f);
+        var nails = Shape.Rod(new(0.08f, 0.085f, -0.03f), new(0.08f, 0.085f, 0.04f), 0.007f).Row(2, y: 0.08f);
         return new Model()
             .Add(wood, plank)
             .Add(Worn.Rust, nails);
@@ -123,7 +122,7 @@ internal static class Scrap
         var bezel = Shape.Box(0.52f, 0.36f, 0.02f).At(y: 0.03f, z: 0.175f);
         var back = Shape.Box(0.4f, 0.3f, 0.12f, 0.03f).At(y: 0.05f, z: -0.22f);
         var screen = Shape.Cushion(0.39f, 0.32f, 0.09f, 0.025f, 0.015f).At(0.055f, 0.05f, 0.17f);
-        var dials = Shape.Cylinder(0.025f, 0.03f, sides: 8).FacingForward().At(-0.2f, 0.27f, 0.18f).Row(2, y: 0.09f);
+        var dials = Shape.Cylinder(0.025f, 0.03f).FacingForward().At(-0.2f, 0.27f, 0.18f).Row(2, y: 0.09f);
 
         return new Model()
             .Add(Palette.Walnut, cabinet)

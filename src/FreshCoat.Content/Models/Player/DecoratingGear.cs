@@ -49,9 +49,9 @@ internal static class DecoratingGear
     /// </summary>
     private static Model Roll => field ??= new Model()
         .Add(Palette.Sheet(Color.White), Paper(inside: false), Paper(inside: true))
-        .Add(Palette.Matt(Hues.Cream), Shape.Disc(RollRadius, sides: 20).At(y: RollTop))
+        .Add(Palette.Matt(Hues.Cream), Shape.Disc(RollRadius).At(y: RollTop))
         .Add(Handles.Short(Handles.Teal))
-        .Add(Handles.Teal, Shape.Cylinder(0.038f, 0.008f, bevel: 0.003f, sides: 24).At(y: RollBottom - 0.008f))
+        .Add(Handles.Teal, Shape.Cylinder(0.038f, 0.008f, bevel: 0.003f).At(y: RollBottom - 0.008f))
         .Add(Handles.Teal, Shape.Cylinder(0.014f, 0.016f, bevel: 0.005f).At(y: RollTop));
 
     private static Model TileModel => field ??= new Model()
@@ -64,7 +64,7 @@ internal static class DecoratingGear
 
     /// <summary>Combed ridges, a metre long until they are scaled.</summary>
     private static Model Adhesive => field ??=
-        new Model().Add(Plaster, Shape.Rod(default, Direction.Forward, 0.005f, sides: 6).Row(11, x: 0.0125f));
+        new Model().Add(Plaster, Shape.Rod(default, Direction.Forward, 0.005f).Row(11, x: 0.0125f));
 
     public static SceneObject PaintRoller()
     {
@@ -151,7 +151,7 @@ internal static class DecoratingGear
             new(0, AxleHeight, 0));
         var core = Shape.Cylinder(0.014f, 0.19f, bevel: 0.004f).Centered().Turned(z: 90).At(y: AxleHeight);
         return Handles.Short(Handles.Red)
-            .Add(Palette.Steel, Shape.Tube(0.004f, wire, sides: 10))
+            .Add(Palette.Steel, Shape.Tube(0.004f, wire))
             .Add(Handles.Red, core);
     }
 
@@ -165,7 +165,7 @@ internal static class DecoratingGear
             depth: 0.0024f, bevel: 0.0008f);
         var bolster = Shape.Extrude(
             [(-0.012f, 0.07f), (0.012f, 0.07f), (0.02f, 0.108f), (-0.02f, 0.108f)], depth: 0.012f, bevel: 0.003f);
-        var rivets = Shape.Ball(0.003f, sides: 8).At(0.008f, 0.099f, 0.0055f).MirroredX();
+        var rivets = Shape.Ball(0.003f).At(0.008f, 0.099f, 0.0055f).MirroredX();
         return Handles.Short(Handles.Teal)
             .Add(Blade, blade)
             .Add(Handles.Teal, bolster)

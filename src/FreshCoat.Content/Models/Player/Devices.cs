@@ -83,7 +83,7 @@ internal static class Devices
         var bumpers = Shape.Rounded(0.034f, 0.017f, 0.034f, 0.012f)
             .Centered().Corners(PdaSize.X / 2 - 0.014f, PdaSize.Y / 2 - 0.014f).FacingForward();
         var glass = Plate(PdaSize.X - 0.014f, PdaSize.Y - 0.014f, corner: 0.012f).At(z: 0.007f);
-        var lens = Shape.Ball(0.002f, sides: 8).At(y: 0.077f, z: 0.009f);
+        var lens = Shape.Ball(0.002f).At(y: 0.077f, z: 0.009f);
         var screen = Shape.Picture(0.224f, 0.14f).At(y: -0.07f, z: 0.0096f);
         var picture = Textures.Drawn(512, 320, HomeScreen);
 

@@ -64,8 +64,8 @@ internal sealed class Glove
     {
         Vector3[] crest = [.. Anatomy.Select(finger => finger.Knuckle + new Vector3(0, finger.Radius, -0.007f))];
         var flat = new Vector3(1, 1, 0.55f);
-        return (Shape.Curve(0.0046f, [.. crest.Select(point => point * flat)], steps: 3, sides: 10)
-            + Shape.Ball(0.0046f, sides: 10).At(crest[0] * flat) + Shape.Ball(0.0046f, sides: 10).At(crest[^1] * flat))
+        return (Shape.Curve(0.0046f, [.. crest.Select(point => point * flat)], steps: 3)
+            + Shape.Ball(0.0046f).At(crest[0] * flat) + Shape.Ball(0.0046f).At(crest[^1] * flat))
             .Stretched(z: 1 / flat.Z);
     }
 
@@ -81,7 +81,7 @@ internal sealed class Glove
                 Shape.Slab(0.034f, 0.004f, 0.019f, corner: 0.006f, bevel: 0.001f).At(y: 0.025f, z: -0.0175f))
             .Add(
                 Palette.Brass,
-                Shape.Cylinder(0.0042f, 0.002f, bevel: 0.0008f, sides: 10).At(-0.008f, 0.029f, -0.0175f));
+                Shape.Cylinder(0.0042f, 0.002f, bevel: 0.0008f).At(-0.008f, 0.029f, -0.0175f));
 
         static Shape OnWrist(Shape band) => band.Turned(x: 90).Stretched(x: 1.26f, y: 0.96f);
     }

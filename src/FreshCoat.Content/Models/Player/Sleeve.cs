@@ -29,7 +29,7 @@ internal sealed class Sleeve(SceneObject hand, SceneObject body, Vector3 elbow) 
 
     public static Model Model => field ??= new Model()
         .Add(Flannel, Cloth())
-        .Add(Glove.Fabric, Shape.Ball(0.0265f, sides: 16).Stretched(x: 1.2f, y: 0.95f));
+        .Add(Glove.Fabric, Shape.Ball(0.0265f).Stretched(x: 1.2f, y: 0.95f));
 
     public void OnLateFrame() => Owner.Rotation =
         Rotations.Facing((Owner.Position - body.ToWorld(elbow)).Unit() + hand.Forward * WristStiffness, hand.Up);

@@ -23,7 +23,7 @@ internal static class YardGear
         .Add(Palette.Rubber, Shape.Cylinder(0.036f, 0.04f, bevel: 0.008f).At(y: -0.02f))
         .Add(
             Palette.Paint(Color.Hex(0xF5E04A)),
-            Shape.Curve(0.003f, [new(0, 0, 0.03f), new(0.006f, 0, 0.08f), new(0.026f, 0, 0.118f)], sides: 5).Around(3));
+            Shape.Curve(0.003f, [new(0, 0, 0.03f), new(0.006f, 0, 0.08f), new(0.026f, 0, 0.118f)]).Around(3));
 
     private static Mesh Clipping => field ??= Shape.Block(0.008f, 0.002f, 0.05f).Mesh;
 
@@ -59,15 +59,14 @@ internal static class YardGear
             OnTine(across, 0.05f), OnTine(across, 0.22f), OnTine(across, 0.30f, 0.004f), OnTine(across, 0.325f, 0.025f),
             OnTine(across, 0.33f, 0.065f),
         ],
-        steps: 2,
-        sides: 5);
+        steps: 2);
 
     private static Model RakeFan()
     {
         var socket = Shape.Extrude(
             [(-0.018f, 0), (0.018f, 0), (0.062f, 0.085f), (0, 0.098f), (-0.062f, 0.085f)], depth: 0.014f,
             bevel: 0.004f);
-        var brace = Shape.Curve(0.006f, [.. Enumerable.Range(0, 5).Select(i => OnTine(i / 2f - 1, 0.19f))], sides: 6);
+        var brace = Shape.Curve(0.006f, [.. Enumerable.Range(0, 5).Select(i => OnTine(i / 2f - 1, 0.19f))]);
         var tines = Shape.Many(Tines, i => Tine(i * 2f / (Tines - 1) - 1));
         return new Model()
             .Add(Handles.Red, socket, brace)
@@ -82,7 +81,7 @@ internal static class YardGear
         var collar = Shape.Cylinder(0.02f, 0.06f, 0.005f).At(y: 0.36f);
 
         return Handles.Long(Palette.Steel, Palette.Rubber, 0.46f)
-            .Add(Palette.Steel, Shape.Curve(0.0125f, bend, sides: 12))
+            .Add(Palette.Steel, Shape.Curve(0.0125f, bend))
             .Add(Handles.Orange, switchBox, collar)
             .Add(Handles.Red, button);
     }
@@ -90,12 +89,12 @@ internal static class YardGear
     private static Model BuildTrimmerHead()
     {
         var motor = Shape.Lathe(
-            [(0.05f, 0.02f), (0.053f, 0.03f), (0.05f, 0.07f), (0.04f, 0.1f), (0.022f, 0.115f), (0, 0.118f)], sides: 20);
+            [(0.05f, 0.02f), (0.053f, 0.03f), (0.05f, 0.07f), (0.04f, 0.1f), (0.022f, 0.115f), (0, 0.118f)]);
         var vents = Shape.Rounded(0.007f, 0.034f, 0.008f, 0.003f).At(y: 0.036f).Around(14, 0.049f);
-        var seal = Shape.Ring(0.051f, 0.009f, sides: 20).At(y: 0.022f);
+        var seal = Shape.Ring(0.051f, 0.009f).At(y: 0.022f);
         var shield = Shape.Lathe(
-            [(0.122f, -0.024f), (0.128f, -0.024f), (0.126f, 0.004f), (0.112f, 0.017f), (0, 0.024f)], sides: 32);
-        var shieldRim = Shape.Ring(0.125f, 0.01f, sides: 32).At(y: 0.003f);
+            [(0.122f, -0.024f), (0.128f, -0.024f), (0.126f, 0.004f), (0.112f, 0.017f), (0, 0.024f)]);
+        var shieldRim = Shape.Ring(0.125f, 0.01f).At(y: 0.003f);
 
         return new Model()
             .Add(Handles.Orange, motor, Guard(shieldRim))

@@ -64,13 +64,15 @@ internal sealed class TextureStore
         _gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)TextureMinFilter.LinearMipmapLinear);
         _gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
         _gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
-        if (reduction > 0)
-            _gl.SamplerParameter(sampler, SamplerParameterF.MinLod, reduction);
         // Without anisotropic filtering, leaning towards the larger mipmap keeps floors from blurring.
+        var bias = isAnisotropic ? 0 : -0.6f;
         if (isAnisotropic)
             _gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, 8);
-        else
-            _gl.SamplerParameter(sampler, SamplerParameterF.LodBias, -0.6f);
+
+        // A reduced texture is read a mipmap coarser at every distance, not only where its largest would be used:
+        // most of a room is seen where the larger mipmaps are out of use anyway.
+        _gl.SamplerParameter(sampler, SamplerParameterF.MinLod, reduction);
+        _gl.SamplerParameter(sampler, SamplerParameterF.LodBias, bias + reduction);
         return sampler;
     }
 

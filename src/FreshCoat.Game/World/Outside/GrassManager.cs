@@ -83,6 +83,7 @@ public sealed partial class GrassManager() : SavedLocationComponent("grass_manag
                 continue;
             _grassStates[i] = NormalGrass;
             HideGrass(i);
+            UpdateSoil(i);
         }
 
         _lastCheckPosition = null;
@@ -156,6 +157,8 @@ public sealed partial class GrassManager() : SavedLocationComponent("grass_manag
         {
             _grassStates[index] = CanGrowUp;
         }
+
+        UpdateSoil(index);
     }
 
     private bool MakeNormalAround(Vector3 point, byte state, Action<int> show)
@@ -171,6 +174,7 @@ public sealed partial class GrassManager() : SavedLocationComponent("grass_manag
                 continue;
 
             _grassStates[index] = NormalGrass;
+            UpdateSoil(index);
             show(index);
             SetDirty(changed = true);
         }

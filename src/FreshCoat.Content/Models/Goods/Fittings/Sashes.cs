@@ -28,7 +28,7 @@ internal static class Sashes
     public static Model Hung(this Model leaf, Material metal)
     {
         var (width, height) = (leaf.Bounds.Size.X, leaf.Bounds.Size.Y);
-        return leaf.At(x: width / 2).Add(metal, Shape.Cylinder(0.008f, 0.09f, sides: 6)
+        return leaf.At(x: width / 2).Add(metal, Shape.Cylinder(0.008f, 0.09f)
             .At(y: height / 2 - 0.045f, z: 0.021f).Row(2, y: height * 0.7f).MirroredZ());
     }
 
@@ -41,19 +41,18 @@ internal static class Sashes
 
     /// <summary>A lever on a round plate, pointing towards -x.</summary>
     public static Shape Lever(float scale = 1) => (Rose(0.028f)
-        + Shape.Tube(0.009f, [new(0, 0, 0), new(0, 0, 0.04f), new(-0.015f, 0, 0.048f), new(-0.12f, 0, 0.048f)],
-            sides: 6))
+        + Shape.Tube(0.009f, [new(0, 0, 0), new(0, 0, 0.04f), new(-0.015f, 0, 0.048f), new(-0.12f, 0, 0.048f)]))
         .Scaled(scale).At(z: 0.02f).MirroredZ();
 
     public static Shape Knob() => Shape.Lathe([(0.03f, 0), (0.028f, 0.007f), (0.01f, 0.012f), (0.01f, 0.028f),
-        (0.028f, 0.04f), (0.026f, 0.055f), (0, 0.063f)], sides: 10)
+        (0.028f, 0.04f), (0.026f, 0.055f), (0, 0.063f)])
         .Turned(x: 90).At(z: 0.02f).MirroredZ();
 
     /// <summary>An upright bar handle, centred on the origin.</summary>
     public static Shape Pull(float length, float standOff = 0.04f) =>
         Shape.Tube(0.009f, [new(0, -length / 2, 0), new(0, -length / 2, standOff), new(0, length / 2, standOff),
-            new(0, length / 2, 0)], sides: 6)
+            new(0, length / 2, 0)])
             .At(z: 0.02f).MirroredZ();
 
-    public static Shape Rose(float radius) => Shape.Cylinder(radius, 0.007f, sides: 10).Turned(x: 90);
+    public static Shape Rose(float radius) => Shape.Cylinder(radius, 0.007f).Turned(x: 90);
 }

@@ -46,7 +46,7 @@ internal sealed class Windows : GoodsRange
         var upper = sash.At(y: opening.Y - Jamb - height, z: 0.021f);
         var lower = sash.At(y: Jamb, z: -0.021f).Add(Palette.Brass,
             Shape.Box(0.07f, 0.016f, 0.02f).At(y: Jamb + 0.017f, z: -0.05f).Row(2, x: width / 2),
-            Shape.Cylinder(0.016f, 0.014f, sides: 8).At(y: Jamb + height, z: -0.021f));
+            Shape.Cylinder(0.016f, 0.014f).At(y: Jamb + height, z: -0.021f));
         return new SlotDesign(Frame(wood, opening, depth: 0.1f).Add(upper),
             Leaf.Rising(lower, height - 0.1f))
         { FixedPane = upper.Bounds };
