@@ -30,8 +30,8 @@ internal readonly record struct Rehearsal(SceneObject Subject, bool IsPhotograph
 
         return all.Select(material => On(material, lamps: 0))
             .Concat(all.Select(material => On(material, lamps: 0) with { IsPhotograph = true }))
-            .Concat(from lamps in new[] { 1, 2 } from material in all select On(material, lamps))
-            .Concat(from lamps in new[] { 0, 1, 2 }
+            .Concat(from lamps in new[] { 1, 2, 3 } from material in all select On(material, lamps))
+            .Concat(from lamps in new[] { 0, 1, 2, 3 }
                     from material in solid.Where(material => material is { Texture: not null, Gloss: 0 })
                     select On(material, lamps, normal: Direction.Down));
     }
