@@ -97,10 +97,11 @@ public sealed class LightingTests : StudioTest
         var deferred = TestRoom.Overview with { Path = LightingPath.Deferred };
         _room.Lamp.IsOn = true;
         var previous = Studio.Shoot(TestRoom.Overview);
-        foreach (var bulb in bulbs)
+        foreach (var (count, bulb) in bulbs.Index())
         {
             _room.Root.AddChild("Bulb").Add(new PointLight()).Owner.Position = bulb;
             var forward = Studio.Shoot(TestRoom.Overview);
+            forward.Save(Path.Combine(AppContext.BaseDirectory, "screenshots", $"room-lamps-{count + 2}.png"));
 
             Assert.InRange(forward.DifferenceFrom(Studio.Shoot(deferred)), 0, 0.002f);
             Assert.InRange(forward.DifferenceFrom(previous), 0.005f, 1);
