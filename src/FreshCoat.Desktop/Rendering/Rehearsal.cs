@@ -27,16 +27,13 @@ internal readonly record struct Rehearsal(SceneObject Subject, bool IsPhotograph
             new("Shade") { Blending = Blending.Transparent, IsDecal = true },
             new("Stain") { Blending = Blending.Transparent, Texture = print, IsDecal = true },
         ];
-        // Walls and ceilings that face away from the sun.
-        Material[] matt = [.. solid.Where(material => material is { Texture: not null, Gloss: 0 })];
 
         return all.Select(material => On(material, lamps: 0))
             .Concat(all.Select(material => On(material, lamps: 0) with { IsPhotograph = true }))
             .Concat(from lamps in new[] { 1, 2 } from material in all select On(material, lamps))
-            .Concat(from lamps in new[] { 0, 1, 2 } from material in matt select On(material, lamps, Direction.Down))
-            // Few rooms have three lamps.
-            .Concat(all.Select(material => On(material, lamps: 3)))
-            .Concat(matt.Select(material => On(material, lamps: 3, Direction.Down)));
+            .Concat(from lamps in new[] { 0, 1, 2 }
+                    from material in solid.Where(material => material is { Texture: not null, Gloss: 0 })
+                    select On(material, lamps, normal: Direction.Down));
     }
 
     /// <summary>One of each kind of texture that the screens show: drawings and texts, then photographs.</summary>

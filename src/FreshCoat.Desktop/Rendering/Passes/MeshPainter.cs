@@ -91,7 +91,7 @@ internal sealed class MeshPainter(Device device, LampList lamps)
         return Forward with
         {
             Features = features | (isSunless ? ShaderFeatures.Sunless : 0),
-            Lamps = (int)uint.PopCount(batch.Lamps),
+            Lamps = uint.PopCount(batch.Lamps) > 1 ? LampList.MostOnAMesh : (int)uint.PopCount(batch.Lamps),
             Shadows = isSunless ? default : Shadows,
         };
     }

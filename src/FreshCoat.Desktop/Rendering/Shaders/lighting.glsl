@@ -38,8 +38,6 @@ void addLamps(Surface s, vec3 mirrored, inout vec3 diffuse, inout vec3 shine) {
     addLamp(0, s, mirrored, diffuse, shine);
 #if LAMPS > 1
     addLamp(4, s, mirrored, diffuse, shine);
-#endif
-#if LAMPS > 2
     addLamp(8, s, mirrored, diffuse, shine);
 #endif
 #if LAMPS > 3
