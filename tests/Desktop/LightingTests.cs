@@ -88,6 +88,27 @@ public sealed class LightingTests : StudioTest
             plain.At(deferred, point).Brightness() - processed.At(deferred, point).Brightness();
     }
 
+    // A mesh's shader has a place for each lamp that reaches it; the deferred path lights every pixel with all of them.
+    [WindowFact]
+    public void EveryLampThatReachesAMeshAddsItsLightOnBothPaths()
+    {
+        Play(seconds: 4);
+        Vector3[] bulbs = [new(-1.5f, 2.2f, -1.6f), new(0.4f, 2.2f, 1.6f)];
+        var deferred = TestRoom.Overview with { Path = LightingPath.Deferred };
+        _room.Lamp.IsOn = true;
+        var previous = Studio.Shoot(TestRoom.Overview);
+        foreach (var (count, bulb) in bulbs.Index())
+        {
+            _room.Root.AddChild("Bulb").Add(new PointLight()).Owner.Position = bulb;
+            var forward = Studio.Shoot(TestRoom.Overview);
+            forward.Save(Path.Combine(AppContext.BaseDirectory, "screenshots", $"room-lamps-{count + 2}.png"));
+
+            Assert.InRange(forward.DifferenceFrom(Studio.Shoot(deferred)), 0, 0.002f);
+            Assert.InRange(forward.DifferenceFrom(previous), 0.005f, 1);
+            previous = forward;
+        }
+    }
+
     [WindowFact]
     public void TheKeptShadowMapFollowsWhatMovesAndGoesAndIsOtherwiseLeftAlone()
     {
