@@ -5,21 +5,16 @@ uniform sampler2D uPicture;
 uniform sampler2D uMask;
 
 #ifdef SMOOTHED
+#include cubic.glsl
 // A cubic B-spline over four by four texels, from four filtered taps: magnified, its edges are smooth curves where a
 // lone filtered tap draws the texels' steps.
 vec4 smoothTexture(sampler2D picture, vec2 uv) {
     vec2 size = vec2(textureSize(picture, 0));
-    vec2 st = uv * size - 0.5;
-    vec2 first = floor(st);
-    vec2 f = st - first;
-    vec2 f2 = f * f;
-    vec2 f3 = f2 * f;
-    vec2 w1 = (4.0 - 6.0 * f2 + 3.0 * f3) * (1.0 / 6.0);
-    vec2 w3 = f3 * (1.0 / 6.0);
-    vec2 near = (1.0 - 3.0 * f + 3.0 * f2 - f3) * (1.0 / 6.0) + w1;
+    vec2 low, high, near;
+    cubicTaps(uv * size - 0.5, low, high, near);
     vec2 far = 1.0 - near;
-    vec2 low = (first - 0.5 + w1 / near) / size;
-    vec2 high = (first + 1.5 + w3 / far) / size;
+    low /= size;
+    high /= size;
     return near.y * (near.x * texture(picture, low) + far.x * texture(picture, vec2(high.x, low.y)))
         + far.y * (near.x * texture(picture, vec2(low.x, high.y)) + far.x * texture(picture, high));
 }

@@ -8,20 +8,15 @@ vec3 inCascade(int index, vec2 point, vec3 fallback) {
 }
 
 #if SHADOW_TAPS == 4
+#include cubic.glsl
 // A cubic B-spline over four by four texels, from four filtered taps: where a lone filtered tap leaves a saw-tooth on
 // an edge that runs across the texels' diagonal, this one is straight.
 float smoothReach(vec3 at) {
-    vec2 st = at.xy / shadowTexel.xy - 0.5;
-    vec2 first = floor(st);
-    vec2 f = st - first;
-    vec2 f2 = f * f;
-    vec2 f3 = f2 * f;
-    vec2 w1 = (4.0 - 6.0 * f2 + 3.0 * f3) * (1.0 / 6.0);
-    vec2 w3 = f3 * (1.0 / 6.0);
-    vec2 near = (1.0 - 3.0 * f + 3.0 * f2 - f3) * (1.0 / 6.0) + w1;
+    vec2 low, high, near;
+    cubicTaps(at.xy / shadowTexel.xy - 0.5, low, high, near);
     vec2 far = 1.0 - near;
-    vec2 low = (first - 0.5 + w1 / near) * shadowTexel.xy;
-    vec2 high = (first + 1.5 + w3 / far) * shadowTexel.xy;
+    low *= shadowTexel.xy;
+    high *= shadowTexel.xy;
     return near.y * (near.x * texture(uShadowMap, vec3(low, at.z)) + far.x * texture(uShadowMap, vec3(high.x, low.y, at.z)))
         + far.y * (near.x * texture(uShadowMap, vec3(low.x, high.y, at.z)) + far.x * texture(uShadowMap, vec3(high, at.z)));
 }
