@@ -68,7 +68,7 @@ public sealed class Renderer
         _darkroom.Advance();
         if (_world is null && Camera.Working.Count > 0)
         {
-            _preloader.LoadAll(MeshView.Working, beforePainting: () => Painting?.Invoke());
+            _preloader.LoadAll(MeshView.Working, [Clouds.Map], beforePainting: () => Painting?.Invoke());
             Arrived?.Invoke();
         }
 
