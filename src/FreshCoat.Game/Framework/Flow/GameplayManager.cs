@@ -50,7 +50,7 @@ public sealed class GameplayManager
         Start(EnvironmentManager);
     }
 
-    /// <summary>Restores the managers from the saves in parts, in this order: the house, what is in it, outside.</summary>
+    /// <summary>Restores the managers from the saves in parts, in order: the house, what is in it, yard, lawn.</summary>
     public IEnumerable<Action> RestoreParts() =>
     [
         () =>
@@ -65,7 +65,7 @@ public sealed class GameplayManager
             Restore(WallFurnitureItemsManager);
             Restore(SurfacePlacingItemsManager);
         },
-        () => Restore(EnvironmentManager),
+        .. EnvironmentManager.RestoreParts().Select(part => (Action)(() => Log.Guard(part))),
     ];
 
     public void ManualDestroy()
