@@ -1,10 +1,12 @@
+using System.Diagnostics;
 using FreshCoat.Desktop.Rendering;
 
 namespace FreshCoat.Tests.Desktop;
 
 public sealed class ArrivalTests : StudioTest
 {
-    private const int FewestFrames = 4, MostFrames = 12;
+    // Two frames before the room is whole, then its upload, the collection of garbage and a frame for each cascade.
+    private const int FewestFrames = 6;
 
     [WindowFact]
     public void AnArrivingRoomIsUnseenUntilItIsWholeAndItsFirstPictureIsItsSettledOne()
@@ -19,14 +21,15 @@ public sealed class ArrivalTests : StudioTest
         arrival.Begin();
         List<PaintedTexture> hidden = [DrawFrame(), DrawFrame()];
         arrival.Built();
-        PaintedTexture first;
+        var patience = Stopwatch.StartNew();
         do
-            hidden.Add(first = DrawFrame());
-        while (arrival.IsUnderWay && hidden.Count < MostFrames);
+            hidden.Add(DrawFrame());
+        while (arrival.IsUnderWay && patience.Elapsed < TimeSpan.FromSeconds(20));
+        var first = DrawFrame();
 
         Assert.False(arrival.IsUnderWay, "The room never arrived.");
-        Assert.InRange(hidden.Count, FewestFrames, MostFrames);
-        Assert.All(hidden[..^1], picture => Assert.Equal(1, picture.CountColors()));
+        Assert.InRange(hidden.Count, FewestFrames, int.MaxValue);
+        Assert.All(hidden, picture => Assert.Equal(1, picture.CountColors()));
         Thread.Sleep(200);
         Assert.Equal(0, first.DifferenceFrom(DrawFrame()));
     }

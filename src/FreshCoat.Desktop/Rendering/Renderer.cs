@@ -28,6 +28,8 @@ public sealed class Renderer
     private readonly Queue<Texture> _rehearsedPictures = new(Rehearsal.Pictures());
     private RenderTarget? _world;
     private bool _hasShownAFrame;
+    // The world was readied behind the loader and has not been drawn since.
+    private bool _isReadied;
     private bool _smoothsEdges;
     private Readying _readying;
     private int _shadowedCascades;
@@ -48,7 +50,7 @@ public sealed class Renderer
     }
 
     // The parts in which an arriving location is readied behind the loader, one or more in each frame.
-    private enum Readying { Loading, Uploading, Collecting, Shadowing, Showing }
+    private enum Readying { Loading, Uploading, Collecting, Shadowing }
 
     /// <summary>Raised when a scene goes onto the GPU and some of its textures are about to be painted.</summary>
     public event Action? Painting;
@@ -81,9 +83,14 @@ public sealed class Renderer
             (_readying, _shadowedCascades) = (Readying.Loading, 0);
             arrival.End();
         }
+        else if (arrival.IsBuilt && ReadyWorld(size))
+        {
+            arrival.End();
+            _isReadied = true;
+        }
 
-        var showsWorld = !readies || (arrival.IsBuilt && ReadyWorld(size));
-        if (!readies && _world is null && Camera.Working.Count > 0)
+        _isReadied &= Camera.Working.Count > 0;
+        if (!readies && _world is null && Camera.Working.Count > 0 && !_isReadied)
         {
             _preloader.LoadAll(MeshView.Working, beforePainting: () => Painting?.Invoke());
             Arrived?.Invoke();
@@ -95,7 +102,7 @@ public sealed class Renderer
             Rehearse(rehearsal);
         (_world, _hasShownAFrame) = (null, true);
 
-        for (var i = 0; i < Camera.Working.Count && showsWorld; i++)
+        for (var i = 0; i < Camera.Working.Count && !readies; i++)
         {
             var camera = Camera.Working[i];
             camera.RaiseBeforeDrawing();
@@ -103,8 +110,7 @@ public sealed class Renderer
             camera.RaiseAfterDrawing();
         }
 
-        if (readies && showsWorld)
-            arrival.End();
+        _isReadied &= _world is null;
         ShowWorld(size);
         _ui.Draw(size);
         if (rehearses && _rehearsedPictures.TryDequeue(out var picture))
@@ -114,14 +120,22 @@ public sealed class Renderer
         _device.Textures.FlatCache.EndFrame();
     }
 
-    // Each part costs a frame at most; true when only the world's first picture is left, which this frame draws.
+    // Each part costs a frame at most; true once the world can be drawn whole within a frame's time.
     private bool ReadyWorld(PixelSize size)
     {
         switch (_readying)
         {
             case Readying.Loading:
-                _preloader.BeginLoading(MeshView.Working, beforePainting: () => Painting?.Invoke());
+                // The collection before painting has the frame to itself.
+                var collected = false;
+                _preloader.BeginLoading(MeshView.Working, beforePainting: () =>
+                {
+                    Painting?.Invoke();
+                    collected = true;
+                });
                 _readying = Readying.Uploading;
+                if (collected)
+                    return false;
                 goto case Readying.Uploading;
             case Readying.Uploading:
                 if (_preloader.LoadSome(UploadBudget))
@@ -132,16 +146,16 @@ public sealed class Renderer
                 _readying = Readying.Shadowing;
                 return false;
             case Readying.Shadowing:
-                // What moves meanwhile, such as a passing car, is drawn with the first picture.
+                // What moves meanwhile, such as a passing car, is drawn with the first picture, in the next frame.
                 var shot = Shot.From(Camera.Working[0]);
                 _scene.Prepare(Stage.Live, shot, size.Scaled(Display.Current.RenderScale).Aspect);
                 UpdateShadows(Stage.Live, shot, onlyCascade: _shadowedCascades);
-                if (++_shadowedCascades >= _shadows.CascadeCount)
-                    (_readying, _shadowedCascades) = (Readying.Showing, 0);
-                return false;
-            default:
-                _readying = Readying.Loading;
+                if (++_shadowedCascades < _shadows.CascadeCount)
+                    return false;
+                (_readying, _shadowedCascades) = (Readying.Loading, 0);
                 return true;
+            default:
+                throw new InvalidOperationException($"No such part of an arrival: {_readying}.");
         }
     }
 

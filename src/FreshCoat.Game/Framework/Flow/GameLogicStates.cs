@@ -48,12 +48,14 @@ public sealed class GameLogicWaitForLoadingSceneState : FsmBaseState<MainGameLog
 public sealed class GameLogicRestoreLevelFromSaveState : FsmBaseState<MainGameLogicManager>
 {
     private IEnumerator<Action>? _parts;
+    private bool _hasPart;
 
     public override void Enter()
     {
         Arrival.Current.Begin();
         DisplayManager.Instance.InitializeGameMenu(keepsLoader: Arrival.Current.IsUnderWay);
         _parts = StateParams.GlobalWorldController.LocalLevelLoadParts().GetEnumerator();
+        _hasPart = _parts.MoveNext();
         ManualUpdate(0);
     }
 
@@ -69,9 +71,10 @@ public sealed class GameLogicRestoreLevelFromSaveState : FsmBaseState<MainGameLo
                 return;
             }
 
-            if (_parts.MoveNext())
+            if (_hasPart)
             {
                 _parts.Current();
+                _hasPart = _parts.MoveNext();
                 continue;
             }
 

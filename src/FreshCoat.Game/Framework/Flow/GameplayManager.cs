@@ -51,7 +51,7 @@ public sealed class GameplayManager
     }
 
     /// <summary>Restores the managers from the saves in parts, in order: the house, what is in it, yard, lawn.</summary>
-    public IEnumerable<Action> RestoreParts() =>
+    public List<Action> RestoreParts() =>
     [
         () =>
         {

@@ -53,11 +53,14 @@ public sealed class GlobalWorldController : Component
                 player.CurrentLocationManager.PlayerQuestManager.CreateQuestFromSaveData();
         };
 
-        foreach (var part in LevelManager.GameplayManager.RestoreParts())
+        // The last, the lawn, is quick enough to share its frame with what follows.
+        var restoring = LevelManager.GameplayManager.RestoreParts();
+        foreach (var part in restoring.SkipLast(1))
             yield return part;
 
         yield return () =>
         {
+            restoring[^1]();
             player.CurrentLocationManager.UpdateLocationDataAfterLevelRestore();
             EventBus.Instance.Publish(Topic.LevelStateEvents, LoadFinished);
             EventBus.Instance.Publish(Topic.SaveGame, SaveLoadManager.EnableAutoSave);
