@@ -80,6 +80,8 @@ public sealed class GameLogicRestoreLevelFromSaveState : FsmBaseState<MainGameLo
 
             _parts = null;
             SettingsManager.Instance.ApplySettingsInGameLevel();
+            // The lawn lays its tufts out around the player as it updates; the first picture shows them.
+            StateParams.GlobalWorldController.LevelManager.ManualUpdate(0);
             Arrival.Current.Built();
         }
         while (!Arrival.Current.IsUnderWay);
