@@ -13,7 +13,7 @@ public sealed class Arrival
     /// <summary>Whether anything readies the world; without a renderer an arrival is over as soon as it begins.</summary>
     public bool IsReadied { get; set; }
 
-    /// <summary>From <see cref="Begin"/> until the world's first whole picture has been drawn behind the loader.</summary>
+    /// <summary>From <see cref="Begin"/> until the world is on the GPU and its shadow map is whole.</summary>
     public bool IsUnderWay { get; private set; }
 
     /// <summary>Whether the location is whole, so that the renderer may ready it; until then it draws no world.</summary>
