@@ -14,6 +14,8 @@ public readonly record struct RenderCounts(int DrawCalls, int Triangles, int Mes
 /// </summary>
 public sealed class Renderer
 {
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(15);
+
     private readonly Device _device;
     private readonly Preloader _preloader;
     private readonly ScenePass _scene;
@@ -26,7 +28,11 @@ public sealed class Renderer
     private readonly Queue<Texture> _rehearsedPictures = new(Rehearsal.Pictures());
     private RenderTarget? _world;
     private bool _hasShownAFrame;
+    // The world was readied behind the loader and has not been drawn since.
+    private bool _isReadied;
     private bool _smoothsEdges;
+    private Readying _readying;
+    private int _shadowedCascades;
 
     public Renderer(GL gl)
     {
@@ -42,6 +48,9 @@ public sealed class Renderer
         Multisamples = !_device.IsSoftware;
         _preloader.IsReady(Clouds.Map);
     }
+
+    // The parts in which an arriving location is readied behind the loader, one or more in each frame.
+    private enum Readying { Loading, Uploading, Collecting, Shadowing }
 
     /// <summary>Raised when a scene goes onto the GPU and some of its textures are about to be painted.</summary>
     public event Action? Painting;
@@ -66,7 +75,22 @@ public sealed class Renderer
     {
         _scene.Painter.Work = default;
         _darkroom.Advance();
-        if (_world is null && Camera.Working.Count > 0)
+        // Until the arriving location is whole nothing of it is drawn; without a working camera it has nothing to ready.
+        var arrival = Arrival.Current;
+        var readies = arrival.IsUnderWay && (!arrival.IsBuilt || Camera.Working.Count > 0);
+        if (!readies)
+        {
+            (_readying, _shadowedCascades) = (Readying.Loading, 0);
+            arrival.End();
+        }
+        else if (arrival.IsBuilt && ReadyWorld(size))
+        {
+            arrival.End();
+            _isReadied = true;
+        }
+
+        _isReadied &= Camera.Working.Count > 0;
+        if (!readies && _world is null && Camera.Working.Count > 0 && !_isReadied)
         {
             _preloader.LoadAll(MeshView.Working, [Clouds.Map], beforePainting: () => Painting?.Invoke());
             Arrived?.Invoke();
@@ -78,7 +102,7 @@ public sealed class Renderer
             Rehearse(rehearsal);
         (_world, _hasShownAFrame) = (null, true);
 
-        for (var i = 0; i < Camera.Working.Count; i++)
+        for (var i = 0; i < Camera.Working.Count && !readies; i++)
         {
             var camera = Camera.Working[i];
             camera.RaiseBeforeDrawing();
@@ -86,6 +110,7 @@ public sealed class Renderer
             camera.RaiseAfterDrawing();
         }
 
+        _isReadied &= _world is null;
         ShowWorld(size);
         _ui.Draw(size);
         if (rehearses && _rehearsedPictures.TryDequeue(out var picture))
@@ -93,6 +118,45 @@ public sealed class Renderer
         _device.Meshes.Cache.EndFrame();
         _device.Textures.Cache.EndFrame();
         _device.Textures.FlatCache.EndFrame();
+    }
+
+    // Each part costs a frame at most; true once the world can be drawn whole within a frame's time.
+    private bool ReadyWorld(PixelSize size)
+    {
+        switch (_readying)
+        {
+            case Readying.Loading:
+                // The collection before painting has the frame to itself.
+                var collected = false;
+                _preloader.BeginLoading(MeshView.Working, [Clouds.Map], beforePainting: () =>
+                {
+                    Painting?.Invoke();
+                    collected = true;
+                });
+                _readying = Readying.Uploading;
+                if (collected)
+                    return false;
+                goto case Readying.Uploading;
+            case Readying.Uploading:
+                if (_preloader.LoadSome(UploadBudget))
+                    _readying = Readying.Collecting;
+                return false;
+            case Readying.Collecting:
+                Arrived?.Invoke();
+                _readying = Readying.Shadowing;
+                return false;
+            case Readying.Shadowing:
+                // What moves meanwhile, such as a passing car, is drawn with the first picture, in the next frame.
+                var shot = Shot.From(Camera.Working[0]);
+                _scene.Prepare(Stage.Live, shot, size.Scaled(Display.Current.RenderScale).Aspect);
+                UpdateShadows(Stage.Live, shot, onlyCascade: _shadowedCascades);
+                if (++_shadowedCascades < _shadows.CascadeCount)
+                    return false;
+                (_readying, _shadowedCascades) = (Readying.Loading, 0);
+                return true;
+            default:
+                throw new InvalidOperationException($"No such part of an arrival: {_readying}.");
+        }
     }
 
     /// <summary>Draws one shot, without the screens, into the window's back buffer.</summary>
@@ -150,9 +214,14 @@ public sealed class Renderer
 
     private void FollowEye(in Stage stage, in Shot shot)
     {
-        var lead = shot.Shadows.Fit == ShadowFit.Close ? shot.Shadows.Distance * 0.3f : 0;
-        _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene);
+        UpdateShadows(stage, shot);
         _eye.Follow(stage, shot.Eye);
+    }
+
+    private void UpdateShadows(in Stage stage, in Shot shot, int? onlyCascade = null)
+    {
+        var lead = shot.Shadows.Fit == ShadowFit.Close ? shot.Shadows.Distance * 0.3f : 0;
+        _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene, onlyCascade);
     }
 
     private void ShowWorld(PixelSize size)

@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
     public void Show(Runtime runtime)
     {
         MeasureDisplay();
+        Arrival.Current.IsReadied = true;
         runtime.Drawing += Draw;
     }
 
@@ -85,7 +86,11 @@ public sealed class GameWindow : IDisposable
     private void Draw()
     {
         if (!Draws)
+        {
+            Arrival.Current.End();
             return;
+        }
+
         Log.Guard(this, static self =>
             self.Renderer.DrawFrame(new PixelSize(Display.Current.Width, Display.Current.Height)));
         if (!Window.Present())

@@ -14,6 +14,8 @@ internal sealed class Preloader(Device device)
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(1.5);
 
     private readonly Dictionary<PaintedTexture, Task> _painting = [];
+    private readonly Queue<Mesh> _meshesToLoad = [];
+    private readonly List<PaintedTexture> _texturesToLoad = [];
     private int _next;
 
     /// <summary>
@@ -37,6 +39,46 @@ internal sealed class Preloader(Device device)
             device.Textures.Cache.Get(texture);
             texture.Forget();
         }
+    }
+
+    /// <summary>
+    /// Starts to load the whole scene over the frames that follow: its textures are painted from now on. What the GPU
+    /// holds for anything else that was not drawn in the last frames, such as the location before, goes first.
+    /// </summary>
+    /// <param name="alsoKept">Drawn with every scene, though no view shows it.</param>
+    /// <param name="beforePainting">Called first, unless every texture is painted or on the GPU already.</param>
+    public void BeginLoading(IReadOnlyList<MeshView> views, IEnumerable<PaintedTexture> alsoKept, Action beforePainting)
+    {
+        var slots = views.SelectMany(view => view.Slots.ToArray()).ToList();
+        var textures = slots.Select(slot => slot.Material.Texture).OfType<PaintedTexture>().Distinct().ToList();
+        LetGoOfAllBut(slots, textures.Concat(alsoKept));
+        if (!textures.TrueForAll(texture => texture.IsPainted || device.Textures.Cache.Holds(texture)))
+            beforePainting();
+        textures.ForEach(texture => IsReady(texture));
+        _meshesToLoad.Clear();
+        foreach (var mesh in slots.Select(slot => slot.Mesh).Distinct())
+            _meshesToLoad.Enqueue(mesh);
+        _texturesToLoad.Clear();
+        _texturesToLoad.AddRange(textures);
+    }
+
+    /// <summary>Uploads what has been painted, for up to so long; true once the whole scene is on the GPU.</summary>
+    public bool LoadSome(TimeSpan budget)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (_meshesToLoad.Count > 0 && Stopwatch.GetElapsedTime(start) < budget)
+            device.Meshes.Cache.Get(_meshesToLoad.Dequeue());
+        for (var i = _texturesToLoad.Count - 1; i >= 0 && Stopwatch.GetElapsedTime(start) < budget; i--)
+        {
+            var texture = _texturesToLoad[i];
+            if (!IsReady(texture))
+                continue;
+            device.Textures.Cache.Get(texture);
+            texture.Forget();
+            _texturesToLoad.RemoveAt(i);
+        }
+
+        return _meshesToLoad.Count == 0 && _texturesToLoad.Count == 0;
     }
 
     // A trip would otherwise hold both places on the GPU until the sweep, and its peak with them. A texture whose

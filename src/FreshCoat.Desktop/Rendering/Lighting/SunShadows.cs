@@ -45,8 +45,12 @@ internal sealed class SunShadows(Device device)
             rows[i] = new Vector4(1, -_cascades[i].Centre.X, -_cascades[i].Centre.Y, 0) / _cascades[i].HalfWidth;
     }
 
+    /// <summary>How many squares the map has with the present settings, once it has been brought up to date.</summary>
+    public int CascadeCount => _cascades.Length;
+
     /// <summary>Brings the map up to date around a point.</summary>
-    public void Update(in Stage stage, in Shot shot, Vector3 focus, ScenePass scene)
+    /// <param name="onlyCascade">The one cascade to draw in this call, if any; the others' stale parts wait.</param>
+    public void Update(in Stage stage, in Shot shot, Vector3 focus, ScenePass scene, int? onlyCascade = null)
     {
         var isNew = shot.Shadows != _settings || shot.Daylight.SunDirection != _sunDirection;
         if (isNew)
@@ -72,6 +76,8 @@ internal sealed class SunShadows(Device device)
 
             foreach (var change in _visibleChanges)
                 cascade.MarkStale(change.Transformed(WorldToSun).Grown(2 * cascade.Texel));
+            if (onlyCascade is { } only && only != i)
+                continue;
             foreach (var part in cascade.StaleParts)
                 Redraw(i, part, scene.Painter);
             cascade.StaleParts.Clear();

@@ -44,15 +44,47 @@ public sealed class GameLogicWaitForLoadingSceneState : FsmBaseState<MainGameLog
     public override void Enter() => DisplayManager.Instance.ShowLoader(withControlButtons: false);
 }
 
-/// <summary>Brings the location in the loaded scene to life.</summary>
+/// <summary>Brings the location in the loaded scene to life, and keeps the loader up until it can be seen.</summary>
 public sealed class GameLogicRestoreLevelFromSaveState : FsmBaseState<MainGameLogicManager>
 {
+    private IEnumerator<Action>? _parts;
+    private bool _hasPart;
+
     public override void Enter()
     {
-        DisplayManager.Instance.InitializeGameMenu();
-        StateParams.GlobalWorldController.OnLocalLevelLoaded();
-        SettingsManager.Instance.ApplySettingsInGameLevel();
-        GoTo<GameLogicLocalLevelState>();
+        Arrival.Current.Begin();
+        DisplayManager.Instance.InitializeGameMenu(keepsLoader: Arrival.Current.IsUnderWay);
+        _parts = StateParams.GlobalWorldController.LocalLevelLoadParts().GetEnumerator();
+        _hasPart = _parts.MoveNext();
+        ManualUpdate(0);
+    }
+
+    // Where the world is drawn, each part has a frame of its own behind the loader; elsewhere all run at once.
+    public override void ManualUpdate(float delta)
+    {
+        do
+        {
+            if (_parts is null)
+            {
+                if (!Arrival.Current.IsUnderWay)
+                    GoTo<GameLogicLocalLevelState>();
+                return;
+            }
+
+            if (_hasPart)
+            {
+                _parts.Current();
+                _hasPart = _parts.MoveNext();
+                continue;
+            }
+
+            _parts = null;
+            SettingsManager.Instance.ApplySettingsInGameLevel();
+            // The lawn lays its tufts out around the player as it updates; the first picture shows them.
+            StateParams.GlobalWorldController.LevelManager.ManualUpdate(0);
+            Arrival.Current.Built();
+        }
+        while (!Arrival.Current.IsUnderWay);
     }
 }
 

@@ -43,6 +43,9 @@ public sealed class GameScenesManager : Component
             yield return Wait.NextFrame;
         }
 
+        // The scene's last step and the start of its components have had this frame; what follows gets the next.
+        yield return Wait.NextFrame;
+
         if (GetSceneData(name) is { } scene)
         {
             CurrentSceneData = scene;

@@ -50,16 +50,23 @@ public sealed class GameplayManager
         Start(EnvironmentManager);
     }
 
-    public void RestoreFromSaveData()
-    {
-        Restore(InteriorPlacerItemsManager);
-        Restore(HouseManager);
-        Restore(CeilingItemsManager);
-        Restore(FurnitureItemsManager);
-        Restore(WallFurnitureItemsManager);
-        Restore(SurfacePlacingItemsManager);
-        Restore(EnvironmentManager);
-    }
+    /// <summary>Restores the managers from the saves in parts, in order: the house, what is in it, yard, lawn.</summary>
+    public List<Action> RestoreParts() =>
+    [
+        () =>
+        {
+            Restore(InteriorPlacerItemsManager);
+            Restore(HouseManager);
+        },
+        () =>
+        {
+            Restore(CeilingItemsManager);
+            Restore(FurnitureItemsManager);
+            Restore(WallFurnitureItemsManager);
+            Restore(SurfacePlacingItemsManager);
+        },
+        .. EnvironmentManager.RestoreParts().Select(part => (Action)(() => Log.Guard(part))),
+    ];
 
     public void ManualDestroy()
     {

@@ -41,18 +41,30 @@ public sealed class GlobalWorldController : Component
         EntityManager.PlayerController.CurrentLocation
             ?? throw new InvalidOperationException("The player is nowhere yet.");
 
-    public void OnLocalLevelLoaded()
+    /// <summary>Brings a loaded location to life in parts, in this order; a caller may give each a frame.</summary>
+    public IEnumerable<Action> LocalLevelLoadParts()
     {
         var player = EntityManager.PlayerController;
-        LevelManager.OnLocationLoad();
-        player.CurrentLocationManager.ClearLastLocationIfNeeded();
-        if (player.CurrentLocationManager.CurrentLocationType == LocationType.Work)
-            player.CurrentLocationManager.PlayerQuestManager.CreateQuestFromSaveData();
+        yield return () =>
+        {
+            LevelManager.OnLocationLoad();
+            player.CurrentLocationManager.ClearLastLocationIfNeeded();
+            if (player.CurrentLocationManager.CurrentLocationType == LocationType.Work)
+                player.CurrentLocationManager.PlayerQuestManager.CreateQuestFromSaveData();
+        };
 
-        LevelManager.GameplayManager.RestoreFromSaveData();
-        player.CurrentLocationManager.UpdateLocationDataAfterLevelRestore();
-        EventBus.Instance.Publish(Topic.LevelStateEvents, LoadFinished);
-        EventBus.Instance.Publish(Topic.SaveGame, SaveLoadManager.EnableAutoSave);
+        // The last, the lawn, is quick enough to share its frame with what follows.
+        var restoring = LevelManager.GameplayManager.RestoreParts();
+        foreach (var part in restoring.SkipLast(1))
+            yield return part;
+
+        yield return () =>
+        {
+            restoring[^1]();
+            player.CurrentLocationManager.UpdateLocationDataAfterLevelRestore();
+            EventBus.Instance.Publish(Topic.LevelStateEvents, LoadFinished);
+            EventBus.Instance.Publish(Topic.SaveGame, SaveLoadManager.EnableAutoSave);
+        };
     }
 
     public void OnLocalLevelUnload()

@@ -47,7 +47,17 @@ public sealed class DisplayManager : Component
 
     public UiBaseScreenView? ShowScreenView(string name) => ScreenController.ShowScreenView(name);
 
-    public void InitializeGameMenu() => ShowScreenView("GamePlayScreen");
+    /// <summary>Opens the game's screen; a loader that shows goes onto it as it was, when it is kept.</summary>
+    public void InitializeGameMenu(bool keepsLoader = false)
+    {
+        var shown = keepsLoader ? _currentLoaderScreen.OrNull()?.Look : null;
+        ShowScreenView("GamePlayScreen");
+        if (shown is not { } look)
+            return;
+        _currentLoaderScreen =
+            ShowPanelView("Loader", new() { [ShowParameters.WithControlButtons] = false }) as LoaderScreen;
+        _currentLoaderScreen?.Look = look;
+    }
 
     public UiBaseScreenView? GetCurrentScreenView() => ScreenController.GetCurrentScreenView();
 

@@ -1,4 +1,5 @@
 using FreshCoat.Engine.Ui;
+using FreshCoat.Game.Career.Screens;
 using FreshCoat.Game.Framework.Flow;
 using FreshCoat.Game.Framework.Settings;
 using FreshCoat.Game.Publisher;
@@ -17,6 +18,19 @@ public sealed class LoaderScreen : UiBasePanelView
     public required UiProgressBarController LoadingBar { get; init; }
 
     public void SetProgressBarFillAmount(float fillAmount) => LoadingBar.SetFillAmount(fillAmount, duration: 1);
+
+    /// <summary>The tip and how full the bar is, for a loader that takes this one's place; the bar then fills.</summary>
+    public (string? Tip, float Fill) Look
+    {
+        get => (Owner.FindBelow<TipTextController>()?.TipText.Key, LoadingBar.FillSprite.Fill);
+        set
+        {
+            if (Owner.FindBelow<TipTextController>() is { } tip && value.Tip is not null)
+                tip.TipText.Key = value.Tip;
+            LoadingBar.SetFillAmount(value.Fill, duration: 0);
+            SetProgressBarFillAmount(1);
+        }
+    }
 
     public void HideScreen()
     {

@@ -23,12 +23,11 @@ public sealed class EnvironmentManager : Component, ILocationManager
         OutsideSpaceManager?.Initialize();
     }
 
+    public void RestoreFromSaveData() => RestoreParts().ForEach(part => part());
+
     /// <summary>The yard comes first, so that the lawn finds the blockers of what lies there.</summary>
-    public void RestoreFromSaveData()
-    {
-        OutsideSpaceManager?.RestoreFromSaveData();
-        GrassManager?.RestoreFromSaveData();
-    }
+    public List<Action> RestoreParts() =>
+        [() => OutsideSpaceManager?.RestoreFromSaveData(), () => GrassManager?.RestoreFromSaveData()];
 
     public void ManualUpdate(float deltaTime)
     {
