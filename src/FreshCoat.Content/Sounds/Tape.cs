@@ -49,25 +49,37 @@ internal sealed class Tape(float[] samples, int channels, bool loops)
     public Tape Drone(Signal tone) => Span(tone, share => share);
 
     /// <summary>Adds the dull echoes of a room, which die away within about the given time.</summary>
+    /// <remarks>
+    /// All echoes go along together, each frame read before anything is added to it, so that no copy of the dry
+    /// sound is needed: the music's would be tens of megabytes.
+    /// </remarks>
     public Tape Reverberate(float seconds, float level)
     {
-        var dry = (float[])samples.Clone();
-
         // A loop begins with the echoes of its own end.
         var runUp = loops ? Math.Min(Frames, Sound.FramesIn(2 * seconds)) : 0;
+        var lines = new float[EchoSeconds.Length][];
+        var (heads, dulled, feedback) =
+            (new int[EchoSeconds.Length], new float[EchoSeconds.Length], new float[EchoSeconds.Length]);
         for (var channel = 0; channel < channels; channel++)
         {
-            foreach (var echo in EchoSeconds)
+            for (var i = 0; i < EchoSeconds.Length; i++)
             {
-                var line = new float[Sound.FramesIn(echo * (1 + 0.07f * channel))];
-                var (feedback, dulled) = (MathF.Pow(0.001f, echo / seconds), 0f);
-                for (int frame = -runUp, head = 0; frame < Frames; frame++, head = (head + 1) % line.Length)
+                lines[i] = new float[Sound.FramesIn(EchoSeconds[i] * (1 + 0.07f * channel))];
+                (heads[i], dulled[i], feedback[i]) = (0, 0, MathF.Pow(0.001f, EchoSeconds[i] / seconds));
+            }
+
+            for (var frame = -runUp; frame < Frames; frame++)
+            {
+                var index = (frame < 0 ? frame + Frames : frame) * channels + channel;
+                var dry = samples[index];
+                for (var i = 0; i < EchoSeconds.Length; i++)
                 {
-                    var index = (frame < 0 ? frame + Frames : frame) * channels + channel;
-                    dulled += (line[head] - dulled) * 0.4f;
-                    line[head] = dry[index] + dulled * feedback;
+                    var line = lines[i];
+                    dulled[i] += (line[heads[i]] - dulled[i]) * 0.4f;
+                    line[heads[i]] = dry + dulled[i] * feedback[i];
+                    heads[i] = (heads[i] + 1) % line.Length;
                     if (frame >= 0)
-                        samples[index] += dulled * level / EchoSeconds.Length;
+                        samples[index] += dulled[i] * level / EchoSeconds.Length;
                 }
             }
         }

@@ -92,7 +92,7 @@ public sealed class Renderer
         _isReadied &= Camera.Working.Count > 0;
         if (!readies && _world is null && Camera.Working.Count > 0 && !_isReadied)
         {
-            _preloader.LoadAll(MeshView.Working, beforePainting: () => Painting?.Invoke());
+            _preloader.LoadAll(MeshView.Working, [Clouds.Map], beforePainting: () => Painting?.Invoke());
             Arrived?.Invoke();
         }
 
@@ -128,7 +128,7 @@ public sealed class Renderer
             case Readying.Loading:
                 // The collection before painting has the frame to itself.
                 var collected = false;
-                _preloader.BeginLoading(MeshView.Working, beforePainting: () =>
+                _preloader.BeginLoading(MeshView.Working, [Clouds.Map], beforePainting: () =>
                 {
                     Painting?.Invoke();
                     collected = true;

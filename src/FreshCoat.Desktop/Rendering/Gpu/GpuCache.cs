@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace FreshCoat.Desktop.Rendering.Gpu;
@@ -8,7 +9,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Acti
 {
     public const int FramesBetweenSweeps = 300;
 
-    private readonly Dictionary<TSource, (TCopy Copy, bool WasUsed)> _entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TSource, (TCopy Copy, int LastAsked)> _entries = new(ReferenceEqualityComparer.Instance);
     private int _frames;
 
     public int Count => _entries.Count;
@@ -18,20 +19,32 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Acti
     public TCopy Get(TSource source)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, source, out var exists);
-        entry = (exists ? entry.Copy : upload(source), true);
+        entry = (exists ? entry.Copy : upload(source), _frames);
         return entry.Copy;
+    }
+
+    /// <summary>Counts a source as asked for in this frame, without uploading it.</summary>
+    public void Keep(TSource source)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, source);
+        if (!Unsafe.IsNullRef(ref entry))
+            entry.LastAsked = _frames;
     }
 
     public void EndFrame()
     {
-        if (++_frames % FramesBetweenSweeps != 0)
-            return;
+        if (++_frames % FramesBetweenSweeps == 0)
+            ReleaseIdle(FramesBetweenSweeps);
+    }
 
-        foreach (var (source, (copy, wasUsed)) in _entries)
+    /// <summary>Lets go at once of every copy that was not asked for in this frame nor in so many before it.</summary>
+    /// <param name="frames">How many frames before this one count as recent.</param>
+    /// <param name="mayGo">Whether a copy may go; all may, by default.</param>
+    public void ReleaseIdle(int frames, Func<TSource, bool>? mayGo = null)
+    {
+        foreach (var (source, (copy, lastAsked)) in _entries)
         {
-            if (wasUsed)
-                CollectionsMarshal.GetValueRefOrNullRef(_entries, source).WasUsed = false;
-            else if (_entries.Remove(source))
+            if (_frames - lastAsked > frames && (mayGo?.Invoke(source) ?? true) && _entries.Remove(source))
                 release(copy);
         }
     }

@@ -19,13 +19,16 @@ internal sealed class Preloader(Device device)
     private int _next;
 
     /// <summary>
-    /// Goes the whole way round and waits for the paint, which the last frame of a loader can afford.
+    /// Goes the whole way round and waits for the paint, which the last frame of a loader can afford. What the GPU
+    /// holds for anything else that was not drawn in the last frames, such as the location before, goes first.
     /// </summary>
+    /// <param name="alsoKept">Drawn with every scene, though no view shows it.</param>
     /// <param name="beforePainting">Called first, unless every texture is painted or on the GPU already.</param>
-    public void LoadAll(IReadOnlyList<MeshView> views, Action beforePainting)
+    public void LoadAll(IReadOnlyList<MeshView> views, IEnumerable<PaintedTexture> alsoKept, Action beforePainting)
     {
         var slots = views.SelectMany(view => view.Slots.ToArray()).ToList();
         var textures = slots.Select(slot => slot.Material.Texture).OfType<PaintedTexture>().Distinct().ToList();
+        LetGoOfAllBut(slots, textures.Concat(alsoKept));
         if (!textures.TrueForAll(texture => texture.IsPainted || device.Textures.Cache.Holds(texture)))
             beforePainting();
         textures.ForEach(texture => IsReady(texture));
@@ -38,12 +41,17 @@ internal sealed class Preloader(Device device)
         }
     }
 
-    /// <summary>Starts to load the whole scene over the frames that follow: its textures are painted from now on.</summary>
+    /// <summary>
+    /// Starts to load the whole scene over the frames that follow: its textures are painted from now on. What the GPU
+    /// holds for anything else that was not drawn in the last frames, such as the location before, goes first.
+    /// </summary>
+    /// <param name="alsoKept">Drawn with every scene, though no view shows it.</param>
     /// <param name="beforePainting">Called first, unless every texture is painted or on the GPU already.</param>
-    public void BeginLoading(IReadOnlyList<MeshView> views, Action beforePainting)
+    public void BeginLoading(IReadOnlyList<MeshView> views, IEnumerable<PaintedTexture> alsoKept, Action beforePainting)
     {
         var slots = views.SelectMany(view => view.Slots.ToArray()).ToList();
         var textures = slots.Select(slot => slot.Material.Texture).OfType<PaintedTexture>().Distinct().ToList();
+        LetGoOfAllBut(slots, textures.Concat(alsoKept));
         if (!textures.TrueForAll(texture => texture.IsPainted || device.Textures.Cache.Holds(texture)))
             beforePainting();
         textures.ForEach(texture => IsReady(texture));
@@ -71,6 +79,24 @@ internal sealed class Preloader(Device device)
         }
 
         return _meshesToLoad.Count == 0 && _texturesToLoad.Count == 0;
+    }
+
+    // A trip would otherwise hold both places on the GPU until the sweep, and its peak with them. A texture whose
+    // pixels have been let go stays, since painting it again on the way back would hold up the trip.
+    private void LetGoOfAllBut(List<MeshSlot> slots, IEnumerable<PaintedTexture> textures)
+    {
+        const int RecentFrames = 1;
+        foreach (var slot in slots)
+        {
+            device.Meshes.Cache.Keep(slot.Mesh);
+            if (slot.Material.Mask is PaintedTexture mask)
+                device.Textures.Cache.Keep(mask);
+        }
+
+        foreach (var texture in textures)
+            device.Textures.Cache.Keep(texture);
+        device.Meshes.Cache.ReleaseIdle(RecentFrames);
+        device.Textures.Cache.ReleaseIdle(RecentFrames, mayGo: texture => texture.IsPainted);
     }
 
     public void Advance(IReadOnlyList<MeshView> views)

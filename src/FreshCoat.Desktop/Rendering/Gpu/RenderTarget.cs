@@ -31,6 +31,19 @@ internal sealed class RenderTarget(GL gl, params InternalFormat[] formats)
             WriteTo(formats.Count(format => !IsDepth(format)));
     }
 
+    /// <summary>Gives the images' memory back until drawing is next directed here.</summary>
+    public void Empty()
+    {
+        if (Size == default)
+            return;
+
+        // Deleted while their framebuffer is bound, the images are taken off it, and nothing holds them any more.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.DeleteTextures(_images);
+        Array.Clear(_images);
+        Size = default;
+    }
+
     /// <summary>Limits drawing to the first colour images.</summary>
     public void WriteTo(int colorImages)
     {

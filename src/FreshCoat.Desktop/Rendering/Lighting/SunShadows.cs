@@ -120,6 +120,12 @@ internal sealed class SunShadows(Device device)
             0, 0, 0.5f, 1);
 
         var count = settings.Style == ShadowStyle.None ? 0 : Math.Clamp(settings.Cascades, 1, MostCascades);
+        if (count == 0)
+        {
+            _map.Empty();
+            _spareTile.Empty();
+        }
+
         var widest = settings.Fit == ShadowFit.Close ? settings.Distance * 0.7f : settings.Distance;
         var step = count == 2 ? 5 : 2.4f;
         _cascades =

@@ -1,0 +1,45 @@
+using FreshCoat.Desktop.Rendering.Gpu;
+
+namespace FreshCoat.Tests.Desktop.Rendering;
+
+public sealed class GpuCacheTests
+{
+    private readonly List<string> _released = [];
+    private readonly GpuCache<string, string> _cache;
+
+    public GpuCacheTests() => _cache = new(source => $"copy of {source}", _released.Add);
+
+    [Fact]
+    public void A_copy_that_nothing_asks_for_goes_at_a_sweep_and_one_in_use_stays()
+    {
+        _cache.Get("sofa");
+        _cache.Get("lamp");
+        for (var frame = 0; frame < 2 * GpuCache<string, string>.FramesBetweenSweeps; frame++)
+        {
+            _cache.Get("lamp");
+            _cache.EndFrame();
+        }
+
+        Assert.Equal(["copy of sofa"], _released);
+        Assert.True(_cache.Holds("lamp"));
+    }
+
+    [Fact]
+    public void Letting_go_of_the_idle_spares_what_was_asked_for_or_kept_lately_and_what_may_not_go()
+    {
+        foreach (var source in new[] { "old wall", "old floor", "kept", "pinned" })
+            _cache.Get(source);
+        for (var frame = 0; frame < 5; frame++)
+            _cache.EndFrame();
+        _cache.Get("loader");
+        _cache.EndFrame();
+
+        _cache.Keep("kept");
+        _cache.Keep("never uploaded");
+        _cache.ReleaseIdle(frames: 1, mayGo: source => source != "pinned");
+
+        Assert.Equal(["copy of old wall", "copy of old floor"], _released);
+        Assert.Equal(3, _cache.Count);
+        Assert.False(_cache.Holds("never uploaded"));
+    }
+}
