@@ -26,19 +26,12 @@ internal sealed class Preloader(Device device)
     /// <param name="beforePainting">Called first, unless every texture is painted or on the GPU already.</param>
     public void LoadAll(IReadOnlyList<MeshView> views, IEnumerable<PaintedTexture> alsoKept, Action beforePainting)
     {
-        var slots = views.SelectMany(view => view.Slots.ToArray()).ToList();
-        var textures = slots.Select(slot => slot.Material.Texture).OfType<PaintedTexture>().Distinct().ToList();
-        LetGoOfAllBut(slots, textures.Concat(alsoKept));
-        if (!textures.TrueForAll(texture => texture.IsPainted || device.Textures.Cache.Holds(texture)))
-            beforePainting();
-        textures.ForEach(texture => IsReady(texture));
-        slots.ForEach(slot => device.Meshes.Cache.Get(slot.Mesh));
-        foreach (var texture in textures)
-        {
-            // The GPU's copy lasts as long as the scene shows it.
-            device.Textures.Cache.Get(texture);
-            texture.Forget();
-        }
+        BeginLoading(views, alsoKept, beforePainting);
+        while (_meshesToLoad.TryDequeue(out var mesh))
+            device.Meshes.Cache.Get(mesh);
+        // An upload waits for whatever paint is unfinished.
+        _texturesToLoad.ForEach(Upload);
+        _texturesToLoad.Clear();
     }
 
     /// <summary>
@@ -73,8 +66,7 @@ internal sealed class Preloader(Device device)
             var texture = _texturesToLoad[i];
             if (!IsReady(texture))
                 continue;
-            device.Textures.Cache.Get(texture);
-            texture.Forget();
+            Upload(texture);
             _texturesToLoad.RemoveAt(i);
         }
 
@@ -97,6 +89,13 @@ internal sealed class Preloader(Device device)
             device.Textures.Cache.Keep(texture);
         device.Meshes.Cache.ReleaseIdle(RecentFrames);
         device.Textures.Cache.ReleaseIdle(RecentFrames, mayGo: texture => texture.IsPainted);
+    }
+
+    // The GPU's copy lasts as long as the scene shows it.
+    private void Upload(PaintedTexture texture)
+    {
+        device.Textures.Cache.Get(texture);
+        texture.Forget();
     }
 
     public void Advance(IReadOnlyList<MeshView> views)
