@@ -46,7 +46,7 @@ build_release() {
   echo "Building $name..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  output="$(dotnet publish "$root/$1" -c Release --no-self-contained \
+  output="$(dotnet publish "$root/$1" -c Release --use-current-runtime --self-contained \
     -o "$(dirname "$program")" -v quiet --disable-build-servers 2>&1)" || fail "$output"
   mv "$stamp.next" "$stamp"
 }

@@ -52,7 +52,7 @@ public static class Textures
     private static uint[] Compute(int size, Pattern pattern)
     {
         var pixels = new uint[size * size];
-        Parallel.For(0, size, row =>
+        Parallel.For(0, size, Background.Loops, row =>
         {
             for (var column = 0; column < size; column++)
                 pixels[row * size + column] = pattern((column + 0.5f) / size, 1 - (row + 0.5f) / size).Pack();

@@ -50,7 +50,7 @@ public sealed class Renderer
     }
 
     // The parts in which an arriving location is readied behind the loader, one or more in each frame.
-    private enum Readying { Loading, Uploading, Collecting, Shadowing }
+    private enum Readying { Settling, MakingRoom, Loading, Uploading, Collecting, Shadowing }
 
     /// <summary>Raised when a scene goes onto the GPU and some of its textures are about to be painted.</summary>
     public event Action? Painting;
@@ -80,7 +80,7 @@ public sealed class Renderer
         var readies = arrival.IsUnderWay && (!arrival.IsBuilt || Camera.Working.Count > 0);
         if (!readies)
         {
-            (_readying, _shadowedCascades) = (Readying.Loading, 0);
+            (_readying, _shadowedCascades) = (Readying.Settling, 0);
             arrival.End();
         }
         else if (arrival.IsBuilt && ReadyWorld(size))
@@ -125,17 +125,23 @@ public sealed class Renderer
     {
         switch (_readying)
         {
-            case Readying.Loading:
-                // The collection before painting has the frame to itself.
-                var collected = false;
-                _preloader.BeginLoading(MeshView.Working, [Clouds.Map], beforePainting: () =>
+            case Readying.Settling:
+                // The game's last part of building the location takes the frame in which it is whole.
+                _readying = Readying.MakingRoom;
+                return false;
+            case Readying.MakingRoom:
+                // The collection before painting has a frame to itself.
+                _readying = Readying.Loading;
+                if (_preloader.MakeRoomFor(MeshView.Working, [Clouds.Map]))
                 {
                     Painting?.Invoke();
-                    collected = true;
-                });
-                _readying = Readying.Uploading;
-                if (collected)
                     return false;
+                }
+
+                goto case Readying.Loading;
+            case Readying.Loading:
+                _preloader.BeginLoading(MeshView.Working);
+                _readying = Readying.Uploading;
                 goto case Readying.Uploading;
             case Readying.Uploading:
                 if (_preloader.LoadSome(UploadBudget))
@@ -152,7 +158,7 @@ public sealed class Renderer
                 UpdateShadows(Stage.Live, shot, onlyCascade: _shadowedCascades);
                 if (++_shadowedCascades < _shadows.CascadeCount)
                     return false;
-                (_readying, _shadowedCascades) = (Readying.Loading, 0);
+                (_readying, _shadowedCascades) = (Readying.Settling, 0);
                 return true;
             default:
                 throw new InvalidOperationException($"No such part of an arrival: {_readying}.");

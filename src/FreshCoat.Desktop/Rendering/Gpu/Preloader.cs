@@ -26,7 +26,9 @@ internal sealed class Preloader(Device device)
     /// <param name="beforePainting">Called first, unless every texture is painted or on the GPU already.</param>
     public void LoadAll(IReadOnlyList<MeshView> views, IEnumerable<PaintedTexture> alsoKept, Action beforePainting)
     {
-        BeginLoading(views, alsoKept, beforePainting);
+        if (MakeRoomFor(views, alsoKept))
+            beforePainting();
+        BeginLoading(views);
         while (_meshesToLoad.TryDequeue(out var mesh))
             device.Meshes.Cache.Get(mesh);
         // An upload waits for whatever paint is unfinished.
@@ -35,18 +37,21 @@ internal sealed class Preloader(Device device)
     }
 
     /// <summary>
-    /// Starts to load the whole scene over the frames that follow: its textures are painted from now on. What the GPU
-    /// holds for anything else that was not drawn in the last frames, such as the location before, goes first.
+    /// Lets the GPU go of every mesh and texture that neither the scene nor the last frame used, such as those of the
+    /// location before; true if the scene has textures to paint.
     /// </summary>
     /// <param name="alsoKept">Drawn with every scene, though no view shows it.</param>
-    /// <param name="beforePainting">Called first, unless every texture is painted or on the GPU already.</param>
-    public void BeginLoading(IReadOnlyList<MeshView> views, IEnumerable<PaintedTexture> alsoKept, Action beforePainting)
+    public bool MakeRoomFor(IReadOnlyList<MeshView> views, IEnumerable<PaintedTexture> alsoKept)
     {
-        var slots = views.SelectMany(view => view.Slots.ToArray()).ToList();
-        var textures = slots.Select(slot => slot.Material.Texture).OfType<PaintedTexture>().Distinct().ToList();
+        var (slots, textures) = Gather(views);
         LetGoOfAllBut(slots, textures.Concat(alsoKept));
-        if (!textures.TrueForAll(texture => texture.IsPainted || device.Textures.Cache.Holds(texture)))
-            beforePainting();
+        return !textures.TrueForAll(texture => texture.IsPainted || device.Textures.Cache.Holds(texture));
+    }
+
+    /// <summary>Starts to load the whole scene over the frames that follow: its textures are painted from now on.</summary>
+    public void BeginLoading(IReadOnlyList<MeshView> views)
+    {
+        var (slots, textures) = Gather(views);
         textures.ForEach(texture => IsReady(texture));
         _meshesToLoad.Clear();
         foreach (var mesh in slots.Select(slot => slot.Mesh).Distinct())
@@ -71,6 +76,12 @@ internal sealed class Preloader(Device device)
         }
 
         return _meshesToLoad.Count == 0 && _texturesToLoad.Count == 0;
+    }
+
+    private static (List<MeshSlot> Slots, List<PaintedTexture> Textures) Gather(IReadOnlyList<MeshView> views)
+    {
+        var slots = views.SelectMany(view => view.Slots.ToArray()).ToList();
+        return (slots, slots.Select(slot => slot.Material.Texture).OfType<PaintedTexture>().Distinct().ToList());
     }
 
     // A trip would otherwise hold both places on the GPU until the sweep, and its peak with them. A texture whose
@@ -125,7 +136,7 @@ internal sealed class Preloader(Device device)
         if (texture is not PaintedTexture { IsPainted: false } blank || device.Textures.Cache.Holds(blank))
             return true;
         if (!_painting.ContainsKey(blank))
-            _painting[blank] = Task.Run(blank.Paint);
+            _painting[blank] = Background.Run(blank.Paint);
         return false;
     }
 }

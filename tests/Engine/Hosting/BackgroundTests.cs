@@ -1,0 +1,53 @@
+namespace FreshCoat.Tests.Engine.Hosting;
+
+public sealed class BackgroundTests
+{
+    [Fact]
+    public void Work_and_its_parallel_loops_keep_to_the_background_cores()
+    {
+        var (running, most) = (0, 0);
+        var works = Enumerable.Range(0, 12).Select(_ => Background.Run(() =>
+            Parallel.For(0, 64, Background.Loops, _ =>
+            {
+                var now = Interlocked.Increment(ref running);
+                InterlockedMax(ref most, now);
+                Thread.SpinWait(20_000);
+                Interlocked.Decrement(ref running);
+            }))).ToArray();
+
+        // Polled rather than waited for: a thread that waits for work may run it, as the main thread may.
+        while (!Array.TrueForAll(works, work => work.IsCompleted))
+            Thread.Sleep(1);
+
+        Assert.All(works, work => Assert.True(work.IsCompletedSuccessfully));
+        Assert.InRange(most, 1, Background.Scheduler.MaximumConcurrencyLevel);
+        Assert.Equal(Math.Max(1, Environment.ProcessorCount / 2), Background.Scheduler.MaximumConcurrencyLevel);
+    }
+
+    [Fact]
+    public async Task A_loop_that_a_waiting_thread_starts_is_not_held_behind_queued_work()
+    {
+        var blocker = new ManualResetEventSlim();
+        var held = Enumerable.Range(0, Background.Scheduler.MaximumConcurrencyLevel * 2)
+            .Select(_ => Background.Run(blocker.Wait)).ToArray();
+
+        // Every background thread is taken, yet a loop that another thread starts runs on that thread.
+        var rows = 0;
+        var loop = Task.Run(() => Parallel.For(0, 16, Background.Loops, _ => Interlocked.Increment(ref rows)));
+        var isDone = await Task.WhenAny(loop, Task.Delay(TimeSpan.FromSeconds(10))) == loop;
+        blocker.Set();
+        await Task.WhenAll(held);
+
+        Assert.True(isDone);
+        Assert.Equal(16, rows);
+    }
+
+    private static void InterlockedMax(ref int most, int value)
+    {
+        for (var seen = most; value > seen; seen = most)
+        {
+            if (Interlocked.CompareExchange(ref most, value, seen) == seen)
+                return;
+        }
+    }
+}
