@@ -32,7 +32,7 @@ public sealed class Renderer
     private bool _isReadied;
     private bool _smoothsEdges;
     private Readying _readying;
-    private int _shadowedCascades;
+    private int _shadowedHalves;
 
     public Renderer(GL gl)
     {
@@ -80,7 +80,7 @@ public sealed class Renderer
         var readies = arrival.IsUnderWay && (!arrival.IsBuilt || Camera.Working.Count > 0);
         if (!readies)
         {
-            (_readying, _shadowedCascades) = (Readying.Settling, 0);
+            (_readying, _shadowedHalves) = (Readying.Settling, 0);
             arrival.End();
         }
         else if (arrival.IsBuilt && ReadyWorld(size))
@@ -155,10 +155,11 @@ public sealed class Renderer
                 // What moves meanwhile, such as a passing car, is drawn with the first picture, in the next frame.
                 var shot = Shot.From(Camera.Working[0]);
                 _scene.Prepare(Stage.Live, shot, size.Scaled(Display.Current.RenderScale).Aspect);
-                UpdateShadows(Stage.Live, shot, onlyCascade: _shadowedCascades);
-                if (++_shadowedCascades < _shadows.CascadeCount)
+                // Two frames a cascade, each drawing half of what casts a shadow on it.
+                UpdateShadows(Stage.Live, shot, onlyCascade: _shadowedHalves / 2, inHalves: true);
+                if (++_shadowedHalves < 2 * _shadows.CascadeCount)
                     return false;
-                (_readying, _shadowedCascades) = (Readying.Settling, 0);
+                (_readying, _shadowedHalves) = (Readying.Settling, 0);
                 return true;
             default:
                 throw new InvalidOperationException($"No such part of an arrival: {_readying}.");
@@ -224,10 +225,10 @@ public sealed class Renderer
         _eye.Follow(stage, shot.Eye);
     }
 
-    private void UpdateShadows(in Stage stage, in Shot shot, int? onlyCascade = null)
+    private void UpdateShadows(in Stage stage, in Shot shot, int? onlyCascade = null, bool inHalves = false)
     {
         var lead = shot.Shadows.Fit == ShadowFit.Close ? shot.Shadows.Distance * 0.3f : 0;
-        _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene, onlyCascade);
+        _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene, onlyCascade, inHalves);
     }
 
     private void ShowWorld(PixelSize size)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using FreshCoat.Desktop.Rendering.Culling;
 using FreshCoat.Desktop.Rendering.Gpu;
 using FreshCoat.Desktop.Rendering.Passes;
@@ -20,6 +21,9 @@ internal sealed class SunShadows(Device device)
     private readonly ShadowCasters _casters = new();
     private readonly DrawQueue _queue = new(keepsOrder: false);
     private readonly List<Box> _visibleChanges = [];
+    // The stale parts of one cascade that hold half of their casters so far.
+    private readonly List<Box> _halfDrawn = [];
+    private int _halfDrawnCascade = -1;
     private Cascade[] _cascades = [];
     private ShadowSettings _settings;
     private Vector3 _sunDirection;
@@ -50,7 +54,12 @@ internal sealed class SunShadows(Device device)
 
     /// <summary>Brings the map up to date around a point.</summary>
     /// <param name="onlyCascade">The one cascade to draw in this call, if any; the others' stale parts wait.</param>
-    public void Update(in Stage stage, in Shot shot, Vector3 focus, ScenePass scene, int? onlyCascade = null)
+    /// <param name="inHalves">
+    /// Whether to draw that cascade's stale parts over two calls, half of their casters in each, such as in two frames
+    /// of a loader. They stay stale until the second.
+    /// </param>
+    public void Update(
+        in Stage stage, in Shot shot, Vector3 focus, ScenePass scene, int? onlyCascade = null, bool inHalves = false)
     {
         var isNew = shot.Shadows != _settings || shot.Daylight.SunDirection != _sunDirection;
         if (isNew)
@@ -78,9 +87,26 @@ internal sealed class SunShadows(Device device)
                 cascade.MarkStale(change.Transformed(WorldToSun).Grown(2 * cascade.Texel));
             if (onlyCascade is { } only && only != i)
                 continue;
+            if (inHalves && _halfDrawnCascade != i)
+            {
+                foreach (var part in cascade.StaleParts)
+                    Redraw(i, part, scene.Painter, Share.FirstHalf);
+                _halfDrawn.Clear();
+                _halfDrawn.AddRange(cascade.StaleParts);
+                _halfDrawnCascade = i;
+                continue;
+            }
+
+            // A part that grew meanwhile, or came since, is drawn whole.
             foreach (var part in cascade.StaleParts)
-                Redraw(i, part, scene.Painter);
+            {
+                var isHalfDrawn = i == _halfDrawnCascade && _halfDrawn.Contains(part);
+                Redraw(i, part, scene.Painter, isHalfDrawn ? Share.SecondHalf : Share.All);
+            }
+
             cascade.StaleParts.Clear();
+            if (i == _halfDrawnCascade)
+                _halfDrawnCascade = -1;
         }
     }
 
@@ -104,6 +130,7 @@ internal sealed class SunShadows(Device device)
     {
         (_settings, _sunDirection) = (settings, sunDirection);
         _casters.All.Clear();
+        _halfDrawnCascade = -1;
 
         // Locations lie around the origin, so one range of depths serves every cascade wherever the eye goes.
         const float LocationRadius = 60;
@@ -158,7 +185,7 @@ internal sealed class SunShadows(Device device)
         _spareTile.CopyDepth(Vector2.Zero, kept, to: tile + Vector2.Max(texels, Vector2.Zero));
     }
 
-    private void Redraw(int index, Box part, MeshPainter painter)
+    private void Redraw(int index, Box part, MeshPainter painter, Share share)
     {
         var (gl, cascade) = (device.Gl, _cascades[index]);
         var column = new Box(part.Center, part.Grown(2 * cascade.Texel).Size with { Z = float.MaxValue });
@@ -166,7 +193,8 @@ internal sealed class SunShadows(Device device)
         foreach (var (view, caster) in _casters.All)
         {
             if (caster.Bounds.Size.Length() > SmallestCasterInTexels * cascade.Texel
-                && caster.Bounds.Transformed(WorldToSun).Overlaps(column))
+                && caster.Bounds.Transformed(WorldToSun).Overlaps(column)
+                && (share == Share.All || IsInFirstHalf(view) == (share == Share.FirstHalf)))
                 Enqueue(view);
         }
 
@@ -175,11 +203,15 @@ internal sealed class SunShadows(Device device)
         gl.Viewport(index * Texels, 0, (uint)Texels, (uint)Texels);
         gl.Scissor(index * Texels + (int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
         gl.Enable(EnableCap.ScissorTest);
-        device.ClearDepth();
+        if (share != Share.SecondHalf)
+            device.ClearDepth();
         painter.PaintShadows(_queue, WorldToSun * Matrix4x4.CreateTranslation(new Vector3(-cascade.Centre, -0.5f))
             * Matrix4x4.CreateScale(1 / cascade.HalfWidth, 1 / cascade.HalfWidth, 2));
         gl.Disable(EnableCap.ScissorTest);
     }
+
+    // The same half for a view all its life, whatever came and went.
+    private static bool IsInFirstHalf(MeshView view) => (RuntimeHelpers.GetHashCode(view) & 1) == 0;
 
     private void Enqueue(MeshView view)
     {
@@ -189,4 +221,7 @@ internal sealed class SunShadows(Device device)
                 _queue.Add(slot, view.Owner.LocalToWorld);
         }
     }
+
+    // Which of the casters over a part are drawn.
+    private enum Share { All, FirstHalf, SecondHalf }
 }
