@@ -21,6 +21,16 @@ internal sealed class XServer : IDisposable
         return count;
     }
 
+    /// <summary>The colour of one pixel of a window, as 0xRRGGBB.</summary>
+    public uint ColorAt(nint window, int x, int y)
+    {
+        const int PackedPixels = 2;
+        var image = XGetImage(_display, window, x, y, 1, 1, -1, PackedPixels);
+        var color = (uint)XGetPixel(image, 0, 0) & 0xFFFFFF;
+        XDestroyImage(image);
+        return color;
+    }
+
     /// <summary>The side of the first picture in the icon that a window gives the desktop, or 0 without one.</summary>
     public int IconSide(nint window)
     {

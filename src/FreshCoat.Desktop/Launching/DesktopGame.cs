@@ -85,6 +85,7 @@ public static class DesktopGame
         window.WatchDisplay(why => SaveAsTheDisplayGoes(runtime, why));
 
         window.RunFrame(runtime);
+        window.ShowDrawnFrame();
         Log.Info(FirstFrameShown);
         ShowIcon(window.Window);
         window.Run(runtime, stop, () =>

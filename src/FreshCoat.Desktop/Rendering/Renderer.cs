@@ -42,7 +42,7 @@ public sealed class Renderer
         _darkroom = new Darkroom(_device, _scene, _preloader);
         _ui = new UiPass(_device);
         _shadows = new SunShadows(_device);
-        _window = new RenderTarget(gl);
+        _window = new RenderTarget(gl) { Claimed = () => WindowWanted?.Invoke() };
         _picture = new RenderTarget(gl, InternalFormat.Rgba8, InternalFormat.DepthComponent32f);
         _multisampled = new RenderTarget(gl, InternalFormat.Rgba8, InternalFormat.DepthComponent32f) { Samples = 4 };
         Multisamples = !_device.IsSoftware;
@@ -57,6 +57,9 @@ public sealed class Renderer
 
     /// <summary>Raised when a scene has been loaded onto the GPU, just before its first picture.</summary>
     public event Action? Arrived;
+
+    /// <summary>Raised before anything is drawn into the window's back buffer, which may still hold a frame to show.</summary>
+    public event Action? WindowWanted;
 
     public string DeviceName => _device.Name;
 
@@ -118,6 +121,8 @@ public sealed class Renderer
         _device.Meshes.Cache.EndFrame();
         _device.Textures.Cache.EndFrame();
         _device.Textures.FlatCache.EndFrame();
+        // Whatever is set up is drawn now, not only once the frame is shown.
+        _device.Gl.Flush();
     }
 
     // Each part costs a frame at most; true once the world can be drawn whole within a frame's time.

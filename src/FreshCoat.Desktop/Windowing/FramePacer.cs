@@ -10,6 +10,9 @@ internal sealed class FramePacer
     private double _previous;
     private double _due;
 
+    /// <summary>Whether the next frame is not due yet.</summary>
+    public bool IsEarly => _due > _clock.Elapsed.TotalSeconds;
+
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the previous one began.</summary>
     public float WaitForFrame(int framesASecond)
     {

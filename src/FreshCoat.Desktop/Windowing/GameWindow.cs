@@ -8,12 +8,15 @@ public sealed class GameWindow : IDisposable
 {
     private readonly WindowEvents _events;
     private FramePacer? _pacer;
+    // A frame has been drawn into the back buffer and not shown yet.
+    private bool _isDrawn;
 
     /// <inheritdoc cref="Window(PixelSize)"/>
     public GameWindow(PixelSize size)
     {
         Window = new Window(size);
         Renderer = new Renderer(Window.Gl);
+        Renderer.WindowWanted += ShowDrawnFrame;
         _events = new WindowEvents(Window);
     }
 
@@ -48,9 +51,16 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Waits until the next frame is due, and runs it.</summary>
+    /// <remarks>
+    /// A frame is shown when the next one begins to draw into the window: a software renderer's threads then finish
+    /// it while this one updates the game and culls. With time to spare it is shown at once.
+    /// </remarks>
     public void RunFrame(Runtime runtime)
     {
-        var seconds = (_pacer ??= new FramePacer()).WaitForFrame(Display.Current.FrameRateCap);
+        _pacer ??= new FramePacer();
+        if (_pacer.IsEarly)
+            ShowDrawnFrame();
+        var seconds = _pacer.WaitForFrame(Display.Current.FrameRateCap);
         _events.Pump();
         MeasureDisplay();
         runtime.Step(seconds);
@@ -69,10 +79,22 @@ public sealed class GameWindow : IDisposable
     /// <summary>Times a clear and a swap, the unit in which the speed of drawing is stated.</summary>
     public TimeSpan TimeBareFrame()
     {
+        ShowDrawnFrame();
         var start = Stopwatch.GetTimestamp();
         Renderer.DrawNothing(Window.Size);
         Window.Present();
         return Stopwatch.GetElapsedTime(start);
+    }
+
+    /// <summary>Shows the frame drawn last, unless it has been shown already.</summary>
+    public void ShowDrawnFrame()
+    {
+        if (!_isDrawn)
+            return;
+
+        _isDrawn = false;
+        if (!Window.Present())
+            DisplayLoss.Tell("a frame could not be shown");
     }
 
     public void Dispose()
@@ -87,13 +109,13 @@ public sealed class GameWindow : IDisposable
     {
         if (!Draws)
         {
+            ShowDrawnFrame();
             Arrival.Current.End();
             return;
         }
 
         Log.Guard(this, static self =>
             self.Renderer.DrawFrame(new PixelSize(Display.Current.Width, Display.Current.Height)));
-        if (!Window.Present())
-            DisplayLoss.Tell("a frame could not be shown");
+        _isDrawn = true;
     }
 }

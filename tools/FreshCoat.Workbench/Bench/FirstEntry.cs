@@ -18,6 +18,7 @@ internal static class FirstEntry
         var start = Stopwatch.GetTimestamp();
         Staging.SetOutFor(ShowHome.House);
         controls.WaitUntil(() => Here.IsPlayed && Here.Name == ShowHome.House, "the house");
+        window.ShowDrawnFrame();
         var time = Stopwatch.GetElapsedTime(start);
 
         controls.Wait(3);

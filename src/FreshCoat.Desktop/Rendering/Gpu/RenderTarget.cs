@@ -16,9 +16,13 @@ internal sealed class RenderTarget(GL gl, params InternalFormat[] formats)
 
     public PixelSize Size { get; private set; }
 
+    /// <summary>Called whenever drawing is directed here, before anything is drawn.</summary>
+    public Action? Claimed { get; init; }
+
     /// <summary>Directs drawing here; a change of size loses the contents.</summary>
     public void Begin(PixelSize size)
     {
+        Claimed?.Invoke();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         if (size == Size)
