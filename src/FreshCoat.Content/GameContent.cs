@@ -36,9 +36,12 @@ public static class GameContent
     /// </summary>
     public static void WarmUp()
     {
-        foreach (var work in (Action[])[Drawings.WarmUp, HandPose.WarmUp, Cars.WarmUp, SoundLibrary.WarmUp])
-            Task.Run(work);
+        WarmedUp = Task.WhenAll(((Action[])[Drawings.WarmUp, HandPose.WarmUp, Cars.WarmUp, SoundLibrary.WarmUp])
+            .Select(work => Task.Run(work)));
     }
+
+    /// <summary>Done once all that <see cref="WarmUp"/> makes has been made.</summary>
+    public static Task WarmedUp { get; private set; } = Task.CompletedTask;
 
     /// <summary>Makes every resource and scene known to the engine. None is made before it is needed.</summary>
     public static void Register()

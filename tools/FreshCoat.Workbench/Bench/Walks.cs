@@ -1,3 +1,4 @@
+using FreshCoat.Content;
 using FreshCoat.Desktop.Windowing;
 using FreshCoat.Game.Career.Screens;
 using FreshCoat.Game.Framework.Persistence;
@@ -32,6 +33,8 @@ internal sealed class Walks
     public List<Figure> Measure()
     {
         _player.Controls.WaitUntil(() => Here.IsPlayed, "the house");
+        // What is made in the background at the start, such as the sounds, is not a cost of walking.
+        _player.Controls.WaitUntil(() => GameContent.WarmedUp.IsCompleted, "the warm-up");
         var items = Scene.FindAll<PlacedItem>().Count;
         if (Here.Name != ShowHome.House || items != ShowHome.ItemCount)
             throw new StuckException($"The game went on in \"{Here.Name}\" with {items} placed items.");

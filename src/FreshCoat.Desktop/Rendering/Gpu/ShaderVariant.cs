@@ -43,4 +43,11 @@ internal readonly record struct ShaderVariant(string Vertex, string Fragment)
         """;
 
     public static ShaderVariant OverScreen(string fragment) => new("screen.vert", fragment);
+
+    // Spelt out, since the generated members hash the features by boxing them in precompiled code, until the
+    // runtime compiles them again: the first frames of play allocated.
+    public bool Equals(ShaderVariant other) => Vertex == other.Vertex && Fragment == other.Fragment
+        && Features == other.Features && Lamps == other.Lamps && Shadows == other.Shadows;
+
+    public override int GetHashCode() => HashCode.Combine(Vertex, Fragment, (int)Features, Lamps, Shadows);
 }
