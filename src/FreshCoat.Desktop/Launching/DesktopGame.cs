@@ -57,8 +57,9 @@ public static class DesktopGame
         GameContent.CheckSettings();
         GameContent.WarmUp();
         using var window = new GameWindow(options.Size);
-        // What building the scene left behind goes before its textures are painted, so that the two never meet.
-        window.Renderer.Painting += ReturnFreedMemory;
+        // What building the scene left behind goes before its textures are painted, so that the two never meet. The C
+        // heap is given back once the scene is loaded: its uploads reuse what letting go of the last location freed.
+        window.Renderer.Painting += CollectGarbage;
         window.Renderer.Arrived += ReturnFreedMemory;
         using var runtime = new Runtime(new Platform
         {
@@ -130,12 +131,14 @@ public static class DesktopGame
         window.ShowIcon(icon);
     }
 
-    /// <summary>
-    /// Loading leaves much garbage behind; collected while the loader still shows, it never holds up a frame of play.
-    /// </summary>
+    /// <summary>Collects the garbage, and gives the system what the C heap has free.</summary>
     public static void ReturnFreedMemory()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        CollectGarbage();
         NativeHeap.ReturnFreedMemory();
     }
+
+    // Loading leaves much garbage behind; collected while the loader still shows, it never holds up a frame of play.
+    private static void CollectGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }
