@@ -12,7 +12,6 @@ public static class DesktopGame
     /// <summary>Logged as soon as the loader is on screen.</summary>
     public const string FirstFrameShown = "The first frame has been shown";
 
-    private const float NoticeSeconds = 30;
     private const string Shown = "shown in a message box";
 
     // Desktops scale it down for title bars and up for task switchers.
@@ -76,12 +75,9 @@ public static class DesktopGame
         using var speakers = SoundDevice.Open();
         window.Show(runtime);
         GameContent.Start();
-        SavingBanner.Watch();
+        SavingBanner.Watch(saves);
         if (saves.Notice is not null)
-        {
             Log.Warning(saves.Notice);
-            Banners.Show(saves.Notice, NoticeSeconds);
-        }
 
         window.WatchDisplay(why => SaveAsTheDisplayGoes(runtime, why));
 

@@ -12,7 +12,10 @@ public interface IStoreMedium
     /// <exception cref="LostMediumException">
     /// The medium is no longer the one at the place where it was opened; nothing was written.
     /// </exception>
-    /// <exception cref="IOException">Nothing was written; the message says why, in a sentence for the player.</exception>
+    /// <exception cref="IOException">
+    /// Nothing was written; the message says why, for the log. A <see cref="SavingException"/> also says why for the
+    /// player.
+    /// </exception>
     void Write(IReadOnlyDictionary<string, object?> changes);
 
     /// <summary>After a loss, starts a new and empty medium at the place where the lost one was opened.</summary>
@@ -27,6 +30,21 @@ public sealed record ForeignValue(object? Raw, string Kind);
 
 /// <summary>The medium was taken away, or another was put in its place, while the game ran.</summary>
 public sealed class LostMediumException(string message) : IOException(message);
+
+/// <summary>Why nothing could be saved, so that the player can be told in the game's language.</summary>
+public enum SavingTrouble
+{
+    Failed,
+    DiskFull,
+    NotAllowed,
+}
+
+/// <summary>Nothing was written, for a reason that the player can do something about.</summary>
+public sealed class SavingException(string message, SavingTrouble trouble, Exception? inner = null)
+    : IOException(message, inner)
+{
+    public SavingTrouble Trouble { get; } = trouble;
+}
 
 /// <summary>A medium that outlasts a run but not the process.</summary>
 public sealed class MemoryMedium : IStoreMedium
@@ -46,7 +64,7 @@ public sealed class MemoryMedium : IStoreMedium
         if (IsLost)
             throw new LostMediumException("The saved game has gone from its place.");
         if (IsFull)
-            throw new IOException("the disk is full");
+            throw new SavingException("the disk is full", SavingTrouble.DiskFull);
 
         foreach (var (key, value) in changes)
         {

@@ -35,9 +35,11 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
             catch (SqliteException problem)
                 when (problem.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
             {
-                Notice = problem.SqliteErrorCode == SqliteError && problem.Message.Contains(ForeignTable)
-                    ? $"\"{_path}\" is no saved game of Fresh Coat, so a new one begins; that file is kept as \"{MoveAside(_path)}\"."
-                    : $"The saved game was damaged, so a new one begins; the old file is kept as \"{MoveAside(_path)}\".";
+                IsForeign = problem.SqliteErrorCode == SqliteError && problem.Message.Contains(ForeignTable);
+                KeptAs = MoveAside(_path);
+                Notice = IsForeign
+                    ? $"\"{_path}\" is no saved game of Fresh Coat, so a new one begins; that file is kept as \"{KeptAs}\"."
+                    : $"The saved game was damaged, so a new one begins; the old file is kept as \"{KeptAs}\".";
                 _connection = Connect(_path);
             }
         }
@@ -48,8 +50,14 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         }
     }
 
-    /// <summary>A sentence for the player when a damaged file had to be moved aside.</summary>
+    /// <summary>A sentence for the log when a damaged file had to be moved aside.</summary>
     public string? Notice { get; }
+
+    /// <summary>Where the file that was found damaged, or another program's, now lies; else null.</summary>
+    public string? KeptAs { get; }
+
+    /// <summary>Whether the file moved aside was a database of some other program's rather than a damaged save.</summary>
+    public bool IsForeign { get; }
 
     private static string ForeignTable => "The table \"entries\" is not the game's";
 
@@ -119,11 +127,11 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         }
         catch (SqliteException problem)
         {
-            throw new IOException(
-                IsFull(problem, _folder) ? "the disk is full"
-                : problem.SqliteErrorCode is 3 or 8 or 14 ? $"\"{_path}\" may not be written"
-                : $"the saved game could not be written ({problem.Message})",
-                problem);
+            throw IsFull(problem, _folder) ? new SavingException("the disk is full", SavingTrouble.DiskFull, problem)
+                : problem.SqliteErrorCode is 3 or 8 or 14
+                    ? new SavingException($"\"{_path}\" may not be written", SavingTrouble.NotAllowed, problem)
+                : new SavingException(
+                    $"the saved game could not be written ({problem.Message})", SavingTrouble.Failed, problem);
         }
     }
 
@@ -150,8 +158,9 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         }
         catch (Exception problem) when (problem is SqliteException or UnauthorizedAccessException or CannotRunException)
         {
-            throw new IOException(
-                IsFull(problem, _folder) ? "the disk is full" : $"\"{_path}\" cannot be made again ({problem.Message})", problem);
+            throw IsFull(problem, _folder) ? new SavingException("the disk is full", SavingTrouble.DiskFull, problem)
+                : new SavingException(
+                    $"\"{_path}\" cannot be made again ({problem.Message})", SavingTrouble.Failed, problem);
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class Store
     }
 
     /// <summary>
-    /// Raised with a sentence for the player when the saved game had to be made again, before that is logged.
+    /// Raised with a sentence for the log when the saved game had to be made again, before that is logged.
     /// </summary>
     public event Action<string>? Renewed;
 
@@ -47,8 +47,11 @@ public sealed class Store
     /// </summary>
     public bool IsHeld { get; private set; }
 
-    /// <summary>Why the changes could not be committed the last time, in words for the player; else null.</summary>
+    /// <summary>Why the changes could not be committed the last time, in words for the log; else null.</summary>
     public string? Failure { get; private set; }
+
+    /// <summary>What kept the changes from being committed the last time; null while saving works.</summary>
+    public SavingTrouble? Trouble { get; private set; }
 
     /// <summary>The keys of the records found damaged in this run, in the order found.</summary>
     public IReadOnlyList<string> KeptAside => _keptAside;
@@ -120,13 +123,14 @@ public sealed class Store
             if (_pending.Count > 0 || evenIfUnchanged)
                 WriteOrRenew();
             _pending.Clear();
-            (_flushed, _retryAt, Failure) = (false, 0, null);
+            (_flushed, _retryAt, Failure, Trouble) = (false, 0, null, null);
             return true;
         }
         catch (IOException problem)
         {
             Log.Error($"Saving failed and will be tried again: {problem.Message}");
             (_flushed, _retryAt, Failure) = (true, Clock.RealElapsed + RetrySeconds, problem.Message);
+            Trouble = problem is SavingException saving ? saving.Trouble : SavingTrouble.Failed;
             return false;
         }
     }

@@ -20,7 +20,9 @@ public sealed class SaveFileTests : IDisposable
                 new Dictionary<string, object?> { ["text"] = "300", ["'; --"] = 300L, ["gone"] = "x", ["n"] = 1L });
             file.Write(new Dictionary<string, object?> { ["gone"] = null, ["n"] = 2L });
             Execute("CREATE TRIGGER t INSERT ON entries WHEN NEW.key = 'z' BEGIN SELECT RAISE(ABORT, 'full'); END");
-            Assert.Throws<IOException>(() => file.Write(new Dictionary<string, object?> { ["n"] = 3L, ["z"] = 3L }));
+            var refused = Assert.Throws<SavingException>(
+                () => file.Write(new Dictionary<string, object?> { ["n"] = 3L, ["z"] = 3L }));
+            Assert.Equal(SavingTrouble.Failed, refused.Trouble);
         }
 
         using var reopened = SaveFile.Open(_folder);
@@ -60,6 +62,8 @@ public sealed class SaveFileTests : IDisposable
         using var fresh = SaveFile.Open(_folder);
         Assert.Empty(fresh.ReadAll());
         Assert.Contains("saves.damaged-2.db", fresh.Notice);
+        Assert.Equal(Path.Combine(_folder, "saves.damaged-2.db"), fresh.KeptAs);
+        Assert.Equal(damage == "a table of another shape", fresh.IsForeign);
         Assert.Equal(damaged, File.ReadAllBytes(Path.Combine(_folder, "saves.damaged-2.db")));
     }
 

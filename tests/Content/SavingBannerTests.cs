@@ -1,0 +1,54 @@
+using FreshCoat.Content.Host;
+using FreshCoat.Engine.Localization;
+using FreshCoat.Engine.Storage;
+using FreshCoat.Engine.Ui;
+using FreshCoat.Workbench;
+
+namespace FreshCoat.Tests.Content;
+
+public sealed class SavingBannerTests : IDisposable
+{
+    private const string Record = "common_component_player";
+
+    private readonly Headless _game = Headless.NewGame();
+    private readonly string _folder = Directory.CreateTempSubdirectory("fresh-coat-").FullName;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public void TheBannersSpeakTheGamesLanguageAsItChangesAndNameNoRecord()
+    {
+        File.WriteAllText(Path.Combine(_folder, SaveFile.FileName), "not a database");
+        using var saves = SaveFile.Open(_folder);
+        SavingBanner.Watch(saves);
+        Assert.Contains(Shown(), text => text.StartsWith("The saved game was damaged", StringComparison.Ordinal));
+
+        // The settings, which hold the language, are read once the game has begun.
+        Translations.Language = "German";
+        _game.Step();
+        Assert.Contains(Shown(), text => text.StartsWith("Der Spielstand war beschädigt", StringComparison.Ordinal)
+            && text.Contains(saves.KeptAs!, StringComparison.Ordinal));
+
+        _game.Saves.IsFull = true;
+        Store.Current.SetInt("money", 5);
+        Store.Current.Flush();
+        _game.Play(1);
+        const string Full = "weil der Datenträger voll ist";
+        Assert.Single(Shown(), text => text.Contains(Full, StringComparison.Ordinal));
+        _game.Saves.IsFull = false;
+        _game.Play(6);
+        Assert.DoesNotContain(Shown(), text => text.Contains(Full, StringComparison.Ordinal));
+
+        Store.Current.KeepAside(Record, "it is not JSON");
+        _game.Step();
+        Assert.Contains(Shown(), text => text.StartsWith("Ein Teil des Spielstands", StringComparison.Ordinal));
+        Assert.DoesNotContain(Shown(), text => text.Contains(Record, StringComparison.Ordinal));
+        Assert.Equal(2, _game.TakeErrors().Count);
+    }
+
+    private static List<string> Shown() => Scene.FindAll<Label>().ConvertAll(label => label.Text);
+}
