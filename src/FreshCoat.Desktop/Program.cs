@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        ErrorOutput.UseTheStartingConsole();
         var line = new PlayCommand(options => DesktopGame.Play(options)).Parse(arguments);
         // A shortcut's command line is refused without a terminal to say why.
         if (line.Errors.Count > 0)

@@ -7,6 +7,7 @@ namespace FreshCoat.Desktop.Launching;
 internal static partial class ErrorOutput
 {
     private const int Launcher = 1;
+    private const int StandardOutput = -11, ParentProcess = -1;
 
     /// <summary>
     /// True where another program takes it in, a file or a pipe, as tools and tests do. False in a terminal, and
@@ -35,6 +36,24 @@ internal static partial class ErrorOutput
             Window.ShowError(sentence);
     }
 
+    /// <summary>
+    /// Has what the game prints, such as its help, shown in the console that it was started from on Windows, where a
+    /// windowed program is given none. Call this before anything is printed; it changes nothing elsewhere, nor where
+    /// the output is taken by a program or there is no such console.
+    /// </summary>
+    public static void UseTheStartingConsole()
+    {
+        if (OperatingSystem.IsWindows() && GetStdHandle(StandardOutput) is 0 or -1)
+            AttachConsole(ParentProcess);
+    }
+
     [LibraryImport("libc")]
     private static partial int getppid();
+
+    [LibraryImport("kernel32.dll")]
+    private static partial nint GetStdHandle(int which);
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(int processId);
 }
