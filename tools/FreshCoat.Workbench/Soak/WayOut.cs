@@ -18,6 +18,7 @@ internal static class WayOut
     private const float Stride = 0.1f;
 
     private static readonly string[] Exits = ["close", "CancelButton", "HandsButton", "ui-ok", "ui-no"];
+    private static readonly Key[] Headings = [Key.W, Key.A, Key.D, Key.S];
 
     private static PlayerViewController Player => Staging.Level.Player;
 
@@ -53,12 +54,20 @@ internal static class WayOut
         game.IsPlaying && !Player.IsViewCovered && Here.Held is EmptyItemController
         && RandomInput.Reachable().Exists(control => control.Owner.Name == "PdaButton");
 
-    private static bool CanWalk(Headless game) => ((Key[])[Key.W, Key.A, Key.D, Key.S]).Any(key =>
+    // Where a jump got the player, such as onto a heap of garbage and down behind it into a corner, a jump gets them
+    // out again.
+    private static bool CanWalk(Headless game) =>
+        Headings.Any(key => Walks(game, key, jumps: false)) || Headings.Any(key => Walks(game, key, jumps: true));
+
+    private static bool Walks(Headless game, Key key, bool jumps)
     {
         var start = Player.Owner.Position;
+        InputFeed.Key(key, held: true);
+        if (jumps)
+            Strike(game, Key.Space, seconds: 0.1f);
         Strike(game, key, seconds: 0.5f);
         return ((Player.Owner.Position - start) with { Y = 0 }).Length() > Stride;
-    });
+    }
 
     private static Headless Strike(Headless game, Key key, float seconds)
     {
