@@ -26,6 +26,7 @@ public sealed class SavingBannerTests : IDisposable
         using var saves = SaveFile.Open(_folder);
         SavingBanner.Watch(saves);
         Assert.Contains(Shown(), text => text.StartsWith("The saved game was damaged", StringComparison.Ordinal));
+        Assert.Equal("the cause", SavingBanner.LostProgress("the cause"));
 
         // The settings, which hold the language, are read once the game has begun.
         Translations.Language = "German";
@@ -39,6 +40,10 @@ public sealed class SavingBannerTests : IDisposable
         _game.Play(1);
         const string Full = "weil der Datenträger voll ist";
         Assert.Single(Shown(), text => text.Contains(Full, StringComparison.Ordinal));
+        // A desktop's message box that cannot draw the language's script still shows the cause.
+        Assert.Equal(
+            "Dein letzter Fortschritt konnte nicht gespeichert werden, weil der Datenträger voll ist.\n\nthe cause",
+            SavingBanner.LostProgress("the cause"));
         _game.Saves.IsFull = false;
         _game.Play(6);
         Assert.DoesNotContain(Shown(), text => text.Contains(Full, StringComparison.Ordinal));

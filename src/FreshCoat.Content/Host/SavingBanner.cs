@@ -59,6 +59,21 @@ public sealed class SavingBanner : Component, IEveryFrame
             banner.Owner.FindBelow<Label>()!.Text = text();
     }
 
+    /// <summary>
+    /// For the message box at closing when the last changes could not be saved: the sentence in the game's language,
+    /// then the cause in full, which is also a fallback where a desktop's boxes cannot draw the language's script.
+    /// </summary>
+    public static string LostProgress(string cause)
+    {
+        var told = Translations.Get(Store.Current.Trouble switch
+        {
+            SavingTrouble.DiskFull => "saving-lost_disk_full",
+            SavingTrouble.NotAllowed => "saving-lost_not_allowed",
+            _ => "saving-lost",
+        });
+        return Translations.Language == Translations.Languages[0] ? cause : $"{told}\n\n{cause}";
+    }
+
     private Widget Show(Func<string> text, float? seconds = null, bool closable = true)
     {
         var banner = Banners.Show(text(), seconds, closable);

@@ -96,7 +96,7 @@ public static class DesktopGame
         }
         catch (CannotRunException failure)
         {
-            Window.ShowError(failure.Message, window.Window);
+            Window.ShowError(SavingBanner.LostProgress(failure.Message), window.Window);
             failure.Data[Shown] = true;
             throw;
         }
