@@ -69,6 +69,7 @@ public sealed class SavingBanner : Component, IEveryFrame
         {
             SavingTrouble.DiskFull => "saving-lost_disk_full",
             SavingTrouble.NotAllowed => "saving-lost_not_allowed",
+            SavingTrouble.InUse => "saving-lost_in_use",
             _ => "saving-lost",
         });
         return Translations.Language == Translations.Languages[0] ? cause : $"{told}\n\n{cause}";
@@ -85,6 +86,7 @@ public sealed class SavingBanner : Component, IEveryFrame
     {
         SavingTrouble.DiskFull => "saving-failing_disk_full",
         SavingTrouble.NotAllowed => "saving-failing_not_allowed",
+        SavingTrouble.InUse => "saving-failing_in_use",
         _ => "saving-failing",
     });
 }

@@ -37,6 +37,9 @@ public enum SavingTrouble
     Failed,
     DiskFull,
     NotAllowed,
+
+    /// <summary>Another copy of the game has taken the folder, which had been removed and made again.</summary>
+    InUse,
 }
 
 /// <summary>Nothing was written, for a reason that the player can do something about.</summary>

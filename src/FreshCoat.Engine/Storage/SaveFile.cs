@@ -158,9 +158,13 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         }
         catch (Exception problem) when (problem is SqliteException or UnauthorizedAccessException or CannotRunException)
         {
-            throw IsFull(problem, _folder) ? new SavingException("the disk is full", SavingTrouble.DiskFull, problem)
-                : new SavingException(
-                    $"\"{_path}\" cannot be made again ({problem.Message})", SavingTrouble.Failed, problem);
+            var trouble = IsFull(problem, _folder) ? SavingTrouble.DiskFull
+                : problem is CannotRunException { InnerException: IOException held } && IsSharingViolation(held)
+                    ? SavingTrouble.InUse
+                : SavingTrouble.Failed;
+            throw new SavingException(
+                trouble == SavingTrouble.DiskFull ? "the disk is full" : $"\"{_path}\" cannot be made again ({problem.Message})",
+                trouble, problem);
         }
     }
 

@@ -114,6 +114,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(how == "replaced", File.Exists(Path.Combine(_folder, "saves.replaced-1.db")));
     }
 
+    [Fact]
+    public void AFolderMadeAgainAndTakenByAnotherCopyIsToldAsSuchUntilThatCopyCloses()
+    {
+        using var file = SaveFile.Open(_folder);
+        Directory.Delete(_folder, recursive: true);
+        using (SaveFile.Open(_folder))
+        {
+            Assert.Throws<LostMediumException>(() => file.Write(new Dictionary<string, object?> { ["after"] = "y" }));
+            Assert.Equal(SavingTrouble.InUse, Assert.Throws<SavingException>(file.Renew).Trouble);
+        }
+
+        file.Renew();
+        file.Write(new Dictionary<string, object?> { ["after"] = "y" });
+        Assert.Equal(new Dictionary<string, object> { ["after"] = "y" }, file.ReadAll());
+    }
+
     [Theory]
     [InlineData("folder", "as it is a folder")]
     [InlineData("/dev/null", "as it is no plain file")]
