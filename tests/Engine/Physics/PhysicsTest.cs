@@ -35,12 +35,20 @@ public abstract class PhysicsTest : EngineTest
 
     protected static Ray DownAt(float x, float z, float height = 5) => new(new Vector3(x, height, z), Direction.Down);
 
+    // The least of a few calls, since the runtime's own work, such as compiling a method again once it is hot, may fall
+    // in any one of them; what the action itself allocates falls in each.
     protected static long BytesAllocatedBy(Action action)
     {
         for (var warmUp = 0; warmUp < 20; warmUp++)
             action();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        action();
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        var least = long.MaxValue;
+        for (var call = 0; call < 5; call++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            action();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return least;
     }
 }
