@@ -42,7 +42,7 @@ public enum SavingTrouble
     InUse,
 }
 
-/// <summary>Nothing was written, for a reason that the player can do something about.</summary>
+/// <summary>Nothing was written; <see cref="Trouble"/> says why, for the player.</summary>
 public sealed class SavingException(string message, SavingTrouble trouble, Exception? inner = null)
     : IOException(message, inner)
 {

@@ -56,7 +56,7 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
     /// <summary>Where the file that was found damaged, or another program's, now lies; else null.</summary>
     public string? KeptAs { get; }
 
-    /// <summary>Whether the file moved aside was a database of some other program's rather than a damaged save.</summary>
+    /// <summary>Whether the file moved aside was some other program's database rather than a damaged save.</summary>
     public bool IsForeign { get; }
 
     private static string ForeignTable => "The table \"entries\" is not the game's";
@@ -162,9 +162,10 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
                 : problem is CannotRunException { InnerException: IOException held } && IsSharingViolation(held)
                     ? SavingTrouble.InUse
                 : SavingTrouble.Failed;
-            throw new SavingException(
-                trouble == SavingTrouble.DiskFull ? "the disk is full" : $"\"{_path}\" cannot be made again ({problem.Message})",
-                trouble, problem);
+            var why = trouble == SavingTrouble.DiskFull
+                ? "the disk is full"
+                : $"\"{_path}\" cannot be made again ({problem.Message})";
+            throw new SavingException(why, trouble, problem);
         }
     }
 
