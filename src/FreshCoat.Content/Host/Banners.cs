@@ -22,11 +22,22 @@ public sealed class Banners : Component, ILateFrame
     private static Banners Strip => UiRoot.All[0].Owner.Find<Banners>() ?? UiRoot.All[0].Owner.Add(new Banners());
 
     /// <summary>Shows a sentence until it is closed, or until <paramref name="seconds"/> have passed.</summary>
-    public static Widget Show(string sentence, float? seconds = null, bool closable = true)
+    public static Widget Show(string sentence, float? seconds = null, bool closable = true) =>
+        Put(text => text.Text = sentence, seconds, closable);
+
+    /// <summary>
+    /// Shows the text of a localisation key, in whichever language is current, until it is closed or until
+    /// <paramref name="seconds"/> have passed.
+    /// </summary>
+    public static Widget Tell(string key, float? seconds = null, bool closable = true, params object[] arguments) =>
+        Put(text => (text.Key, text.Arguments) = (key, arguments.Length > 0 ? arguments : null), seconds, closable);
+
+    private static Widget Put(Action<Label> write, float? seconds, bool closable)
     {
         var banner = Card(Width, Height).Holding(
             Body().Stretched(Space.Huge, Space.Medium, closable ? 120 : Space.Huge, Space.Medium).As(out var text));
-        (text.Text, banner.Depth) = (sentence, AboveEverything);
+        write(text);
+        banner.Depth = AboveEverything;
         if (closable)
         {
             var close = IconButton("close", 72, ButtonLook.Quiet).Pinned(Spot.Right, -Space.Medium);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FreshCoat.Engine.Localization;
 using FreshCoat.Engine.Storage;
 using FreshCoat.Engine.Ui;
@@ -14,8 +13,6 @@ public sealed class SavingBanner : Component, IEveryFrame
 {
     private const float NoticeSeconds = 30;
 
-    private readonly List<(Widget Banner, Func<string> Text)> _shown = [];
-    private string _language = Translations.Language;
     private Widget? _failing, _damaged;
     private SavingTrouble? _shownTrouble;
     private int _damagedCount;
@@ -23,14 +20,10 @@ public sealed class SavingBanner : Component, IEveryFrame
     /// <summary>Watches the saves of the run from now on, after telling what opening them found.</summary>
     public static void Watch(SaveFile saves)
     {
-        var watcher = UiRoot.All[0].Owner.Add(new SavingBanner());
-        Store.Current.Renewed += _ => watcher.Show(() => Translations.Get("saving-renewed"), NoticeSeconds);
+        UiRoot.All[0].Owner.Add(new SavingBanner());
+        Store.Current.Renewed += _ => Banners.Tell("saving-renewed", NoticeSeconds);
         if (saves.KeptAs is { } keptAs)
-        {
-            var key = saves.IsForeign ? "saving-foreign_file" : "saving-damaged_file";
-            watcher.Show(
-                () => string.Format(CultureInfo.InvariantCulture, Translations.Get(key), keptAs), NoticeSeconds);
-        }
+            Banners.Tell(saves.IsForeign ? "saving-foreign_file" : "saving-damaged_file", NoticeSeconds, true, keptAs);
     }
 
     public void OnFrame()
@@ -39,54 +32,32 @@ public sealed class SavingBanner : Component, IEveryFrame
         if (trouble != _shownTrouble || (trouble is not null && !_failing.IsAlive()))
         {
             _failing.OrNull()?.Owner.Destroy();
-            _failing = trouble is { } now ? Show(() => Failing(now), closable: false) : null;
+            _failing = trouble is { } now ? Banners.Tell(Keys(now).Failing, closable: false) : null;
             _shownTrouble = trouble;
         }
 
         var damaged = Store.Current.KeptAside;
-        if (damaged.Count != _damagedCount)
-        {
-            _damagedCount = damaged.Count;
-            _damaged.OrNull()?.Owner.Destroy();
-            _damaged = Show(() => Translations.Get("saving-damaged_records"), NoticeSeconds);
-        }
-
-        _shown.RemoveAll(shown => shown.Banner.IsGone);
-        if (_language == Translations.Language)
+        if (damaged.Count == _damagedCount)
             return;
-        _language = Translations.Language;
-        foreach (var (banner, text) in _shown)
-            banner.Owner.FindBelow<Label>()!.Text = text();
+        _damagedCount = damaged.Count;
+        _damaged.OrNull()?.Owner.Destroy();
+        _damaged = Banners.Tell("saving-damaged_records", NoticeSeconds);
     }
 
     /// <summary>
     /// For the message box at closing when the last changes could not be saved: the sentence in the game's language,
     /// then the cause in full, which is also a fallback where a desktop's boxes cannot draw the language's script.
     /// </summary>
-    public static string LostProgress(string cause)
-    {
-        var told = Translations.Get(Store.Current.Trouble switch
-        {
-            SavingTrouble.DiskFull => "saving-lost_disk_full",
-            SavingTrouble.NotAllowed => "saving-lost_not_allowed",
-            SavingTrouble.InUse => "saving-lost_in_use",
-            _ => "saving-lost",
-        });
-        return Translations.Language == Translations.Languages[0] ? cause : $"{told}\n\n{cause}";
-    }
+    public static string LostProgress(string cause) => Translations.Language == Translations.Languages[0]
+        ? cause
+        : $"{Translations.Get(Keys(Store.Current.Trouble ?? SavingTrouble.Failed).Lost)}\n\n{cause}";
 
-    private Widget Show(Func<string> text, float? seconds = null, bool closable = true)
+    // What the banner says while the trouble lasts, and what the message box at closing says of it.
+    private static (string Failing, string Lost) Keys(SavingTrouble trouble) => trouble switch
     {
-        var banner = Banners.Show(text(), seconds, closable);
-        _shown.Add((banner, text));
-        return banner;
-    }
-
-    private static string Failing(SavingTrouble trouble) => Translations.Get(trouble switch
-    {
-        SavingTrouble.DiskFull => "saving-failing_disk_full",
-        SavingTrouble.NotAllowed => "saving-failing_not_allowed",
-        SavingTrouble.InUse => "saving-failing_in_use",
-        _ => "saving-failing",
-    });
+        SavingTrouble.DiskFull => ("saving-failing_disk_full", "saving-lost_disk_full"),
+        SavingTrouble.NotAllowed => ("saving-failing_not_allowed", "saving-lost_not_allowed"),
+        SavingTrouble.InUse => ("saving-failing_in_use", "saving-lost_in_use"),
+        _ => ("saving-failing", "saving-lost"),
+    };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using FreshCoat.Engine.Localization;
 using FreshCoat.Engine.Ui.Text;
 
@@ -7,18 +8,25 @@ namespace FreshCoat.Engine.Ui;
 public sealed class Label : Widget
 {
     private string _text = "";
+    private string? _key;
+    private object[]? _arguments;
+    private string? _formattedIn;
+    private string _formatted = "";
     private TextRequest _request;
     private TextImage? _image;
 
     /// <summary>What is shown. Setting it drops the <see cref="Key"/>.</summary>
     public string Text
     {
-        get => Key is null ? _text : Translations.Get(Key);
-        set => (_text, Key) = (value, null);
+        get => _key is null ? _text : _arguments is null ? Translations.Get(_key) : Formatted(_key, _arguments);
+        set => (_text, Key, Arguments) = (value, null, null);
     }
 
     /// <summary>A key of the localisation table, whose text is shown in whichever language is current.</summary>
-    public string? Key { get; set; }
+    public string? Key { get => _key; set => (_key, _formattedIn) = (value, null); }
+
+    /// <summary>What fills the placeholders of the <see cref="Key"/>'s text, such as {0}.</summary>
+    public object[]? Arguments { get => _arguments; set => (_arguments, _formattedIn) = (value, null); }
 
     /// <summary>The largest size of the letters, in virtual units.</summary>
     public float FontSize { get; set; } = 32;
@@ -34,6 +42,18 @@ public sealed class Label : Widget
 
     /// <summary>The colour of a soft rim around the letters, which keeps them legible on any ground.</summary>
     public Color Halo { get; set; } = Color.Clear;
+
+    // Formatted once a language, since the text is read at every frame.
+    private string Formatted(string key, object[] arguments)
+    {
+        if (_formattedIn != Translations.Language)
+        {
+            _formatted = string.Format(CultureInfo.InvariantCulture, Translations.Get(key), arguments);
+            _formattedIn = Translations.Language;
+        }
+
+        return _formatted;
+    }
 
     internal override void Draw(in Brush brush)
     {

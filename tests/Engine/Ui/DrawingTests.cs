@@ -75,14 +75,23 @@ public sealed class DrawingTests : UiTest
     [Fact]
     public void AKeyedLabelFollowsTheLanguageThenEnglishThenItsKey()
     {
-        Translations.Add("English", "en", () => new Dictionary<string, string> { ["yes"] = "Yes", ["no"] = "No" });
-        Translations.Add("German", "de", () => new Dictionary<string, string> { ["yes"] = "Ja" });
+        Translations.Add("English", "en", () => new Dictionary<string, string>
+        {
+            ["yes"] = "Yes",
+            ["no"] = "No",
+            ["kept"] = "Kept as {0}",
+        });
+        Translations.Add("German", "de", () => new Dictionary<string, string> { ["yes"] = "Ja", ["kept"] = "Als {0} behalten" });
         Label[] labels =
-            [Add(new Label { Key = "yes" }), Add(new Label { Key = "no" }), Add(new Label { Key = "maybe" })];
+        [
+            Add(new Label { Key = "yes" }), Add(new Label { Key = "no" }), Add(new Label { Key = "maybe" }),
+            Add(new Label { Key = "kept", Arguments = ["a.db"] }),
+        ];
+        Assert.Equal("Kept as a.db", labels[3].Text);
         var before = Quads();
 
         Translations.Language = "German";
-        Assert.Equal(["Ja", "No", "maybe"], labels.Select(label => label.Text));
+        Assert.Equal(["Ja", "No", "maybe", "Als a.db behalten"], labels.Select(label => label.Text));
         Assert.NotSame(before[0].Texture, Quads()[0].Texture);
     }
 
