@@ -166,8 +166,15 @@ public sealed class DrawingTests : StudioTest
     public void AStainsEdgeBendsSmoothlyWhereItsTexelsAreLargerThanPixels()
     {
         // Ink on the left half, clear on the right: seen close, each texel spans about ten pixels.
-        var halves = new PaintedTexture(8, 8, () => [.. Enumerable.Range(0, 64).Select(i => i % 8 < 4 ? uint.MaxValue : 0)]);
-        var stain = new Material("Stain") { Color = Red, Texture = halves, Blending = Blending.Transparent, IsDecal = true };
+        var halves =
+            new PaintedTexture(8, 8, () => [.. Enumerable.Range(0, 64).Select(i => i % 8 < 4 ? uint.MaxValue : 0)]);
+        var stain = new Material("Stain")
+        {
+            Color = Red,
+            Texture = halves,
+            Blending = Blending.Transparent,
+            IsDecal = true,
+        };
         AddPanel(new Material("Wall") { Color = Green }, size: 20, z: 5);
         AddPanel(stain, 1, z: 4);
 

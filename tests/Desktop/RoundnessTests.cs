@@ -5,7 +5,9 @@ namespace FreshCoat.Tests.Desktop;
 
 public sealed class RoundnessTests : StudioTest
 {
-    /// <summary>Pixels over half the height of a 21:9 window 1080 pixels high, with the player's view of 62 degrees.</summary>
+    /// <summary>
+    /// Pixels over half the height of a 21:9 window 1080 pixels high, with the player's view of 62 degrees.
+    /// </summary>
     private static readonly float WideFocalLength = 540 / MathF.Tan(float.DegreesToRadians(31));
 
     public static TheoryData<string, float, float> RoundParts => new()
@@ -43,7 +45,8 @@ public sealed class RoundnessTests : StudioTest
     /// <summary>How far from the middle of the picture the part ends, in pixels, in one direction.</summary>
     private static float EdgeAlong(PaintedTexture picture, float angle)
     {
-        var (centre, step) = (new Vector2(picture.Width, picture.Height) / 2, new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        var centre = new Vector2(picture.Width, picture.Height) / 2;
+        var step = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
         var distance = 0f;
         while (distance < picture.Height / 2f && IsPart(centre + step * distance))
             distance += 0.25f;

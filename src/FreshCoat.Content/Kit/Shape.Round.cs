@@ -4,8 +4,8 @@ public sealed partial class Shape
 {
     /// <summary>
     /// Sides enough for a curve of this radius to look round from as near as an eye can come to it: no flat facet
-    /// stands more than three quarters of a millimetre inside the true curve. Parts whose radius lies outside the bounds are too
-    /// small for their facets to show, or would cost more triangles than their curve is worth.
+    /// stands more than three quarters of a millimetre inside the true curve. Parts whose radius lies outside the
+    /// bounds are too small for their facets to show, or would cost more triangles than their curve is worth.
     /// </summary>
     public static int SidesFor(float radius)
     {
@@ -91,7 +91,8 @@ public sealed partial class Shape
         Rod(Direction.Left * length / 2, Direction.Right * length / 2, radius, sides);
 
     /// <summary>A straight round bar between two points, in place.</summary>
-    public static Shape Rod(Vector3 from, Vector3 to, float radius, int? sides = null) => Tube(radius, [from, to], sides);
+    public static Shape Rod(Vector3 from, Vector3 to, float radius, int? sides = null) =>
+        Tube(radius, [from, to], sides);
 
     /// <summary>A round bar bent smoothly through the points, in place.</summary>
     public static Shape Curve(float radius, Vector3[] through, int steps = 4, int? sides = null)

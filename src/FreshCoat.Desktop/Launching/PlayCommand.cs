@@ -70,7 +70,8 @@ internal sealed class PlayCommand : Command
 
     private static int? ReadSeed(ArgumentResult result)
     {
-        if (int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+        var token = result.Tokens[0].Value;
+        if (int.TryParse(token, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
             return seed;
 
         result.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}.");

@@ -58,7 +58,9 @@ public sealed class Renderer
     /// <summary>Raised when a scene has been loaded onto the GPU, just before its first picture.</summary>
     public event Action? Arrived;
 
-    /// <summary>Raised before anything is drawn into the window's back buffer, which may still hold a frame to show.</summary>
+    /// <summary>
+    /// Raised before anything is drawn into the window's back buffer, which may still hold a frame to show.
+    /// </summary>
     public event Action? WindowWanted;
 
     public string DeviceName => _device.Name;
@@ -78,7 +80,8 @@ public sealed class Renderer
     {
         _scene.Painter.Work = default;
         _darkroom.Advance();
-        // Until the arriving location is whole nothing of it is drawn; without a working camera it has nothing to ready.
+        // Until the arriving location is whole nothing of it is drawn; without a working camera it has nothing to
+        // ready.
         var arrival = Arrival.Current;
         var readies = arrival.IsUnderWay && (!arrival.IsBuilt || Camera.Working.Count > 0);
         if (!readies)

@@ -22,7 +22,9 @@ internal static unsafe partial class DisplayLoss
 
     public static void Forget() => _lost = null;
 
-    /// <summary>For a failure that SDL reports, whose last error tells the cause; the process ends, as with Xlib.</summary>
+    /// <summary>
+    /// For a failure that SDL reports, whose last error tells the cause; the process ends, as with Xlib.
+    /// </summary>
     public static void Tell(string what)
     {
         Interlocked.Exchange(ref _lost, null)?.Invoke($"{what}: {SDL_GetError()}");

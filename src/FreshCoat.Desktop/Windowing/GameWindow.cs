@@ -35,7 +35,9 @@ public sealed class GameWindow : IDisposable
         runtime.Drawing += Draw;
     }
 
-    /// <summary>Calls <paramref name="lost"/> with the cause if the window system fails; the process then ends.</summary>
+    /// <summary>
+    /// Calls <paramref name="lost"/> with the cause if the window system fails; the process then ends.
+    /// </summary>
     public void WatchDisplay(Action<string> lost) => DisplayLoss.Watch(lost);
 
     /// <summary>

@@ -78,7 +78,8 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>Shows a message box and waits for it to be closed.</summary>
     public static void ShowError(string sentence, Window? over = null) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, over is null ? null : over._handle);
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, sentence, over is null ? null : over._handle);
 
     /// <summary>Gives the window the picture that the desktop shows for it in its title bar and task list.</summary>
     /// <param name="icon">Unpremultiplied RGBA.</param>

@@ -10,13 +10,17 @@ public sealed class Arrival
 
     public static Arrival Current => Run.Value;
 
-    /// <summary>Whether anything readies the world; without a renderer an arrival is over as soon as it begins.</summary>
+    /// <summary>
+    /// Whether anything readies the world; without a renderer an arrival is over as soon as it begins.
+    /// </summary>
     public bool IsReadied { get; set; }
 
     /// <summary>From <see cref="Begin"/> until the world is on the GPU and its shadow map is whole.</summary>
     public bool IsUnderWay { get; private set; }
 
-    /// <summary>Whether the location is whole, so that the renderer may ready it; until then it draws no world.</summary>
+    /// <summary>
+    /// Whether the location is whole, so that the renderer may ready it; until then it draws no world.
+    /// </summary>
     public bool IsBuilt { get; private set; }
 
     /// <summary>Called by the game as it starts to bring a loaded scene to life, while the loader covers it.</summary>

@@ -2,8 +2,8 @@ namespace FreshCoat.Engine.Hosting;
 
 /// <summary>
 /// Where work that runs beside the frames goes, such as painting a location's textures while its loader is shown. It
-/// leaves cores free for the main thread and the renderer's own threads, so that a frame drawn meanwhile keeps its pace;
-/// a loop that such work runs in parallel stays within the same cores.
+/// leaves cores free for the main thread and the renderer's own threads, so that a frame drawn meanwhile keeps its
+/// pace; a loop that such work runs in parallel stays within the same cores.
 /// </summary>
 public static class Background
 {

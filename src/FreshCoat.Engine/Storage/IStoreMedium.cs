@@ -23,7 +23,9 @@ public interface IStoreMedium
     void Renew();
 }
 
-/// <summary>A stored value of a kind that the game does not write, such as a blob; it is kept as it was found.</summary>
+/// <summary>
+/// A stored value of a kind that the game does not write, such as a blob; it is kept as it was found.
+/// </summary>
 /// <param name="Raw">What the medium holds: a byte array, a number or null.</param>
 /// <param name="Kind">In words, for the log.</param>
 public sealed record ForeignValue(object? Raw, string Kind);

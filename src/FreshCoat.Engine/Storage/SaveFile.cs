@@ -38,7 +38,8 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
                 IsForeign = problem.SqliteErrorCode == SqliteError && problem.Message.Contains(ForeignTable);
                 KeptAs = MoveAside(_path);
                 Notice = IsForeign
-                    ? $"\"{_path}\" is no saved game of Fresh Coat, so a new one begins; that file is kept as \"{KeptAs}\"."
+                    ? $"\"{_path}\" is no saved game of Fresh Coat, so a new one begins; "
+                        + $"that file is kept as \"{KeptAs}\"."
                     : $"The saved game was damaged, so a new one begins; the old file is kept as \"{KeptAs}\".";
                 _connection = Connect(_path);
             }
@@ -77,8 +78,10 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         {
             throw new CannotRunException(
                 IsFull(problem, folder)
-                    ? $"The disk that holds \"{folder}\" is full; make room on it or choose another folder with --data-dir."
-                    : $"The game cannot save in \"{folder}\"; make that folder writable or choose another with --data-dir.",
+                    ? $"The disk that holds \"{folder}\" is full; "
+                        + "make room on it or choose another folder with --data-dir."
+                    : $"The game cannot save in \"{folder}\"; "
+                        + "make that folder writable or choose another with --data-dir.",
                 problem);
         }
     }
@@ -119,7 +122,8 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
                     ? "DELETE FROM entries WHERE key = $key"
                     : "INSERT OR REPLACE INTO entries(key, value) VALUES($key, $value)";
                 command.Parameters.AddWithValue("$key", key);
-                command.Parameters.AddWithValue("$value", (value is ForeignValue foreign ? foreign.Raw : value) ?? DBNull.Value);
+                var raw = value is ForeignValue foreign ? foreign.Raw : value;
+                command.Parameters.AddWithValue("$value", raw ?? DBNull.Value);
                 command.ExecuteNonQuery();
             }
 
@@ -135,7 +139,9 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         }
     }
 
-    /// <summary>Makes the folder again if it has gone, keeps aside whatever now lies at the path, and starts anew.</summary>
+    /// <summary>
+    /// Makes the folder again if it has gone, keeps aside whatever now lies at the path, and starts anew.
+    /// </summary>
     public void Renew()
     {
         _connection?.Dispose();
@@ -152,7 +158,8 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
             foreach (var journal in new[] { "-wal", "-shm" }.Select(suffix => _path + suffix).Where(File.Exists))
                 File.Delete(journal);
             if (File.Exists(_path))
-                Log.Warning($"The file that took the saved game's place is kept as \"{MoveAside(_path, "replaced")}\".");
+                Log.Warning(
+                    $"The file that took the saved game's place is kept as \"{MoveAside(_path, "replaced")}\".");
             _connection = Connect(_path);
             Log.Warning($"A new saved game is made at \"{_path}\".");
         }
@@ -234,7 +241,8 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         if (what is not null)
         {
             throw new CannotRunException(
-                $"\"{path}\" is in the way of the saved game, as it is {what}; move it away or choose another folder with --data-dir.");
+                $"\"{path}\" is in the way of the saved game, as it is {what}; "
+                    + "move it away or choose another folder with --data-dir.");
         }
 
         if (!found.Exists)
@@ -246,7 +254,8 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         catch (UnauthorizedAccessException problem)
         {
             throw new CannotRunException(
-                $"The saved game \"{path}\" may not be read and written by you; give yourself the right to, or choose another folder with --data-dir.",
+                $"The saved game \"{path}\" may not be read and written by you; "
+                    + "give yourself the right to, or choose another folder with --data-dir.",
                 problem);
         }
     }
@@ -255,7 +264,9 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
     private static unsafe bool IsPlainFile(string path)
     {
         const int TypeBits = 0xF000, Regular = 0x8000;
-        var modeAt = OperatingSystem.IsMacOS() ? 4 : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? 24 : 16;
+        var modeAt = OperatingSystem.IsMacOS() ? 4
+            : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? 24
+            : 16;
         var status = stackalloc byte[512];
         try
         {
@@ -301,11 +312,15 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
     // Another program's table of the same name would refuse the game's values at every commit.
     private static void RequireOurTable(SqliteConnection connection)
     {
-        using var command = new SqliteCommand("SELECT name, upper(type), pk FROM pragma_table_info('entries')", connection);
+        using var command =
+            new SqliteCommand("SELECT name, upper(type), pk FROM pragma_table_info('entries')", connection);
         using var rows = command.ExecuteReader();
         List<string> columns = [];
         while (rows.Read())
-            columns.Add(string.Create(CultureInfo.InvariantCulture, $"{rows.GetString(0)} {rows.GetString(1)} {rows.GetInt64(2)}"));
+        {
+            columns.Add(string.Create(
+                CultureInfo.InvariantCulture, $"{rows.GetString(0)} {rows.GetString(1)} {rows.GetInt64(2)}"));
+        }
         if (columns is not ["key TEXT 1", "value  0"])
             throw new SqliteException($"{ForeignTable}: ({string.Join(", ", columns)}).", SqliteError);
     }
@@ -335,7 +350,8 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         if (_connection is null)
             return false;
         var moved = 0;
-        return FileControl(_connection.Handle!.DangerousGetHandle(), "main", HasMovedControl, &moved) == 0 && moved != 0;
+        var asked = FileControl(_connection.Handle!.DangerousGetHandle(), "main", HasMovedControl, &moved);
+        return asked == 0 && moved != 0;
     }
 
     [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]

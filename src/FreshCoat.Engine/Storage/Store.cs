@@ -58,7 +58,9 @@ public sealed class Store
 
     public bool Has(string key) => _entries.ContainsKey(key);
 
-    /// <summary>The value as text; the fallback when there is none, or when it is of a kind that is kept aside.</summary>
+    /// <summary>
+    /// The value as text; the fallback when there is none, or when it is of a kind that is kept aside.
+    /// </summary>
     public string GetText(string key, string fallback = "") => _entries.GetValueOrDefault(key) switch
     {
         string text => text,
@@ -87,7 +89,9 @@ public sealed class Store
     public string KeepAside(string key, string reason)
     {
         var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(n => n == 1 ? DamagedPrefix + key : string.Create(CultureInfo.InvariantCulture, $"{DamagedPrefix}{n}_{key}"))
+            .Select(n => n == 1
+                ? DamagedPrefix + key
+                : string.Create(CultureInfo.InvariantCulture, $"{DamagedPrefix}{n}_{key}"))
             .First(candidate => !Has(candidate));
         Log.Error($"The saved record \"{key}\" is damaged and is kept as \"{aside}\": {reason}");
         Set(aside, _entries.GetValueOrDefault(key) ?? "");

@@ -9,7 +9,8 @@ public sealed class SoundLibraryTests
 {
     private static readonly string[] Loops =
     [
-        "music_1", "broom", "paint_roller_rolling", "plastering", "putty_knife_get_putty", "grass_trimmer_action_loop", "airplane_engine_work",
+        "music_1", "broom", "paint_roller_rolling", "plastering", "putty_knife_get_putty", "grass_trimmer_action_loop",
+        "airplane_engine_work",
     ];
 
     public static TheoryData<string> Names => [.. SoundLibrary.All.Select(sound => sound.Name)];

@@ -52,7 +52,9 @@ public sealed class SaveFileTests : IDisposable
         if (damage == "another table")
             Execute("ALTER TABLE entries RENAME value TO other");
         else if (damage == "a table of another shape")
-            Execute("DROP TABLE entries; CREATE TABLE entries(key INTEGER PRIMARY KEY, value); INSERT INTO entries VALUES(1, 'x')");
+            Execute(
+                "DROP TABLE entries; CREATE TABLE entries(key INTEGER PRIMARY KEY, value); "
+                + "INSERT INTO entries VALUES(1, 'x')");
         else
             File.WriteAllBytes(
                 Database, damage == "cut short" ? File.ReadAllBytes(Database)[..9000] : [.. "not a database"u8]);

@@ -75,7 +75,10 @@ public sealed class StoreTests : EngineTest
         Assert.Equal(new ForeignValue(null, "nothing"), medium.Entries["damaged_common_component_player"]);
         Assert.Same(blob, Assert.IsType<ForeignValue>(medium.Entries["damaged_picture"]).Raw);
         Assert.Equal(new ForeignValue(2.5, "a real"), medium.Entries["damaged_old"]);
-        Assert.Equal(("", "", "12345"), (store.GetText("common_component_player", "none"), store.GetText("picture", "none"), store.GetText("HardCurrency")));
+        Assert.Equal(
+            ("", "", "12345"),
+            (store.GetText("common_component_player", "none"), store.GetText("picture", "none"),
+                store.GetText("HardCurrency")));
         Assert.True(store.Has("common_component_player"));
     }
 
@@ -89,10 +92,13 @@ public sealed class StoreTests : EngineTest
         }
 
         Step();
-        Assert.Equal(["damaged_quest", "damaged_2_quest", "damaged_3_quest"], TakeErrors().Select(error => error.Split('"')[3]));
+        Assert.Equal(
+            ["damaged_quest", "damaged_2_quest", "damaged_3_quest"],
+            TakeErrors().Select(error => error.Split('"')[3]));
         Assert.Equal(
             ["{\"cut", "[]", "{\"cut", ""],
-            ((string[])["damaged_quest", "damaged_2_quest", "damaged_3_quest", "quest"]).Select(key => Medium.Entries[key]));
+            ((string[])["damaged_quest", "damaged_2_quest", "damaged_3_quest", "quest"])
+                .Select(key => Medium.Entries[key]));
     }
 
     [Fact]
@@ -109,7 +115,9 @@ public sealed class StoreTests : EngineTest
         Store.Current.Flush();
         Step();
 
-        Assert.Equal(new Dictionary<string, object> { ["house"] = "kept since the start", ["money"] = 12L }, Medium.Entries);
+        Assert.Equal(
+            new Dictionary<string, object> { ["house"] = "kept since the start", ["money"] = 12L },
+            Medium.Entries);
         Assert.Contains("saved again", Assert.Single(told));
         Assert.Equal(told, TakeErrors());
         Assert.Null(Store.Current.Failure);

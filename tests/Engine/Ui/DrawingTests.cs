@@ -81,7 +81,8 @@ public sealed class DrawingTests : UiTest
             ["no"] = "No",
             ["kept"] = "Kept as {0}",
         });
-        Translations.Add("German", "de", () => new Dictionary<string, string> { ["yes"] = "Ja", ["kept"] = "Als {0} behalten" });
+        Translations.Add(
+            "German", "de", () => new Dictionary<string, string> { ["yes"] = "Ja", ["kept"] = "Als {0} behalten" });
         Label[] labels =
         [
             Add(new Label { Key = "yes" }), Add(new Label { Key = "no" }), Add(new Label { Key = "maybe" }),

@@ -115,7 +115,8 @@ public sealed class GameFlowTests
         var sound = game.Saves.ReadAll();
         sound["HardCurrency"] = "12345";
         var foreign = new ForeignValue(raw, raw is null ? "nothing" : "a blob");
-        game.Saves.Write(sound.ToDictionary(entry => entry.Key, entry => entry.Key == key ? foreign : (object?)entry.Value));
+        game.Saves.Write(
+            sound.ToDictionary(entry => entry.Key, entry => entry.Key == key ? foreign : (object?)entry.Value));
 
         game.Relaunch().Arrive();
         var stored = game.Close().Saves.Entries;

@@ -72,7 +72,8 @@ public sealed class StartUpTests
     public void EverySettingIsCheckedBeforeTheGameStarts(string? left, string? refusal)
     {
         var path = Path.Combine(Directory.CreateTempSubdirectory("fresh-coat-").FullName, ProgramSettings.FileName);
-        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, ProgramSettings.FileName)))!.AsObject();
+        var shipped = Path.Combine(AppContext.BaseDirectory, ProgramSettings.FileName);
+        var settings = JsonNode.Parse(File.ReadAllText(shipped))!.AsObject();
         if (left is not null and not "all")
         {
             Assert.True(settings.Remove(left));

@@ -223,7 +223,9 @@ public sealed class EquipmentTests : PlayerTest
             Assert.InRange(Count(kind), 0, before - 1);
         }
 
-        var bare = lawn.GrassStates.Index().Where(tile => tile.Item == GrassManager.CanGrowUp).Select(tile => tile.Index);
+        var bare = lawn.GrassStates.Index()
+            .Where(tile => tile.Item == GrassManager.CanGrowUp)
+            .Select(tile => tile.Index);
         Assert.Equal(bare, lawn.TilesShowingSoil.Order());
 
         int Count(byte kind) => lawn.GrassStates.Count(state => state == kind);

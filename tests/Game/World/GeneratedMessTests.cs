@@ -142,7 +142,8 @@ public sealed class GeneratedMessTests
     private void CheckInView(string where, FloorPlan plan, RoomController room, WalkableMap map)
     {
         var player = Staging.Level.Player.Owner;
-        var camera = player.FindAllBelow<Camera>().Single(camera => (camera.SeenLayers & Layers.Only(Layers.Hands)) == 0);
+        var camera = player.FindAllBelow<Camera>()
+            .Single(camera => (camera.SeenLayers & Layers.Only(Layers.Hands)) == 0);
         var walker = player.Require<Walker>();
         var eyeHeight = camera.Owner.Position.Y - (player.Position.Y - walker.OriginHeight);
         var highest = float.DegreesToRadians(camera.FieldOfView / 2 - EdgeOfView);

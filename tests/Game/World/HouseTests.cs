@@ -117,7 +117,8 @@ public sealed class HouseTests : WorldTest
     {
         var radius = Level.Player.Owner.Require<Walker>().Radius;
         var leaves = ModelsData.AllItemsList
-            .Where(item => item.PlacerProperties.Initialized && item.PlacerProperties.PlacerType.EndsWith("door", StringComparison.Ordinal))
+            .Where(item => item.PlacerProperties.Initialized
+                && item.PlacerProperties.PlacerType.EndsWith("door", StringComparison.Ordinal))
             .ToLookup(item => item.PlacerProperties.PlacerType, LeafReach);
         Assert.NotEmpty(leaves["single_door"]);
         foreach (var (name, plan) in Sites.Plans)

@@ -120,7 +120,8 @@ public sealed class PlacementTests : WorldTest
         var seat = stool.Owner.Require<Collider>().Bounds;
         Buy("fruit_bowl", (seat.Center with { Y = seat.Max.Y }) + Nudge, Aside);
         var shelf = Middle + Direction.Left + Direction.Up * (seat.Max.Y - Middle.Y + 0.1f);
-        Scene.Add(new SceneObject("Low shelf") { Position = shelf }.With(new Collider(new Box(default, new Vector3(1, 0.1f, 1)))));
+        var board = new Collider(new Box(default, new Vector3(1, 0.1f, 1)));
+        Scene.Add(new SceneObject("Low shelf") { Position = shelf }.With(board));
 
         WorkOn(stool, BaseItemController.EmptyHands);
         Aim(Middle + Direction.Left, Aside);

@@ -6,7 +6,9 @@ using FreshCoat.Workbench;
 
 namespace FreshCoat.Tests.Game.World;
 
-/// <summary>Where a player would put a bowl, a vase or a lamp: on every flat top of the furniture, and nowhere else.</summary>
+/// <summary>
+/// Where a player would put a bowl, a vase or a lamp: on every flat top of the furniture, and nowhere else.
+/// </summary>
 public sealed class SurfaceTopTests : WorldTest
 {
     // In metres above the floor: a top higher than this is above the eye of a player who stands before it.
@@ -40,8 +42,9 @@ public sealed class SurfaceTopTests : WorldTest
             var solids = host.Owner.Tree().SelectMany(node => node.Components.OfType<Collider>())
                 .Where(solid => !solid.IsTrigger).Select(solid => solid.Bounds).ToList();
             // A rug is no top: what stands on it stands on the floor.
-            var tops = solids.Where(box => box.Size.X >= BowlSize && box.Size.Z >= BowlSize && box.Max.Y - Middle.Y > Lid
-                && box.Max.Y - Middle.Y <= HighestTopInView && !solids.Any(other => other != box && IsOver(other, box)));
+            var tops = solids.Where(box => box.Size.X >= BowlSize && box.Size.Z >= BowlSize
+                && box.Max.Y - Middle.Y > Lid && box.Max.Y - Middle.Y <= HighestTopInView
+                && !solids.Any(other => other != box && IsOver(other, box)));
             try
             {
                 foreach (var top in tops)
@@ -126,7 +129,8 @@ public sealed class SurfaceTopTests : WorldTest
 
     /// <summary>Whether one solid covers part of another's top, as a shelf covers the one below it.</summary>
     private static bool IsOver(Box above, Box below) => above.Min.Y >= below.Max.Y - Lid
-        && above.Min.X < below.Max.X && above.Max.X > below.Min.X && above.Min.Z < below.Max.Z && above.Max.Z > below.Min.Z;
+        && above.Min.X < below.Max.X && above.Max.X > below.Min.X
+        && above.Min.Z < below.Max.Z && above.Max.Z > below.Min.Z;
 
     private static Vector3 TopOf(Box box) => box.Center with { Y = box.Max.Y };
 

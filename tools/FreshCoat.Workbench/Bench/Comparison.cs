@@ -1,7 +1,8 @@
 namespace FreshCoat.Workbench.Bench;
 
 /// <summary>The same figures from two runs, side by side, each beside its target.</summary>
-internal sealed record Comparison(string First, IReadOnlyList<Figure> Firsts, string Second, IReadOnlyList<Figure> Seconds)
+internal sealed record Comparison(
+    string First, IReadOnlyList<Figure> Firsts, string Second, IReadOnlyList<Figure> Seconds)
 {
     public bool IsMet => Firsts.Concat(Seconds).All(figure => figure.IsMet);
 

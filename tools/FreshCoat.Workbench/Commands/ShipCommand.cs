@@ -4,7 +4,9 @@ using FreshCoat.Workbench.Shipping;
 
 namespace FreshCoat.Workbench.Commands;
 
-/// <summary>The steps of publishing that need the game's own code: the icon, the macOS bundle, and the checks.</summary>
+/// <summary>
+/// The steps of publishing that need the game's own code: the icon, the macOS bundle, and the checks.
+/// </summary>
 internal sealed class ShipCommand : Command
 {
     private readonly Argument<DirectoryInfo> _folder = new("folder") { Description = "A build's folder." };

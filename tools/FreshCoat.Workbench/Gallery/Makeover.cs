@@ -4,7 +4,9 @@ using FreshCoat.Game.World.Outside;
 
 namespace FreshCoat.Workbench.Gallery;
 
-/// <summary>The cottage's living room and front yard, before and after, and the yard once its garbage is gone.</summary>
+/// <summary>
+/// The cottage's living room and front yard, before and after, and the yard once its garbage is gone.
+/// </summary>
 internal static class Makeover
 {
     private const float Floor = FloorPlan.GroundFloorLevel;

@@ -43,7 +43,8 @@ internal static class Rooms
                 node.AddChild(Slot(gap, type, $"{room.Id}_{type}_{index}"));
         }
 
-        var clear = own.Select(gap => gap.Reaching(gap.Kind.IsDoorway ? DoorwayClearance : WindowClearance, margin: 0.15f))
+        var clear = own
+            .Select(gap => gap.Reaching(gap.Kind.IsDoorway ? DoorwayClearance : WindowClearance, margin: 0.15f))
             .Select(zone => zone.Spanning(zone.Min.Y, air.Max.Y))
             .Concat(flight is not null && plan.Stairs?.Room == room.Id ? [flight.Clearance] : []);
         node.AddChild(new SceneObject("Keep clear") { Layer = Layers.NoPlaceZones })

@@ -40,7 +40,9 @@ internal sealed class Shore(Box plot, float start)
         return new Model().Add(Outdoors.Sand, new Sheet(flat, Direction.Up, [plot.Grown(0.01f)]).Face(), wet);
     }
 
-    /// <summary>Water out past the far end of sight, cooler and greyer with distance, and surf along its edge.</summary>
+    /// <summary>
+    /// Water out past the far end of sight, cooler and greyer with distance, and surf along its edge.
+    /// </summary>
     private Model Sea()
     {
         const float Out = 240;

@@ -16,7 +16,10 @@ internal sealed class RoomFurniture : GoodsRange
         new FloorGood("sofa_leather", () => Sofas.ButtonedSofa(Palette.Leather(Hues.Tan))),
         new FloorGood("armchair_soft", () => Sofas.Sofa(Palette.Fabric(Hues.Sage), seats: 1)),
         new FloorGood("armchair_wing", () => Sofas.WingChair(Palette.Fabric(Hues.Mustard))),
-        new FloorGood("armchair_lounge", () => Sofas.LoungeChair(Palette.Fabric(Hues.Terracotta))) { CarriesItems = false },
+        new FloorGood("armchair_lounge", () => Sofas.LoungeChair(Palette.Fabric(Hues.Terracotta)))
+        {
+            CarriesItems = false,
+        },
         new FloorGood("rocking_chair", () => Chairs.RockingChair(Palette.Oak)) { CarriesItems = false },
         new FloorGood("pouffe", () => Chairs.Pouffe(Palette.Fabric(Hues.Blush))),
         new FloorGood("coffee_table", () => Tables.Coffee(Palette.Oak)),

@@ -9,7 +9,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Acti
 {
     public const int FramesBetweenSweeps = 300;
 
-    private readonly Dictionary<TSource, (TCopy Copy, int LastAsked)> _entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TSource, (TCopy Copy, int LastAsked)> _entries =
+        new(ReferenceEqualityComparer.Instance);
     private int _frames;
 
     public int Count => _entries.Count;

@@ -48,7 +48,9 @@ internal sealed class Preloader(Device device)
         return !textures.TrueForAll(texture => texture.IsPainted || device.Textures.Cache.Holds(texture));
     }
 
-    /// <summary>Starts to load the whole scene over the frames that follow: its textures are painted from now on.</summary>
+    /// <summary>
+    /// Starts to load the whole scene over the frames that follow: its textures are painted from now on.
+    /// </summary>
     public void BeginLoading(IReadOnlyList<MeshView> views)
     {
         var (slots, textures) = Gather(views);

@@ -17,7 +17,9 @@ internal enum ShaderFeatures
     Smoothed = 64,
 }
 
-/// <summary>How the shadow map is read: with one filtered tap or four, and a hard edge is the soft one sharpened.</summary>
+/// <summary>
+/// How the shadow map is read: with one filtered tap or four, and a hard edge is the soft one sharpened.
+/// </summary>
 internal readonly record struct ShadowSampling(int Cascades, int Taps, bool IsHard);
 
 /// <summary>

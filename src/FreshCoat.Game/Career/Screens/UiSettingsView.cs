@@ -92,7 +92,11 @@ public sealed class UiSettingsView : UiBaseWidgetView, IUiButtonLinkedView
         GrassButton.SetData(0, GraphicSettingsPreset.HighestGrassAmount, Graphics.GrassAmount, changeStep: 1);
         TextureResButton.SetData(0, 2, Graphics.TextureResolutionMode, changeStep: 1);
         // Without the allowance, 53 would be read back from its float as 52.
-        SensitivityButton.SetData(0, (int)(GameSettingsPreset.HighestSensitivity * SensitivityUnits), (int)(Preset.ControlSensivity * SensitivityUnits + 0.001f), changeStep: 40);
+        SensitivityButton.SetData(
+            0,
+            (int)(GameSettingsPreset.HighestSensitivity * SensitivityUnits),
+            (int)(Preset.ControlSensivity * SensitivityUnits + 0.001f),
+            changeStep: 40);
         UpdateProgressBar();
     }
 

@@ -50,7 +50,9 @@ public sealed class GameplayManager
         Start(EnvironmentManager);
     }
 
-    /// <summary>Restores the managers from the saves in parts, in order: the house, what is in it, yard, lawn.</summary>
+    /// <summary>
+    /// Restores the managers from the saves in parts, in order: the house, what is in it, yard, lawn.
+    /// </summary>
     public List<Action> RestoreParts() =>
     [
         () =>

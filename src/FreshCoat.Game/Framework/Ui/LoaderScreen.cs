@@ -19,7 +19,9 @@ public sealed class LoaderScreen : UiBasePanelView
 
     public void SetProgressBarFillAmount(float fillAmount) => LoadingBar.SetFillAmount(fillAmount, duration: 1);
 
-    /// <summary>The tip and how full the bar is, for a loader that takes this one's place; the bar then fills.</summary>
+    /// <summary>
+    /// The tip and how full the bar is, for a loader that takes this one's place; the bar then fills.
+    /// </summary>
     public (string? Tip, float Fill) Look
     {
         get => (Owner.FindBelow<TipTextController>()?.TipText.Key, LoadingBar.FillSprite.Fill);

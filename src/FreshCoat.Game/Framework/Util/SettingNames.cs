@@ -1,6 +1,8 @@
 namespace FreshCoat.Game.Framework.Util;
 
-/// <summary>The settings of the file beside the program that the game reads; it cannot run without any of them.</summary>
+/// <summary>
+/// The settings of the file beside the program that the game reads; it cannot run without any of them.
+/// </summary>
 public static class SettingNames
 {
     public const string ArchivePassword = "archive_password";

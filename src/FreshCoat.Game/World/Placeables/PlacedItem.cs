@@ -145,7 +145,9 @@ public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorld
     {
         // Touching counts as overlapping, and a rider may stand against a wall.
         const float Clearance = 0.002f;
-        var shift = Owner.WorldToLocal * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        var shift = Owner.WorldToLocal
+            * Matrix4x4.CreateFromQuaternion(rotation)
+            * Matrix4x4.CreateTranslation(position);
         var turn = rotation * Quaternion.Inverse(Owner.Rotation);
         return _riders.Where(rider => rider.IsAlive())
             .SelectMany(rider => rider.Owner.Tree().SelectMany(node => node.Components.OfType<Collider>()))
