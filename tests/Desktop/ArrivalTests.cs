@@ -30,7 +30,8 @@ public sealed class ArrivalTests : StudioTest
         Assert.False(arrival.IsUnderWay, "The room never arrived.");
         Assert.InRange(hidden.Count, FewestFrames, int.MaxValue);
         Assert.All(hidden, picture => Assert.Equal(1, picture.CountColors()));
-        Thread.Sleep(200);
+        // Whatever paint is still under way has landed before the next picture, however long it takes.
+        Assert.True(Studio.Window.Renderer.Painted.Wait(TimeSpan.FromSeconds(20)), "The paint never finished.");
         Assert.Equal(0, first.DifferenceFrom(DrawFrame()));
     }
 

@@ -65,6 +65,9 @@ public sealed class Renderer
 
     public string DeviceName => _device.Name;
 
+    /// <summary>Finished once every texture that is being painted in the background now is painted.</summary>
+    internal Task Painted => _preloader.Painted;
+
     /// <summary>Whether the forward path takes four samples a pixel; on by default where a GPU does the work.</summary>
     public bool Multisamples { get; set; }
 

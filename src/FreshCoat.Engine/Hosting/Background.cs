@@ -7,12 +7,15 @@ namespace FreshCoat.Engine.Hosting;
 /// </summary>
 public static class Background
 {
-    // Half the cores: the main thread and the renderer's threads, one a core, keep the other half. With a core fewer
-    // for them, frames drawn while a location's textures were painted took twice as long.
-    public static TaskScheduler Scheduler { get; } = new LimitedScheduler(Math.Max(1, Environment.ProcessorCount / 2));
+    public static TaskScheduler Scheduler { get; } = new LimitedScheduler(WorkersFor(Environment.ProcessorCount));
 
     /// <summary>For a parallel loop, in background work or in work that the main thread waits for.</summary>
     public static ParallelOptions Loops { get; } = new() { TaskScheduler = Scheduler };
+
+    /// <summary>How many threads background work may take at once on a machine of so many cores.</summary>
+    // Half the cores: the main thread and the renderer's threads, one a core, keep the other half. With a core fewer
+    // for them, frames drawn while a location's textures were painted took twice as long.
+    public static int WorkersFor(int cores) => Math.Max(1, cores / 2);
 
     /// <summary>Starts the work on the background's cores.</summary>
     public static Task Run(Action work) =>

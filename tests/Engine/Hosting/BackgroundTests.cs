@@ -21,8 +21,19 @@ public sealed class BackgroundTests
 
         Assert.All(works, work => Assert.True(work.IsCompletedSuccessfully));
         Assert.InRange(most, 1, Background.Scheduler.MaximumConcurrencyLevel);
-        Assert.Equal(Math.Max(1, Environment.ProcessorCount / 2), Background.Scheduler.MaximumConcurrencyLevel);
+        Assert.Equal(Background.WorkersFor(Environment.ProcessorCount), Background.Scheduler.MaximumConcurrencyLevel);
     }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    [InlineData(7, 3)]
+    [InlineData(8, 4)]
+    [InlineData(64, 32)]
+    public void BackgroundWorkTakesHalfTheCoresAndNeverNone(int cores, int workers) =>
+        Assert.Equal(workers, Background.WorkersFor(cores));
 
     [Fact]
     public async Task A_loop_that_a_waiting_thread_starts_is_not_held_behind_queued_work()

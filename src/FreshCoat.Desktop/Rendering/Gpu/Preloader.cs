@@ -132,6 +132,9 @@ internal sealed class Preloader(Device device)
         }
     }
 
+    /// <summary>Finished once every texture that is being painted in the background now is painted.</summary>
+    public Task Painted => Task.WhenAll(_painting.Values.ToArray());
+
     /// <summary>Whether a texture can be used without waiting; if not, it is now being painted.</summary>
     public bool IsReady(Texture? texture)
     {
