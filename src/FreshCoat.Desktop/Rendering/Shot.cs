@@ -5,10 +5,10 @@ namespace FreshCoat.Desktop.Rendering;
 /// </summary>
 public readonly record struct Shot(Vector3 Eye, Quaternion Rotation)
 {
-    public float FieldOfView { get; init; } = 60;
+    public float FieldOfView { get; init; } = Camera.UsualFieldOfView;
     public float? FlatViewHalfHeight { get; init; }
-    public float Near { get; init; } = 0.1f;
-    public float Far { get; init; } = 200;
+    public float Near { get; init; } = Camera.UsualNear;
+    public float Far { get; init; } = Camera.UsualFar;
     public int SeenLayers { get; init; } = -1;
     public Backdrop Backdrop { get; init; }
     public Color Background { get; init; }

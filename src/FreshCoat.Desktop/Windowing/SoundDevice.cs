@@ -11,6 +11,12 @@ internal sealed unsafe class SoundDevice : IDisposable
     private const double ShortestLead = 0.07, LongestLead = 0.25;
     private const int BytesInAFrame = AudioOutput.Channels * sizeof(float);
 
+    // The lead covers the time since the last top-up so many times over, in case the next frame is as slow again.
+    private const double FramesOfLead = 2.5;
+
+    // A second's fall of the lead: half a percent a frame at the 60 frames a second that it was tuned at.
+    private static readonly double LeadFall = -Math.Log(0.995) * 60;
+
     private readonly SDL_AudioStream* _stream;
     private readonly float[] _mix = new float[(int)(LongestLead * AudioOutput.SampleRate) * AudioOutput.Channels];
     private readonly Stopwatch _sinceTopUp = Stopwatch.StartNew();
@@ -46,7 +52,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// </summary>
     public void TopUp()
     {
-        _lead = Math.Clamp(Math.Max(_lead * 0.995, 2.5 * _sinceTopUp.Elapsed.TotalSeconds), ShortestLead, LongestLead);
+        _lead = NextLead(_lead, _sinceTopUp.Elapsed.TotalSeconds);
         _sinceTopUp.Restart();
         var frames =
             (int)(_lead * AudioOutput.SampleRate) - Math.Max(0, SDL_GetAudioStreamQueued(_stream)) / BytesInAFrame;
@@ -57,6 +63,10 @@ internal sealed unsafe class SoundDevice : IDisposable
         fixed (float* samples = _mix)
             SDL_PutAudioStreamData(_stream, (nint)samples, frames * BytesInAFrame);
     }
+
+    /// <summary>The seconds of sound to have queued, after so many seconds since the last top-up.</summary>
+    public static double NextLead(double lead, double seconds) =>
+        Math.Clamp(Math.Max(lead * Math.Exp(-LeadFall * seconds), FramesOfLead * seconds), ShortestLead, LongestLead);
 
     public void Dispose()
     {

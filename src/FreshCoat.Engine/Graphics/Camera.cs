@@ -9,6 +9,11 @@ public enum LightingPath { Forward, Deferred }
 /// <summary>Looks along its object's forward axis and fills the screen.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>
+    /// A view's field of view in degrees, and its near and far planes in metres, unless it says otherwise.
+    /// </summary>
+    public const float UsualFieldOfView = 60, UsualNear = 0.1f, UsualFar = 200;
+
     private static readonly PerRun<List<Camera>> Cameras = new(() => []);
 
     public event Action? BeforeDrawing;
@@ -22,14 +27,14 @@ public sealed class Camera : Component
     public int Order { get; init; }
 
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60;
+    public float FieldOfView { get; set; } = UsualFieldOfView;
 
     /// <summary>Half the height of a view without perspective, in metres; null for a view with it.</summary>
     public float? FlatViewHalfHeight { get; set; }
 
-    public float Near { get; set; } = 0.1f;
+    public float Near { get; set; } = UsualNear;
 
-    public float Far { get; set; } = 200;
+    public float Far { get; set; } = UsualFar;
 
     public int SeenLayers { get; set; } = -1;
 

@@ -1,3 +1,5 @@
+using FreshCoat.Engine.Physics;
+
 namespace FreshCoat.Game.World;
 
 /// <summary>The scene layers that have a fixed meaning, and masks made of them.</summary>
@@ -6,7 +8,7 @@ public static class Layers
     public const int Default = 0;
 
     /// <summary>Skipped by every ray and overlap test: the player, previews, an item being moved.</summary>
-    public const int IgnoredByRays = 2;
+    public const int IgnoredByRays = PhysicsWorld.GhostLayer;
 
     public const int Ui = 5;
 
@@ -23,7 +25,7 @@ public static class Layers
     public const int GrassBlockers = 12;
 
     /// <summary>The mask of everything that rays and overlap tests can meet.</summary>
-    public const int Tangible = ~(1 << IgnoredByRays);
+    public const int Tangible = PhysicsWorld.UsualLayers;
 
     public static int Only(int layer) => 1 << layer;
 

@@ -22,7 +22,7 @@ internal sealed class Album : IDisposable
     public Studio Studio { get; }
 
     /// <summary>The world from a viewpoint, at the best quality and without hands or screens.</summary>
-    public PaintedTexture View(Vector3 eye, Vector3 target, float fieldOfView = 60)
+    public PaintedTexture View(Vector3 eye, Vector3 target, float fieldOfView = Camera.UsualFieldOfView)
     {
         // The lawn grows its tufts around the player.
         Staging.Level.Player.Owner.Position = eye - Direction.Up * PlayerModels.EyeHeight;

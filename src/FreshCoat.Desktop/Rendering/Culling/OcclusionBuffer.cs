@@ -11,6 +11,12 @@ internal sealed class OcclusionBuffer
     private const float SmallestArea = 0.05f;
     private const float Seam = 1e-3f;
 
+    // Metres: a box with a corner nearer the eye than this, or behind it, is never hidden.
+    private const float NearestCorner = 0.05f;
+
+    // What is drawn on a wall is not hidden by the wall: only cells more than 1 % nearer than the box hide it.
+    private const float NearerBy = 1.01f;
+
     private static readonly ConditionalWeakTable<Mesh, Vector3[]> LargeTriangles = [];
 
     // One over the depth, so that 0 is infinitely far and it varies linearly across a triangle.
@@ -45,7 +51,7 @@ internal sealed class OcclusionBuffer
         {
             var corner = box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
             var point = Vector3.Transform(corner, _worldToScreen);
-            if (point.Z < 0.05f)
+            if (point.Z < NearestCorner)
                 return 0;
             var cell = point.AsVector2() / point.Z;
             (min, max, nearest) =
@@ -55,7 +61,7 @@ internal sealed class OcclusionBuffer
         // The cells all round the box count too: an edge may pass anywhere between two centres.
         var (left, right) = ((int)Math.Clamp(min.X, 0, Width - 1), (int)Math.Clamp(max.X + 1, 0, Width - 1));
         var (bottom, top) = ((int)Math.Clamp(min.Y, 0, Height - 1), (int)Math.Clamp(max.Y + 1, 0, Height - 1));
-        var (limit, hidden) = (new Vector<float>(1.01f / nearest), Vector<int>.Zero);
+        var (limit, hidden) = (new Vector<float>(NearerBy / nearest), Vector<int>.Zero);
         for (var row = bottom; row <= top; row++)
         {
             for (var column = left; column <= right; column += Vector<float>.Count)

@@ -120,7 +120,8 @@ public sealed class UiSettingsView : UiBaseWidgetView, IUiButtonLinkedView
         Bind(SoundToggleButton, "options-sound");
         Bind(ShadowsButton, "video_options-shadows");
         Bind(RenderingButton, "video_options-use_deferred");
-        Bind(FpsLimitButton, "video_options-fps_limit", on: "30", off: "60");
+        Bind(FpsLimitButton, "video_options-fps_limit",
+            on: $"{GraphicSettingsPreset.LimitedFrameRate}", off: $"{GraphicSettingsPreset.UnlimitedFrameRate}");
         Bind(ScreenResButton, "video_options-screen_res", on: "ui-high", off: "ui-low");
         Bind(GrassButton, "video_options-grass_amount",
             [(0.2f, "ui-ultra_low"), (0.4f, "ui-low"), (0.6f, "ui-med"), (0.8f, "ui-high"), (1, "ui-ultra")]);

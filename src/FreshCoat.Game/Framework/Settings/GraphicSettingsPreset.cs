@@ -33,6 +33,9 @@ public sealed class GraphicSettingsPreset
 
     public bool UseDeferredRendering { get; set; }
 
+    /// <summary>Frames a second with the limit on, and with it off.</summary>
+    public const int LimitedFrameRate = 30, UnlimitedFrameRate = 60;
+
     public bool UseFpsLimit { get; set; }
 
     public bool UseFullScreenRes { get; set; }

@@ -79,7 +79,9 @@ public sealed class SettingsManager
         var (graphics, display) = (CurrentPreset.GraphicsSettings, Display.Current);
         display.Shadows = graphics.Shadows;
         display.TextureReduction = graphics.MasterTextureLimit;
-        display.FrameRateCap = graphics.UseFpsLimit ? 30 : 60;
+        display.FrameRateCap = graphics.UseFpsLimit
+            ? GraphicSettingsPreset.LimitedFrameRate
+            : GraphicSettingsPreset.UnlimitedFrameRate;
         display.RenderScale = graphics.UseFullScreenRes ? 1 : 0.5f;
         DisplayManager.Instance.UpdateUiPixelSizeAdjustement((int)(display.Height * display.RenderScale));
         LevelManager.Played?.EnvironmentManager.SetGrassSettings(graphics.GrassAmount);
