@@ -4,6 +4,7 @@ using FreshCoat.Game.Framework.Ui;
 using FreshCoat.Game.Player.Controllers;
 using FreshCoat.Game.Player.Hud;
 using FreshCoat.Game.World.House;
+using FreshCoat.Game.World.Interactives;
 using FreshCoat.Game.World.Placeables;
 
 namespace FreshCoat.Tests.Game.Player;
@@ -181,6 +182,40 @@ public sealed class SurfaceToolTests : PlayerTest
         AssertHint(hintOnRelease);
     }
 
+    [Theory]
+    [InlineData("paint_sage", "putty_wall")]
+    [InlineData("putty_bucket", "brick_wall")]
+    [InlineData("wallpaper_dots", "putty_wall")]
+    [InlineData("tile_metro", "old_paint")]
+    public void NoFinishGoesOverDirtTillTheMopHasTakenItOff(string good, string wallBefore)
+    {
+        EnterEmptyRoom();
+        LoadTheToolFor(good);
+        AimAtWall(wallBefore);
+        var wall = Wall;
+        Room.GenerateDirt("", dirtyCoefficient: 1, garbageCoefficient: 0, canSpawnWallHoles: false);
+        var dirt = wall.Owner.FindAllBelow<DirtySpotInteractive>();
+        Assert.NotEmpty(dirt);
+
+        AimAtWall(finish: null);
+        Use(8);
+        AssertHint("ui-hint_clean_first");
+        Assert.Equal(wallBefore, wall.AppliedItem.Id);
+
+        Take("SelectMop");
+        foreach (var spot in dirt)
+        {
+            AimAt(MiddleOf(spot));
+            Use(2.5f);
+        }
+
+        Assert.All(dirt, spot => Assert.True(spot.IsGone));
+        TakeAgainTheToolFor(good);
+        AimAtWall(finish: null);
+        Use(8);
+        Assert.NotEqual(wallBefore, wall.AppliedItem.Id);
+    }
+
     [Fact]
     public void AFailedPaymentStopsTheTool()
     {
@@ -217,6 +252,17 @@ public sealed class SurfaceToolTests : PlayerTest
         {
             TakeFromShop(good);
         }
+    }
+
+    /// <summary>Takes up again the tool that <see cref="LoadTheToolFor"/> loaded, as it was left.</summary>
+    private void TakeAgainTheToolFor(string good)
+    {
+        if (good == "putty_bucket")
+            Take("SelectPuttyKnife");
+        else if (good.StartsWith("paint_", StringComparison.Ordinal))
+            Take("SelectPaintRoller");
+        else
+            TakeFromShop(good);
     }
 
     /// <summary>Looks away first, so that the tool judges the wall afresh.</summary>

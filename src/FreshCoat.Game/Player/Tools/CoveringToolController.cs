@@ -43,6 +43,8 @@ public abstract class CoveringToolController(int flag, string alreadyAppliedHint
             Refuse(WrongBuildingPart);
         else if (HasOpenHoles(surface))
             Refuse(FillHolesFirst);
+        else if (surface.IsDirty)
+            Refuse(CleanFirst);
         else if (!HasHoles(surface) && Wears(surface, SelectedItem))
             Refuse(alreadyAppliedHint);
         else

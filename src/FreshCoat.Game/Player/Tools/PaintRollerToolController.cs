@@ -86,6 +86,8 @@ public sealed class PaintRollerToolController : SurfaceToolController
         surface.CurrentInteractionType = surface.InteractiveType;
         if (HasOpenHoles(surface))
             RefuseAndStop(FillHolesFirst);
+        else if (IsDirtyUnder(_paint, surface))
+            RefuseAndStop(CleanFirst);
         else if (ChargesLeft <= 0)
             RefuseAndStop("ui-hint_need_get_paint_from_bucket");
         else if (!HasHoles(surface) && !Suits(_paint, surface))

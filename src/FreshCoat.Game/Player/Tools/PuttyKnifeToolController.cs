@@ -71,6 +71,8 @@ public sealed class PuttyKnifeToolController : SurfaceToolController
         surface.CurrentInteractionType = OnSurface;
         if (HasOpenHoles(surface))
             Refuse(FillHolesFirst);
+        else if (IsDirtyUnder(_wallPutty, surface))
+            Refuse(CleanFirst);
         else if (!IsFilled)
             Refuse(FillKnifeFirst);
         else if (!HasHoles(surface) && !Suits(_wallPutty, surface))

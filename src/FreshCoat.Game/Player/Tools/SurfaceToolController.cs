@@ -11,6 +11,7 @@ public abstract class SurfaceToolController : TargetingToolController
 {
     protected const string FillHolesFirst = "ui-hint_need_plow_holes";
     protected const string WrongBuildingPart = "ui-hint_cant_apply_here";
+    protected const string CleanFirst = "ui-hint_clean_first";
 
     /// <summary>The interaction flag with which the latest target was taken.</summary>
     protected int TargetKind { get; private set; }
@@ -42,6 +43,10 @@ public abstract class SurfaceToolController : TargetingToolController
         HasHoles(surface) && !surface.CheckHolesIsPuttied();
 
     protected static bool HasHoles(InteractiveSurface surface) => surface.CurrentSurfaceState == SurfaceState.WithHoles;
+
+    /// <summary>Whether the finish could go on the surface but for the dirt on it.</summary>
+    protected static bool IsDirtyUnder(ItemBase finish, InteractiveSurface surface) =>
+        surface.IsDirty && (HasHoles(surface) || Suits(finish, surface));
 
     protected static bool Suits(ItemBase finish, InteractiveSurface surface) =>
         finish.SurfaceProperties.BuildingParts.Contains(surface.BuildingPart);

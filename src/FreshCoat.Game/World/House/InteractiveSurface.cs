@@ -90,5 +90,8 @@ public sealed partial class InteractiveSurface : Component, IBaseWorldInteractiv
 
     public bool CheckHolesIsPuttied() => _holes.TrueForAll(static hole => hole.InPuttyState);
 
+    /// <summary>Whether dirt lies on the surface; no finish goes over it, since it would show through.</summary>
+    public bool IsDirty => Owner.FindBelow<DirtySpotInteractive>() is not null;
+
     public void ManualDestroy() { }
 }

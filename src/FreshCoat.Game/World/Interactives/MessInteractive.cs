@@ -23,7 +23,8 @@ public abstract class MessInteractive(int tool, string hint, float interactTime)
 
     public abstract void FinishInteract();
 
-    public void CancelInteract() { }
+    /// <summary>Work that is broken off is lost: the next start begins again from the full time.</summary>
+    public virtual void CancelInteract() { }
 
     protected void AnnounceAndDestroy(string messageName, Topic topic = Topic.HouseEvents)
     {

@@ -5,7 +5,9 @@ using FreshCoat.Game.World.Placeables;
 
 namespace FreshCoat.Workbench.Playing.Working;
 
-/// <summary>Gives walls, floors and ceilings a new finish, with all the filling and plastering that it takes.</summary>
+/// <summary>
+/// Gives walls, floors and ceilings a new finish, with all the mopping, filling and plastering that it takes.
+/// </summary>
 public sealed class Decorator(ScriptedPlayer player)
 {
     private ItemBase? _onTheRoller;
@@ -29,10 +31,11 @@ public sealed class Decorator(ScriptedPlayer player)
         }
     }
 
-    /// <summary>Fills a wall's holes, or plasters it if it is bare brick.</summary>
+    /// <summary>Mops the dirt off a surface, and fills a wall's holes or plasters it if it is bare brick.</summary>
     public void Prepare(SurfaceController surface)
     {
         var (room, face) = (RoomOf(surface), surface.InteractiveSurface);
+        player.Remove(room.DirtySpots.Where(spot => spot.Owner.Parent == surface.Owner).ToList());
         foreach (var hole in room.Holes.Where(hole => !hole.InPuttyState && hole.Owner.Parent == surface.Owner))
             FillKnife(room).WorkOn(hole, until: () => hole.InPuttyState);
         if (face.CurrentSurfaceState == SurfaceState.Brick)
