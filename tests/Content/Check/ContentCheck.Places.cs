@@ -22,7 +22,10 @@ internal sealed partial class ContentCheck
         foreach (var house in ModelsData.HousesData.Values)
         {
             foreach (var template in house.RoomTemplates)
+            {
                 CheckRoom($"house \"{house.Id}\"", template, RoomsOf(house), tasks: []);
+                CheckNeglect($"house \"{house.Id}\"", template);
+            }
         }
 
         foreach (var job in ModelsData.WorkLocationsTemplates.Values)
@@ -83,6 +86,18 @@ internal sealed partial class ContentCheck
             Expect(
                 task.RequiredItem.IsNull || Listed().Intersect(task.RequiredItem.Names).Any(),
                 $"{place}: the shop does not sell \"{task.RequiredItem}\"");
+        }
+    }
+
+    /// <summary>A house for sale is run down: what it comes with, but for its doors and windows, is worn.</summary>
+    private void CheckNeglect(string place, HouseRoomTemplate template)
+    {
+        foreach (var item in template.Furniture.Keys.Select(ItemBasePool.Instance.GetItem)
+                     .Where(item => !item.IsNull && item.BaseProperties.ItemControllerType != SlotController))
+        {
+            Expect(
+                item.BaseProperties.ComfortCoefficient == 0,
+                $"{place}, room \"{template.RoomId}\" comes with \"{item}\", which is not worn");
         }
     }
 

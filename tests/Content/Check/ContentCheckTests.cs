@@ -28,6 +28,7 @@ public sealed class ContentCheckTests
         ($"{Cabin}.living_room.surfaces.roof", "{'surface_item': 'thatch'}", "no surface \"roof\""),
         ($"{Cabin}.living_room.furniture.throne", "1", "no item \"throne\""),
         ($"{Cabin}.living_room.furniture.bird_bath", "1", "cannot be furnished with \"bird_bath\""),
+        ($"{Cabin}.bedroom.furniture.bed_double", "1", "comes with \"bed_double\", which is not worn"),
         ("MoneyShop.placed_products.more", "['oak_stool']", "lists \"oak_stool\" twice"),
         ("WorkQuestsData.locations.hut_tidy.roll_chance", "0", "\"hut_tidy\" is never offered"),
         ("WorkQuestsData.work_quests.studio_tidy.full_reward_price", "2200", "\"studio_tidy\" is never offered"),

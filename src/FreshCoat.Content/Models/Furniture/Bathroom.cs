@@ -5,7 +5,7 @@ namespace FreshCoat.Content.Models.Furniture;
 /// <summary>Basins, toilets and the small things of a bathroom.</summary>
 internal static class Bathroom
 {
-    public static Model Toilet()
+    public static Model Toilet(Material ceramic, Material seat, Material metal)
     {
         var pan = Shape.Lathe(
             [(0.13f, 0), (0.105f, 0.06f), (0.11f, 0.17f), (0.17f, 0.29f), (0.185f, 0.39f), (0, 0.39f)])
@@ -18,12 +18,12 @@ internal static class Bathroom
         var button = Shape.Cylinder(0.025f, 0.008f).At(0, 0.785f, -0.225f);
 
         return new Model()
-            .Add(Palette.Porcelain, pan, trap, cistern, cisternLid)
-            .Add(Palette.Oak, seatAndLid)
-            .Add(Palette.Steel, button);
+            .Add(ceramic, pan, trap, cistern, cisternLid)
+            .Add(seat, seatAndLid)
+            .Add(metal, button);
     }
 
-    public static Model Washbasin()
+    public static Model Washbasin(Material ceramic, Material metal)
     {
         var pedestal = Shape.Lathe([(0.13f, 0), (0.085f, 0.08f), (0.075f, 0.55f), (0.11f, 0.68f)])
             .At(z: -0.04f);
@@ -33,8 +33,8 @@ internal static class Bathroom
         var plughole = Shape.Disc(0.022f).At(0, 0.69f, 0.02f);
 
         return new Model()
-            .Add(Palette.Porcelain, pedestal, bowl, ledge)
-            .Add(Palette.Steel, tap, plughole);
+            .Add(ceramic, pedestal, bowl, ledge)
+            .Add(metal, tap, plughole);
     }
 
     public static Model Vanity(Cabinetry style)

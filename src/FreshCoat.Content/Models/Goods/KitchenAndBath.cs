@@ -25,8 +25,11 @@ internal sealed class KitchenAndBath : GoodsRange
         new FloorGood("kitchen_dresser", () => Kitchen.Dresser(Cabinetry.Painted(Hues.Cream))),
         new FloorGood("cafe_counter", Kitchen.CafeCounter),
         new FloorGood("pedal_bin", Kitchen.PedalBin),
-        new FloorGood("toilet", Bathroom.Toilet) { CarriesItems = false },
-        new FloorGood("washbasin", Bathroom.Washbasin) { CarriesItems = false },
+        new FloorGood("toilet", () => Bathroom.Toilet(Palette.Porcelain, Palette.Oak, Palette.Steel))
+        {
+            CarriesItems = false,
+        },
+        new FloorGood("washbasin", () => Bathroom.Washbasin(Palette.Porcelain, Palette.Steel)) { CarriesItems = false },
         new FloorGood("vanity_unit", () => Bathroom.Vanity(Cabinetry.Walnut)) { CarriesItems = false },
         new FloorGood("bathtub", () => Baths.BuiltIn(Palette.Porcelain, Palette.Steel)) { CarriesItems = false },
         new FloorGood("clawfoot_bath", () => Baths.Clawfoot(Hues.Teal)) { CarriesItems = false },

@@ -21,5 +21,7 @@ internal sealed class SecondHand : GoodsRange
         new FloorGood("cooker_worn", () => Appliances.Cooker(Worn.Enamel)),
         new FloorGood("fridge_worn", () => Appliances.RoundFridge(Worn.Enamel)),
         new FloorGood("bathtub_worn", () => Baths.BuiltIn(Worn.Enamel, Worn.Rust)) { CarriesItems = false },
+        new FloorGood("toilet_worn", () => Bathroom.Toilet(Worn.Enamel, Worn.Wood, Worn.Rust)) { CarriesItems = false },
+        new FloorGood("washbasin_worn", () => Bathroom.Washbasin(Worn.Enamel, Worn.Rust)) { CarriesItems = false },
     ];
 }

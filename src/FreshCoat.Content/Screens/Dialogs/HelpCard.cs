@@ -12,6 +12,9 @@ internal static class HelpCard
     private const float LowerHeight = 404;
     private const float LineHeight = 76;
 
+    // Wide enough for the three keys that run and jump.
+    private const float KeysWidth = 250;
+
     // The label is greyed while it counts down, which needs a dark ground to be read.
     private static readonly ButtonLook Dark = new(Theme.Ink, Theme.Paper);
 
@@ -41,9 +44,9 @@ internal static class HelpCard
     private static Widget Controls() => Panel(
         "help-controls", 744,
         Line("help-walk", KeyCap("W"), KeyCap("A"), KeyCap("S"), KeyCap("D")),
-        Line("help-run_jump", KeyCap("Shift"), KeyCap("Space")),
+        Line("help-run_jump", KeyCap("Shift"), KeyCap("W"), KeyCap("Space")),
         Line("help-look", Image(44, 60, "help_mouse_right")),
-        Line("help-use", KeyCap("E"), Image(44, 60, "help_mouse_left")));
+        Line("help-use", KeyCap("E")));
 
     private static Widget Tools() => Panel(
         "help-tools", 936,
@@ -52,7 +55,8 @@ internal static class HelpCard
             ((string[])["hand", "mop", "putty_knife", "paint_roller", "grass_trimmer", "rake", "sale_terminal", "pda"])
                 .Select(tool => Entry(444, 64, Badge(tool, 64, Theme.Accent), $"help-{tool}"))));
 
-    private static Widget Line(string key, params Widget[] keys) => Entry(696, 200, Row(Space.Tiny, keys), key);
+    private static Widget Line(string key, params Widget[] keys) =>
+        Entry(696, KeysWidth, Row(Space.Tiny, keys), key);
 
     private static Widget Entry(float width, float signWidth, Widget sign, string key) => Group(
         key,
