@@ -1,5 +1,7 @@
 using FreshCoat.Engine.Physics;
 using FreshCoat.Game.Framework.Events;
+using FreshCoat.Game.Framework.Resources;
+using FreshCoat.Game.Items.Shop;
 using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.Player.Controllers;
 using FreshCoat.Game.World;
@@ -35,8 +37,31 @@ public sealed class PlacementTests : WorldTest
         PressUse();
 
         var item = Assert.Single(Scene.FindAll<PlacedItem>());
-        Assert.Equal((money - price, price * 4 / 5, LivingRoom), (Money, item.Price, item.ParentRoomController));
+        Assert.Equal((money - price, FourFifths(price), LivingRoom), (Money, item.Price, item.ParentRoomController));
         Assert.NotNull(Scene.Find<PlacementPreview>());
+    }
+
+    [Fact]
+    public void EveryPlacedGoodOfTheShopSellsForFourFifthsOfItsPriceToTheNearestCoinAndAFreeOneForNothing()
+    {
+        var goods = InAppPurchasesController.ShopData.AllShopItems.Distinct()
+            .Where(item => item.PrefabsProperties.Prefab is { Length: > 0 } && !item.PlacerProperties.Initialized)
+            .ToList();
+        Assert.Contains(goods, item => item.BaseProperties.ShopPrice % 5 != 0);
+
+        var table = goods.Select(item => (item.Id, item.BaseProperties.ShopPrice, Bought: Resale(item, isFree: false),
+            Free: Resale(item, isFree: true))).ToList();
+
+        Assert.Equal(table.Select(row => (row.Id, row.ShopPrice, FourFifths(row.ShopPrice), 0)), table);
+
+        static int Resale(ItemBase item, bool isFree)
+        {
+            var made = AssetResourcesManager.InstantiateFromReferenceScaleSaving(item.PrefabsProperties.Prefab, null);
+            var placed = made?.Find<PlacedItem>() ?? throw new InvalidDataException($"{item.Id} is no placed good");
+            placed.Initialize(item, isFree);
+            made.Destroy();
+            return placed.Price;
+        }
     }
 
     [Fact]
@@ -264,6 +289,9 @@ public sealed class PlacementTests : WorldTest
             Assert.Same(item, Assert.Single(Scene.FindAll<ItemPreview>()).SelectedItem);
         });
     }
+
+    /// <summary>Four fifths of a price to the nearest whole coin, halves to the even one, worked out exactly.</summary>
+    private static int FourFifths(int price) => (int)Math.Round(price * 4m / 5, MidpointRounding.ToEven);
 
     private static bool CanWalkAcross(Vector3 start, Vector3 direction)
     {
