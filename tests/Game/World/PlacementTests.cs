@@ -65,6 +65,34 @@ public sealed class PlacementTests : WorldTest
     }
 
     [Fact]
+    public void EveryGoodsPreviewShowsItInTheColoursOfThePlacedGood()
+    {
+        var goods = ModelsData.AllItemsList.Where(item => item.PrefabsProperties.TemplatePrefab is { Length: > 0 }
+            && !item.PlacerProperties.Initialized);
+        Assert.Contains(goods, item => item.Id == "paint_sunflower");
+
+        Assert.All(goods, item =>
+        {
+            var preview = PreviewPool.GetTemplateController<PlacementPreview>(item)!;
+            preview.SetSelectedItem(item);
+            preview.UpdateTemplateColor(valid: true);
+            var made = AssetResourcesManager.InstantiateFromReferenceScaleSaving(item.PrefabsProperties.Prefab, null)!;
+            made.Require<PlacedItem>().Initialize(item, isFree: false);
+
+            Assert.Empty(Colours(preview.Owner).Except(Colours(made)));
+            made.Destroy();
+            PreviewPool.PushTemplateToPull(item, preview);
+        });
+
+        static List<(Mesh, Color)> Colours(SceneObject tree) =>
+        [
+            .. from view in tree.Tree().SelectMany(node => node.Components.OfType<MeshView>())
+            from slot in view.Slots.ToArray()
+            select (slot.Mesh, slot.Material.Color),
+        ];
+    }
+
+    [Fact]
     public void FurnitureStillColouredValidIsNotBoughtInsideAWall()
     {
         Hold("oak_stool");

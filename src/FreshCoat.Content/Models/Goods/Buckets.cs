@@ -99,17 +99,25 @@ internal sealed class Buckets : GoodsRange
                 AddPicture(paint, () => PaintTin(ItemBasePool.Instance.GetItem(paint).SurfaceProperties.Color));
         }
 
-        protected override PlacedItem CreateItem(SceneObject placed)
+        protected override PlacedItem CreateItem(SceneObject placed) => new PaintBucketInteractive
         {
-            var inside = placed.AddChild(new SceneObject("Inside") { LocalScale = new Vector3(1, LevelScale, 1) });
+            GetPaintInteractTime = 1,
+            TargetMeshRenderer = AddPaint(placed),
+            PaintedParts = [LabelOf(placed)],
+        };
+
+        // Full of the paint that it is for, with the label in its colour.
+        protected override void Dress(SceneObject previewed, ItemPreview preview) =>
+            preview.PaintedParts = [LabelOf(previewed), new MaterialLink(AddPaint(previewed))];
+
+        private static MaterialLink LabelOf(SceneObject tin) => new(tin.Require<MeshView>());
+
+        private static MeshView AddPaint(SceneObject tin)
+        {
+            var inside = tin.AddChild(new SceneObject("Inside") { LocalScale = new Vector3(1, LevelScale, 1) });
             var paint = inside.AddChild(
                 new SceneObject("Paint") { LocalPosition = Direction.Up * PaintBucketInteractive.FullLevel });
-            return new PaintBucketInteractive
-            {
-                GetPaintInteractTime = 1,
-                TargetMeshRenderer = paint.Add(new MeshView(PaintSurface.Mesh, WetPaint)),
-                PaintedParts = [new MaterialLink(placed.Require<MeshView>())],
-            };
+            return paint.Add(new MeshView(PaintSurface.Mesh, WetPaint));
         }
     }
 }

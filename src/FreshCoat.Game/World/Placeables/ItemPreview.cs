@@ -25,6 +25,11 @@ public abstract class ItemPreview : ToolBaseController
     /// <summary>The material slots that turn red where the item cannot go.</summary>
     public IReadOnlyList<MaterialLink> MaterialsToColor { get; set; } = [];
 
+    /// <summary>
+    /// Those of the slots that show the colour of the item's paint where it can go, as the placed item does.
+    /// </summary>
+    public IReadOnlyList<MaterialLink> PaintedParts { get; set; } = [];
+
     protected virtual int AimMask => Layers.AllBut(Layers.IgnoredByRays, Layers.Dirt);
 
     protected virtual Triggers AimTriggers => Triggers.Ignore;
@@ -41,7 +46,15 @@ public abstract class ItemPreview : ToolBaseController
     public void UpdateTemplateColor(bool valid)
     {
         for (var i = 0; i < _defaultMaterialColors.Length; i++)
-            MaterialsToColor[i].GetInstanceMaterial().Color = valid ? _defaultMaterialColors[i] : InvalidTemplateColor;
+            MaterialsToColor[i].GetInstanceMaterial().Color = valid ? ColorAsPlaced(i) : InvalidTemplateColor;
+    }
+
+    private Color ColorAsPlaced(int slot)
+    {
+        var link = MaterialsToColor[slot];
+        return PaintedParts.Any(part => part.Renderer == link.Renderer && part.Index == link.Index)
+            ? SelectedItem.SurfaceProperties.Color
+            : _defaultMaterialColors[slot];
     }
 
     /// <summary>Snaps x and z towards zero.</summary>

@@ -48,12 +48,19 @@ public abstract class Good(string id)
 
     protected abstract ItemPreview CreatePreview();
 
+    /// <summary>Adds to the preview what the placed good shows besides its model.</summary>
+    protected virtual void Dress(SceneObject previewed, ItemPreview preview) { }
+
     private SceneObject BuildPreview()
     {
-        var (view, preview) = (Model.View(), CreatePreview());
-        view.CastsShadow = false;
-        preview.MaterialsToColor = LinksTo([view]);
-        return new SceneObject($"{id} preview") { Layer = Layers.IgnoredByRays }.With(view, preview);
+        var preview = CreatePreview();
+        var previewed = new SceneObject($"{id} preview") { Layer = Layers.IgnoredByRays }.With(Model.View(), preview);
+        Dress(previewed, preview);
+        previewed.SetLayerOfTree(Layers.IgnoredByRays);
+        var views = previewed.Tree().SelectMany(node => node.Components.OfType<MeshView>()).ToList();
+        views.ForEach(view => view.CastsShadow = false);
+        preview.MaterialsToColor = LinksTo(views);
+        return previewed;
     }
 }
 
