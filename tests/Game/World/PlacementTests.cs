@@ -167,6 +167,35 @@ public sealed class PlacementTests : WorldTest
     }
 
     [Fact]
+    public void WhileFurnitureIsMovedWhatStandsOnItIsSeenOnThePreviewAndNotAtTheOldPlace()
+    {
+        var stool = Buy("oak_stool", Middle, Aside);
+        var seat = stool.Owner.Require<Collider>().Bounds;
+        var bowl = Buy("fruit_bowl", (seat.Center with { Y = seat.Max.Y }) + Nudge, Aside);
+        var onSeat = stool.Owner.ToLocal(bowl.Owner.Position);
+        var looks = Views(bowl.Owner).Select(view => view.Mesh).ToList();
+
+        WorkOn(stool, BaseItemController.EmptyHands);
+        Aim(Middle + Direction.Left, Aside);
+        var preview = Assert.Single(Scene.FindAll<PlacementPreview>(), preview => preview.IsWorking);
+        var carried = Views(preview.Owner).Where(view => looks.Contains(view.Mesh)).ToList();
+
+        Assert.DoesNotContain(Views(bowl.Owner), view => view.IsWorking);
+        Assert.Equal(looks, carried.Select(view => view.Mesh));
+        Assert.True(Vector3.Distance(preview.Owner.ToWorld(onSeat), carried[0].Owner.Position) < 0.001f,
+            $"Carried to {carried[0].Owner.Position}, not onto the seat at {preview.Owner.ToWorld(onSeat)}");
+
+        EventBus.Instance.Publish(Topic.InventoryEvents, "SelectEmptyHands");
+        Game.Play(0.5f);
+        Assert.All(Views(bowl.Owner), view => Assert.True(view.IsWorking));
+        Assert.DoesNotContain(Scene.FindAll<MeshView>(), view => view.IsWorking && looks.Contains(view.Mesh)
+            && !view.Owner.IsUnder(bowl.Owner));
+
+        static List<MeshView> Views(SceneObject tree) =>
+            [.. tree.Tree().SelectMany(node => node.Components.OfType<MeshView>())];
+    }
+
+    [Fact]
     public void FurnitureIsNotMovedWhereWhatStandsOnItWouldNotFit()
     {
         var stool = Buy("oak_stool", Middle, Aside);

@@ -41,6 +41,9 @@ public abstract class PlacedItem(string moveMessageName) : Component, IBaseWorld
 
     public bool IsMovingNow { get; private set; }
 
+    /// <summary>What stood on the item when its move began, and goes where it goes.</summary>
+    public IReadOnlyList<PlacedItem> Riders => _riders;
+
     public virtual int InteractiveType =>
         IsMovingNow ? BaseItemController.NotInteractive : BaseItemController.EmptyHands;
 

@@ -10,7 +10,9 @@ public abstract class PlacementPreview : ItemPreview
     private const float SmallTurn = 15;
     private const float QuarterTurn = 90;
 
+    private readonly List<MeshView> _leftBehind = [];
     private PlacedItem? _movedItem;
+    private SceneObject? _carried;
 
     /// <summary>The room that the item takes up, in the preview's own space.</summary>
     public Box Bounds { get; set; }
@@ -40,9 +42,16 @@ public abstract class PlacementPreview : ItemPreview
 
     public override void OnObjectGetFromPull()
     {
+        PutDownRiders();
         (_movedItem, Room, Angle, CanPlace) = (null, null, 0, false);
         Owner.LocalRotation = Quaternion.Identity;
         base.OnObjectGetFromPull();
+    }
+
+    public override void OnObjectPulled()
+    {
+        PutDownRiders();
+        base.OnObjectPulled();
     }
 
     /// <summary>Makes a copy of the item at the preview's pose, with no test and no payment.</summary>
@@ -85,6 +94,7 @@ public abstract class PlacementPreview : ItemPreview
         SetSelectedItem(item.MainItem);
         _movedItem = item;
         SetRotationAngle(AngleOf(item.Owner));
+        PickUpRiders(item);
     }
 
     /// <summary>Puts the item where the preview stands, if it can go there and can be paid for.</summary>
@@ -128,6 +138,41 @@ public abstract class PlacementPreview : ItemPreview
         UpdateTemplateColor(valid);
         if (_movedItem is null)
             ShowPrice(valid);
+    }
+
+    /// <summary>
+    /// Shows what stands on the moved item standing on the preview instead, where the move would take it; the
+    /// things themselves stay where they are, out of sight, until the move ends.
+    /// </summary>
+    private void PickUpRiders(PlacedItem item)
+    {
+        var toItem = item.Owner.WorldToLocal;
+        _carried = Owner.AddChild("Carried");
+        var views = item.Riders.SelectMany(rider => rider.Owner.Tree())
+            .SelectMany(node => node.Components.OfType<MeshView>()).Where(view => view.IsWorking).ToList();
+        foreach (var view in views)
+        {
+            Matrix4x4.Decompose(view.Owner.LocalToWorld * toItem, out var scale, out var turn, out var place);
+            var copy = new SceneObject(view.Owner.Name)
+            {
+                Layer = Owner.Layer,
+                LocalPosition = place,
+                LocalRotation = turn,
+                LocalScale = scale,
+            };
+            _carried.AddChild(copy.With(new MeshView(view.Slots.ToArray()) { CastsShadow = false }));
+            view.IsOn = false;
+            _leftBehind.Add(view);
+        }
+    }
+
+    private void PutDownRiders()
+    {
+        _carried?.Destroy();
+        _carried = null;
+        foreach (var view in _leftBehind.Where(view => view.IsAlive()))
+            view.IsOn = true;
+        _leftBehind.Clear();
     }
 
     private bool CarriesItsRiders() => _movedItem?.RidersFitAt(Owner.Position, Owner.Rotation) != false;
