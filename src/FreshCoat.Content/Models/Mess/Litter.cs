@@ -24,6 +24,21 @@ internal static class Litter
             .Add(Print, label, stripe, foil);
     }
 
+    /// <summary>A green bottle broken on the floor: a few flat slivers round where it fell.</summary>
+    public static Model Shards()
+    {
+        const float Thickness = 0.004f;
+        (float X, float Z, float Turn, float Size)[] pieces =
+        [
+            (0, 0, 0, 1), (0.09f, 0.05f, 70, 0.7f), (-0.08f, 0.07f, 150, 0.8f), (0.05f, -0.09f, 230, 0.6f),
+            (-0.11f, -0.04f, 300, 0.5f), (0.16f, -0.02f, 110, 0.4f),
+        ];
+        var glass = Shape.Join(pieces.Select(piece => Shape
+            .Extrude([(0, 0), (0.06f * piece.Size, 0.012f), (0.02f * piece.Size, 0.05f * piece.Size)], Thickness)
+            .Turned(x: 90, y: piece.Turn).At(piece.X, Thickness / 2, piece.Z)));
+        return new Model().Add(Palette.Glaze(Color.Hex(0x2F6B3C)), glass);
+    }
+
     public static Model PlasticBottle()
     {
         var bottle = Shape.Lathe(

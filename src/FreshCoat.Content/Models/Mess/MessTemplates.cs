@@ -71,6 +71,19 @@ public static class MessTemplates
             AddGarbage($"OutsideGarbage{name}Prefab", model, LoosenOnGrass);
     }
 
+    /// <summary>
+    /// Broken glass that is part of its location's scene: it is sucked up with the vacuum cleaner, is never saved,
+    /// and is back whenever the location is loaded.
+    /// </summary>
+    public static SceneObject Shards()
+    {
+        var model = Litter.Shards();
+        // Like dirt, the tools meet it and the rays that place things pass it.
+        var shards = model.ToObject("Shards").With(new Collider(model.Bounds), new VacuumCleanerGarbageInteractive());
+        shards.Layer = Layers.Dirt;
+        return shards;
+    }
+
     private static void Add(string name, Template template) => Assets.AddTemplate($"Templates/{name}", template);
 
     private static SceneObject Decal(Material material, int layer, float size)
