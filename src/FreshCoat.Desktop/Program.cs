@@ -8,6 +8,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         ErrorOutput.UseTheStartingConsole();
+        Terminal.Claim();
         var line = new PlayCommand(options => DesktopGame.Play(options)).Parse(arguments);
         // A shortcut's command line is refused without a terminal to say why.
         if (line.Errors.Count > 0)

@@ -12,9 +12,17 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="environment">Variables to set, or with null to remove.</param>
     public GameProcess(string dataFolder, params (string Name, string? Value)[] environment)
+        : this(["--data-dir", dataFolder, "--size", "640x360"], "", environment)
+    {
+    }
+
+    /// <param name="arguments">The command line.</param>
+    /// <param name="streams">A shell's redirections of the program's streams, such as "2>&amp;-".</param>
+    /// <param name="environment">Variables to set, or with null to remove.</param>
+    public GameProcess(string[] arguments, string streams, params (string Name, string? Value)[] environment)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "FreshCoat.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--size", "640x360"])
+        var start = new ProcessStartInfo("sh", ["-c", $"exec dotnet \"$@\" {streams}", "sh", program, .. arguments])
         {
             RedirectStandardError = true,
         };
@@ -34,11 +42,20 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Waits until the window shows more than a blank picture, and returns its X id.</summary>
     public nint AwaitPicture(XServer server)
     {
-        nint window = 0;
-        Await("a window", () => nint.TryParse(
-            Run("xdotool", "search", "--all", "--onlyvisible", "--pid", $"{_process.Id}", "--name", "^Fresh Coat$"),
-                out window));
+        var window = AwaitWindow();
         Await("a picture", () => server.CountColors(window, 640, 360) > 100);
+        return window;
+    }
+
+    /// <summary>Waits until the window is on the screen, and returns its X id.</summary>
+    /// <param name="display">The X server that it is on, when not the one that DISPLAY names.</param>
+    public nint AwaitWindow(string? display = null)
+    {
+        nint window = 0;
+        display ??= Environment.GetEnvironmentVariable("DISPLAY");
+        Await("a window", () => nint.TryParse(Run("env", $"DISPLAY={display}",
+            "xdotool", "search", "--all", "--onlyvisible", "--pid", $"{_process.Id}", "--name", "^Fresh Coat$"),
+                out window));
         return window;
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using FreshCoat.Desktop.Launching;
 using FreshCoat.Desktop.Rendering;
 using FreshCoat.Game.Framework.Persistence;
@@ -52,7 +53,40 @@ public sealed class ProgramTests : IDisposable
     }
 
     [WindowFact]
-    public void WhenTheDisplayGoesAwayThePlayIsSavedAndTheLogSaysWhy()
+    public void WithItsStreamsClosedTheGameTellsADamagedSaveInItsLogAndPlaysOn()
+    {
+        File.WriteAllText(In("saves.db"), "This is no database, though it is long enough to have a header.");
+        using var server = new XServer();
+        using var game = new GameProcess(["--data-dir", _folder, "--size", "640x360"], "2>&-");
+        var window = game.AwaitPicture(server);
+        server.AskToClose(window);
+
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.Matches(@"(?m)^\S+ Warning +.*saves\.damaged-1\.db", ReadLog());
+    }
+
+    [Theory]
+    [InlineData("--help", ">&-", 0)]
+    [InlineData("--help", ">&- 2>&-", 0)]
+    [InlineData("--version", ">/dev/full", 0)]
+    [InlineData("--size 1", "2>&-", 1)]
+    [InlineData("--size 1", "2>/dev/full", 1)]
+    [InlineData("", "2>/dev/full", 1)]
+    public void NoWriteToTheTerminalStopsTheProgramOrChangesItsExitCode(string line, string streams, int code)
+    {
+        // Without a display, in the last case, the start is refused and the log says why.
+        string[] arguments = ["--data-dir", _folder, .. line.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        using var game = new GameProcess(arguments, streams, ("DISPLAY", null), ("SDL_VIDEO_DRIVER", "x11,offscreen"));
+
+        Assert.Equal(code, game.AwaitExit().Code);
+        if (line == "")
+            Assert.Matches(@"^\S+ Error +Fresh Coat cannot open a window[^\n]*\n$", ReadLog());
+    }
+
+    [WindowTheory]
+    [InlineData("the server stops", "the connection to the X server was lost")]
+    [InlineData("the window is destroyed", "the X server refused a request about 0x")]
+    public void WhenTheDisplayOrTheWindowGoesAwayThePlayIsSavedAndTheLogSaysWhyInOneLine(string how, string why)
     {
         using var screen = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "640x480x24"])
         {
@@ -61,14 +95,25 @@ public sealed class ProgramTests : IDisposable
         })!;
         var display = $":{screen.StandardOutput.ReadLine()}";
         using var game = new GameProcess(_folder, ("DISPLAY", display));
+        var window = game.AwaitWindow(display);
         game.Await("play", () => ReadLog().Contains(FileReadWriteSaveHelper.SavingMessage));
 
-        screen.Kill();
+        if (how == "the server stops")
+        {
+            screen.Kill();
+        }
+        else
+        {
+            using var desktop = new XServer(display);
+            desktop.Destroy(window);
+        }
 
         var (code, told) = game.AwaitExit();
+        screen.Kill();
         Assert.Equal(1, code);
-        Assert.Contains("lost its display", Assert.Single(told));
-        Assert.Matches(@"(?s)Error +The display was lost.*Info +保存游戏", ReadLog());
+        Assert.Equal("Fresh Coat lost its display and stopped; your game was saved.", Assert.Single(told));
+        var loss = $@"(?m)^\S+ Error +The display was lost \({Regex.Escape(why)}.*\n\S+ Info +保存游戏";
+        Assert.Matches(loss, ReadLog());
     }
 
     [WindowTheory]

@@ -7,7 +7,10 @@ internal sealed class XServer : IDisposable
 {
     private const string Library = "libX11.so.6";
 
-    private readonly nint _display = XOpenDisplay(0);
+    private readonly nint _display;
+
+    /// <param name="display">Such as ":1"; the one that DISPLAY names by default.</param>
+    public XServer(string? display = null) => _display = XOpenDisplay(display);
 
     /// <summary>How many different colours a grid of samples finds in a window.</summary>
     public int CountColors(nint window, int width, int height)
@@ -55,10 +58,20 @@ internal sealed class XServer : IDisposable
         XFlush(_display);
     }
 
+    /// <summary>Destroys a window of another client, as a tool or a misbehaving desktop may.</summary>
+    public void Destroy(nint window)
+    {
+        XDestroyWindow(_display, window);
+        XFlush(_display);
+    }
+
     public void Dispose() => XCloseDisplay(_display);
 
     [DllImport(Library)]
-    private static extern nint XOpenDisplay(nint name);
+    private static extern nint XOpenDisplay(string? name);
+
+    [DllImport(Library)]
+    private static extern void XDestroyWindow(nint display, nint window);
 
     [DllImport(Library)]
     private static extern void XCloseDisplay(nint display);

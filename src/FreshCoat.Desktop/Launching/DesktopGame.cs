@@ -33,14 +33,14 @@ public static class DesktopGame
             }
             catch (Exception problem)
             {
-                log.Write(new LogEntry(LogKind.Exception, problem.ToString(), ""));
+                log.Write(Entry(problem));
                 throw problem as CannotRunException
                     ?? new CannotRunException($"Fresh Coat had to stop; \"{log.Path}\" says why.", problem);
             }
         }
         catch (CannotRunException problem)
         {
-            Console.Error.WriteLine(problem.Message);
+            Terminal.Tell(problem.Message);
             if (problem.Data[Shown] is null)
                 ErrorOutput.ShowWhereUnread(problem.Message);
             return 1;
@@ -51,7 +51,7 @@ public static class DesktopGame
         LaunchOptions options, SaveFile saves, LogFile log, Action<GameWindow>? afterFrame, CancellationToken stop)
     {
         if (saves.Notice is not null)
-            Console.Error.WriteLine(saves.Notice);
+            Terminal.Tell(saves.Notice);
 
         GameContent.CheckSettings();
         GameContent.WarmUp();
@@ -102,18 +102,25 @@ public static class DesktopGame
         }
     }
 
+    // What stops the game for a cause that it was made to meet, such as a missing display, takes one line; only a
+    // fault of the program is kept with its stack trace.
+    private static LogEntry Entry(Exception problem) => problem is CannotRunException
+        ? new LogEntry(LogKind.Error, problem.InnerException is { } cause
+            ? $"{problem.Message} ({cause.Message})" : problem.Message, "")
+        : new LogEntry(LogKind.Exception, problem.ToString(), "");
+
     // Nothing may touch the window any more, and the process ends when this returns.
     private static void SaveAsTheDisplayGoes(Runtime runtime, string why)
     {
-        Log.Error($"The display was lost ({why}); the game saves and stops.");
+        Log.Trouble($"The display was lost ({why}); the game saves and stops.");
         try
         {
             runtime.Close();
-            Console.Error.WriteLine("Fresh Coat lost its display and stopped; your game was saved.");
+            Terminal.Tell("Fresh Coat lost its display and stopped; your game was saved.");
         }
         catch (CannotRunException problem)
         {
-            Console.Error.WriteLine($"Fresh Coat lost its display and stopped. {problem.Message}");
+            Terminal.Tell($"Fresh Coat lost its display and stopped. {problem.Message}");
         }
     }
 

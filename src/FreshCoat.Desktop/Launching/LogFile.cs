@@ -39,7 +39,7 @@ public sealed class LogFile : IDisposable
             // A full disk, or a limit on the size of files, takes the log just when failures need telling; the
             // terminal may be a file on the same disk.
             if (entry.Kind == LogKind.Error)
-                TellTerminal(entry.Message);
+                Terminal.Tell(entry.Message);
         }
     }
 
@@ -58,19 +58,7 @@ public sealed class LogFile : IDisposable
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             _file = null;
-            TellTerminal($"This run keeps no log, because \"{Path}\" cannot be written.");
-        }
-    }
-
-    private static void TellTerminal(string message)
-    {
-        try
-        {
-            Console.Error.WriteLine(message);
-        }
-        catch (IOException)
-        {
-            // Nowhere is left to tell it.
+            Terminal.Tell($"This run keeps no log, because \"{Path}\" cannot be written.");
         }
     }
 }

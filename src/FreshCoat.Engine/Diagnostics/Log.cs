@@ -3,7 +3,7 @@ namespace FreshCoat.Engine.Diagnostics;
 /// <summary>How serious a log entry is.</summary>
 public enum LogKind { Info, Warning, Error, Exception }
 
-/// <summary>One entry of the log; only errors and exceptions carry a stack trace.</summary>
+/// <summary>One entry of the log; only faults of the program carry a stack trace.</summary>
 public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace)
 {
     public bool IsFailure => Kind >= LogKind.Error;
@@ -28,8 +28,15 @@ public static class Log
 
     public static void Warning(string message) => Write(LogKind.Warning, message, "");
 
+    /// <summary>A fault of the program, with the stack trace that leads to it.</summary>
     public static void Error(string message) =>
         Write(LogKind.Error, message, new System.Diagnostics.StackTrace(skipFrames: 1).ToString());
+
+    /// <summary>
+    /// An error that the machine or a file brought about and the game answers as it was made to, such as a full disk,
+    /// a lost display or a damaged record. It takes one line: no code is at fault, so no stack trace is kept.
+    /// </summary>
+    public static void Trouble(string message) => Write(LogKind.Error, message, "");
 
     public static void Exception(Exception exception) =>
         Write(LogKind.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");

@@ -49,7 +49,7 @@ public sealed class ProgramSettings(IReadOnlyDictionary<string, string> values)
 
     private static CannotRunException Unusable(string why)
     {
-        Log.Error($"{FileName} {why}");
+        Log.Trouble($"{FileName} {why}");
         return new CannotRunException($"The game's file \"{FileName}\" {why}; install the game again.");
     }
 }

@@ -93,7 +93,7 @@ public sealed class Store
                 ? DamagedPrefix + key
                 : string.Create(CultureInfo.InvariantCulture, $"{DamagedPrefix}{n}_{key}"))
             .First(candidate => !Has(candidate));
-        Log.Error($"The saved record \"{key}\" is damaged and is kept as \"{aside}\": {reason}");
+        Log.Trouble($"The saved record \"{key}\" is damaged and is kept as \"{aside}\": {reason}");
         Set(aside, _entries.GetValueOrDefault(key) ?? "");
         Set(key, "");
         Flush();
@@ -132,7 +132,7 @@ public sealed class Store
         }
         catch (IOException problem)
         {
-            Log.Error($"Saving failed and will be tried again: {problem.Message}");
+            Log.Trouble($"Saving failed and will be tried again: {problem.Message}");
             (_flushed, _retryAt, Failure) = (true, Clock.RealElapsed + RetrySeconds, problem.Message);
             Trouble = problem is SavingException saving ? saving.Trouble : SavingTrouble.Failed;
             return false;
@@ -152,7 +152,7 @@ public sealed class Store
             _medium.Write(_entries.ToDictionary(entry => entry.Key, object? (entry) => entry.Value));
             var told = $"{lost.Message} Everything is saved again in a new file in its place.";
             Renewed?.Invoke(told);
-            Log.Error(told);
+            Log.Trouble(told);
         }
     }
 

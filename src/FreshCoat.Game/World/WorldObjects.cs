@@ -24,7 +24,7 @@ internal static class WorldObjects
     {
         if (!pose.IsPossible)
         {
-            Log.Error($"Skipped a saved \"{assetName}\" that stands nowhere");
+            Log.Trouble($"Skipped a saved \"{assetName}\" that stands nowhere");
             return null;
         }
 

@@ -43,7 +43,7 @@ public sealed class PlayerCurrentLocationManager
         if (location != saved)
         {
             if (saved is not null)
-                Log.Error($"The game cannot go on at \"{saved.Name}\"; the player goes to \"{location.Name}\".");
+                Log.Trouble($"The game cannot go on at \"{saved.Name}\"; the player goes to \"{location.Name}\".");
             _player.UpdateLocalPosition(location, location.RespawnPosition, Vector3.Zero);
         }
 

@@ -63,6 +63,6 @@ public sealed class PlayerDataSerializationController(GlobalPlayerController pla
         if (Locations.GetGameLocationByName(record.PlayerGameLocation) is { } location)
             player.UpdateLocalPosition(location, record.LocalPosition, record.LocalRotation);
         else
-            Log.Error($"The saved location \"{record.PlayerGameLocation}\" no longer exists; the player goes home.");
+            Log.Trouble($"The saved location \"{record.PlayerGameLocation}\" no longer exists; the player goes home.");
     }
 }

@@ -45,7 +45,7 @@ public sealed class ReferencesManager
     {
         if (_texts.TryGetValue(FileName(name), out var text))
             return text;
-        Log.Error($"Reference not found in loaded files: {FileName(name)}");
+        Log.Trouble($"Reference not found in loaded files: {FileName(name)}");
         return null;
     }
 
@@ -61,7 +61,7 @@ public sealed class ReferencesManager
         }
         catch (JsonException problem)
         {
-            Log.Error($"{FileName(name)} cannot be read: {problem.Message}");
+            Log.Trouble($"{FileName(name)} cannot be read: {problem.Message}");
             throw Broken(FileName(name), "unreadable");
         }
     }
@@ -69,7 +69,7 @@ public sealed class ReferencesManager
     /// <summary>Logs that a document lacks something that the game needs, and gives what stops the start.</summary>
     public static CannotRunException Lacks(ReferencesNames name, string member)
     {
-        Log.Error($"{FileName(name)} has no \"{member}\"");
+        Log.Trouble($"{FileName(name)} has no \"{member}\"");
         return Broken(FileName(name), "incomplete");
     }
 
@@ -96,7 +96,7 @@ public sealed class ReferencesManager
         // A wrong password or damaged bytes surface from the zip reader as almost any exception.
         catch (Exception problem)
         {
-            Log.Error($"{ArchiveName} cannot be read: {problem.Message}");
+            Log.Trouble($"{ArchiveName} cannot be read: {problem.Message}");
             throw Broken(ArchiveName, problem is FileNotFoundException ? "missing" : "unreadable");
         }
     }

@@ -35,7 +35,7 @@ public static class ConfigurationEntries
     }
 
     public static void ReportSkipped(ReferencesNames document, string entry, string reason) =>
-        Log.Error($"{ReferencesManager.FileName(document)}: skipped \"{entry}\": {reason}.");
+        Log.Trouble($"{ReferencesManager.FileName(document)}: skipped \"{entry}\": {reason}.");
 
     /// <summary>The ids of an entry, of which there must be at least one.</summary>
     public static IReadOnlyList<string> ReadNames(JsonObject entry) =>

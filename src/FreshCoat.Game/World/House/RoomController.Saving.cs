@@ -64,7 +64,7 @@ public sealed partial class RoomController
     {
         if (record.Scale != Vector3.Clamp(record.Scale, new Vector3(SmallestSpot), new Vector3(LargestSpot)))
         {
-            Log.Error($"Skipped a saved \"{record.PrefabName}\" of the size {record.Scale}");
+            Log.Trouble($"Skipped a saved \"{record.PrefabName}\" of the size {record.Scale}");
             return;
         }
 

@@ -36,7 +36,7 @@ public sealed class InteriorPlacer : Component, ISubscriber
     {
         var item = ItemBasePool.Instance.GetItem(record.PlacedItemName);
         if (item.IsNull && record.PlacedItemName != item.Id)
-            Log.Error($"Skipped the saved \"{record.PlacedItemName}\", which the game no longer has");
+            Log.Trouble($"Skipped the saved \"{record.PlacedItemName}\", which the game no longer has");
         PlaceItemHere(item, record.PlacedItemForWork, notifyManager: false);
         InitializeMainData();
     }

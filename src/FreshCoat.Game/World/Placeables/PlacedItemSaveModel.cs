@@ -36,7 +36,7 @@ public abstract class PlacedItemSaveModel : IWorldRecord
         if (!Item.IsNull)
             return WorldObjects.Restore<TItem>(Item.PrefabsProperties.Prefab, Pose);
 
-        Log.Error($"Skipped a saved item at {Pose.Position} that the game no longer has");
+        Log.Trouble($"Skipped a saved item at {Pose.Position} that the game no longer has");
         return null;
     }
 
