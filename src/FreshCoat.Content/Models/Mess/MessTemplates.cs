@@ -78,10 +78,11 @@ public static class MessTemplates
     public static SceneObject Shards()
     {
         var model = Litter.Shards();
+        var pieces = model.ToObject("Pieces");
         // Like dirt, the tools meet it and the rays that place things pass it.
-        var shards = model.ToObject("Shards").With(new Collider(model.Bounds), new VacuumCleanerGarbageInteractive());
-        shards.Layer = Layers.Dirt;
-        return shards;
+        var shards = new SceneObject("Shards") { Layer = Layers.Dirt }
+            .With(new Collider(model.Bounds), new VacuumCleanerGarbageInteractive { Pieces = pieces });
+        return shards.Holding(pieces);
     }
 
     private static void Add(string name, Template template) => Assets.AddTemplate($"Templates/{name}", template);

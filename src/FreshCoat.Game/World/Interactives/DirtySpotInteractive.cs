@@ -1,4 +1,3 @@
-using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.Player.Controllers;
 
 namespace FreshCoat.Game.World.Interactives;
@@ -18,25 +17,10 @@ public sealed class DirtySpotInteractive() : MessInteractive(BaseItemController.
 
     public string GetParentRoomId() => _roomId;
 
-    public override void StartInteract(float coefficient, int interactionType, ItemBase? data)
-    {
-        base.StartInteract(coefficient, interactionType, data);
-        ShowLeft(1);
-    }
-
-    public override float Interact(float deltaTime)
-    {
-        var progress = base.Interact(deltaTime);
-        ShowLeft(1 - Math.Clamp(progress, 0, 1));
-        return progress;
-    }
-
-    public override void CancelInteract() => ShowLeft(1);
-
     public override void FinishInteract() => AnnounceAndDestroy("DestroyDirtySpot");
 
-    /// <summary>Shows as much of the stain as is still to be mopped off.</summary>
-    private void ShowLeft(float share)
+    /// <summary>The stain fades as it is mopped off.</summary>
+    protected override void ShowLeft(float share)
     {
         if (Owner.Find<MeshView>() is not { } view || Owner.Find<DecalController>() is not { } decal)
             return;

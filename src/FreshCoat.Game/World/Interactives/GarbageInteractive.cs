@@ -84,5 +84,12 @@ public sealed class GarbageInteractive()
 public sealed class VacuumCleanerGarbageInteractive()
     : GatheredMessInteractive(BaseItemController.VacuumCleanerHands, "ui-hint_clean_up", 2)
 {
+    /// <summary>
+    /// The pieces, which dwindle as they are sucked up, while the object that the tool aims at keeps its size.
+    /// </summary>
+    public SceneObject? Pieces { get; init; }
+
     public override void FinishInteract() => AnnounceAndDestroy("DestroyVacuumCleanerGarbage");
+
+    protected override void ShowLeft(float share) => Pieces?.LocalScale = new Vector3(share);
 }

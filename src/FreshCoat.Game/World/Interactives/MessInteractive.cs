@@ -16,15 +16,28 @@ public abstract class MessInteractive(int tool, string hint, float interactTime)
 
     public string GetHint(int interactionType) => hint;
 
-    public virtual void StartInteract(float coefficient, int interactionType, ItemBase? data) =>
+    public virtual void StartInteract(float coefficient, int interactionType, ItemBase? data)
+    {
         Timer.Start(InteractTime, speed: coefficient);
+        ShowLeft(1);
+    }
 
-    public virtual float Interact(float deltaTime) => Timer.Advance(deltaTime);
+    public virtual float Interact(float deltaTime) => Shown(Timer.Advance(deltaTime));
 
     public abstract void FinishInteract();
 
     /// <summary>Work that is broken off is lost: the next start begins again from the full time.</summary>
-    public virtual void CancelInteract() { }
+    public void CancelInteract() => ShowLeft(1);
+
+    /// <summary>Shows how much of the mess is left to clean away; what is picked up whole shows nothing.</summary>
+    /// <param name="share">From 1, untouched, down towards 0.</param>
+    protected virtual void ShowLeft(float share) { }
+
+    private protected float Shown(float progress)
+    {
+        ShowLeft(1 - Math.Clamp(progress, 0, 1));
+        return progress;
+    }
 
     protected void AnnounceAndDestroy(string messageName, Topic topic = Topic.HouseEvents)
     {
@@ -37,8 +50,11 @@ public abstract class MessInteractive(int tool, string hint, float interactTime)
 public abstract class GatheredMessInteractive(int tool, string hint, float interactTime)
     : MessInteractive(tool, hint, interactTime)
 {
-    public override void StartInteract(float coefficient, int interactionType, ItemBase? data) =>
+    public override void StartInteract(float coefficient, int interactionType, ItemBase? data)
+    {
         Timer.Start(InteractTime, shareLeft: coefficient);
+        ShowLeft(1);
+    }
 
-    public override float Interact(float deltaTime) => Timer.AdvanceClamped(deltaTime);
+    public override float Interact(float deltaTime) => Shown(Timer.AdvanceClamped(deltaTime));
 }
