@@ -31,33 +31,39 @@ public sealed class SettingsTests() : EngineTest(new Platform { Language = "sv" 
     }
 
     [Fact]
-    public void ASavedRecordKeepsOnlyTheLevelsThatExist()
+    public void OnlyALevelThatExistsIsTakenInPlay()
     {
-        Store.Current.SetText(
-            SettingsManager.StorageKey, """{"graphics_settings": {"shadows": 1, "texture_resolution": 5}}""");
+        Store.Current.SetText(SettingsManager.StorageKey, """{"graphics_settings": {"shadows": 1}}""");
         var graphics = Start().CurrentPreset.GraphicsSettings;
         graphics.ShadowsQuality = 4;
+        graphics.TextureResolutionMode = -1;
         Assert.Equal(
             new ShadowSettings(ShadowStyle.Hard, ShadowFit.Close, 15, ShadowDetail.Medium, 3, 0), graphics.Shadows);
         Assert.Equal((0, 0), (graphics.MasterTextureLimit, graphics.GrassAmount));
     }
 
     [Theory]
-    [InlineData(150, 20, 8, 4)]
-    [InlineData(-3, -1, 0, 0)]
-    [InlineData(2.5, 3, 2.5, 3)]
+    [InlineData("150", "20", "9", "5", 8, 4, 3, 2)]
+    [InlineData("-3", "-1", "-1", "-2", 0, 0, 0, 0)]
+    [InlineData("2.5", "3", "1", "1", 2.5, 3, 1, 1)]
+    [InlineData("1e30", "3000000000", "1e400", "99999999999999999999999999999999", 8, 4, 3, 2)]
+    [InlineData("-1e400", "2.7", "1.5E0", "-0.5", 0, 2, 1, 0)]
+    [InlineData("-9223372036854775809", "-3000000000", "2e-400", "1E+1", 0, 0, 0, 2)]
     public void ANumberOutOfItsRangeIsTakenAtItsNearestEndAndTheRestIsKept(
-        float sensitivity, int grass, float keptSensitivity, int keptGrass)
+        string sensitivity, string grass, string shadows, string texture,
+        float keptSensitivity, int keptGrass, int keptShadows, int keptTexture)
     {
         Store.Current.SetText(SettingsManager.StorageKey, $$"""
             {"control_sensivity": {{sensitivity}}, "CurrentLanguage": "Polish", "mute_music": true,
-             "graphics_settings": {"shadows": 1, "grass_amount": {{grass}}, "use_fps_limit": true} }
+             "graphics_settings": {"shadows": {{shadows}}, "grass_amount": {{grass}},
+                "texture_resolution": {{texture}}, "use_fps_limit": true} }
             """);
         var preset = Start().CurrentPreset;
+        var graphics = preset.GraphicsSettings;
         Assert.Equal(
-            (keptSensitivity, keptGrass, "Polish", true, 1, true),
-            (preset.ControlSensivity, preset.GraphicsSettings.GrassAmount, preset.CurrentLanguage, preset.MuteMusic,
-                preset.GraphicsSettings.ShadowsQuality, preset.GraphicsSettings.UseFpsLimit));
+            (keptSensitivity, keptGrass, keptShadows, keptTexture, "Polish", true, true),
+            (preset.ControlSensivity, graphics.GrassAmount, graphics.ShadowsQuality, graphics.TextureResolutionMode,
+                preset.CurrentLanguage, preset.MuteMusic, graphics.UseFpsLimit));
         Assert.Empty(TakeErrors());
     }
 
@@ -65,7 +71,6 @@ public sealed class SettingsTests() : EngineTest(new Platform { Language = "sv" 
     [InlineData("""{"mute_music": true}""", false)]
     [InlineData("""{"mute_music": tr""", true)]
     [InlineData("""{"graphics_settings": 3}""", true)]
-    [InlineData("""{"graphics_settings": {}, "control_sensivity": 1e30}""", true)]
     public void AnUnusableRecordGivesThePreset(string text, bool isDamaged)
     {
         Store.Current.SetText(SettingsManager.StorageKey, text);

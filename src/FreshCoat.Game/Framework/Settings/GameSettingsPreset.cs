@@ -8,11 +8,13 @@ public sealed class GameSettingsPreset(JsonObject json, string language = "")
 {
     public const string GraphicsKey = "graphics_settings";
 
-    /// <summary>The settings page offers 0 to this; a stored number outside it is taken as the nearest end.</summary>
+    /// <summary>
+    /// The settings page offers 0 to this; a stored number outside it, however far, is taken as the nearest end.
+    /// </summary>
     public const float HighestSensitivity = 8;
 
     public float ControlSensivity { get; set; } =
-        Math.Clamp(json.GetFloatField("control_sensivity", 0.5f), 0, HighestSensitivity);
+        json.GetFloatField("control_sensivity", 0.5f, 0, HighestSensitivity);
 
     public GraphicSettingsPreset GraphicsSettings { get; } = new(json.GetJsonObjField(GraphicsKey));
 

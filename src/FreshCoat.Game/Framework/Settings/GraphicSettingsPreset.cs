@@ -6,10 +6,13 @@ namespace FreshCoat.Game.Framework.Settings;
 /// <summary>The graphics options.</summary>
 public sealed class GraphicSettingsPreset
 {
-    /// <summary>The settings page offers 0 to this; a stored number outside it is taken as the nearest end.</summary>
+    /// <summary>
+    /// The settings page offers 0 to this; a stored number outside it, however far, is taken as the nearest end, as
+    /// are the other levels.
+    /// </summary>
     public const int HighestGrassAmount = 4;
 
-    private const int HighestShadowLevel = 3;
+    private const int HighestShadowLevel = 3, MostTextureHalvings = 2;
 
     private static readonly ShadowSettings[] ShadowLevels =
     [
@@ -21,9 +24,9 @@ public sealed class GraphicSettingsPreset
 
     public GraphicSettingsPreset(JsonObject json)
     {
-        ShadowsQuality = json.GetIntField("shadows", HighestShadowLevel);
-        TextureResolutionMode = json.GetIntField("texture_resolution");
-        GrassAmount = Math.Clamp(json.GetIntField("grass_amount"), 0, HighestGrassAmount);
+        ShadowsQuality = json.GetIntField("shadows", HighestShadowLevel, 0, HighestShadowLevel);
+        TextureResolutionMode = json.GetIntField("texture_resolution", 0, 0, MostTextureHalvings);
+        GrassAmount = json.GetIntField("grass_amount", 0, 0, HighestGrassAmount);
         UseDeferredRendering = json.GetBoolField("use_deferred_rendering");
         UseFpsLimit = json.GetBoolField("use_fps_limit");
         UseFullScreenRes = json.GetBoolField("use_full_screen_res", true);
@@ -57,7 +60,7 @@ public sealed class GraphicSettingsPreset
     public int TextureResolutionMode
     {
         get => MasterTextureLimit;
-        set => MasterTextureLimit = value is >= 0 and <= 2 ? value : MasterTextureLimit;
+        set => MasterTextureLimit = value is >= 0 and <= MostTextureHalvings ? value : MasterTextureLimit;
     }
 
     public void Reset()

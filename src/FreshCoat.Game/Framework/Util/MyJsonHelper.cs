@@ -37,6 +37,20 @@ public static class MyJsonHelper
     public static float GetFloatField(this JsonNode? json, string field, float defaultValue = 0) =>
         Real(Field(json, field)) ?? defaultValue;
 
+    /// <summary>
+    /// A number of any size or form, taken as the nearest in the range; a fraction loses what follows the point.
+    /// For a setting that the player chose on a page that offers only the range.
+    /// </summary>
+    public static int GetIntField(this JsonNode? json, string field, int defaultValue, int lowest, int highest) =>
+        Number(Field(json, field)) is { } number
+            ? (int)Math.Clamp(Math.Truncate(number), lowest, highest)
+            : defaultValue;
+
+    /// <inheritdoc cref="GetIntField(JsonNode?, string, int, int, int)"/>
+    public static float GetFloatField(
+        this JsonNode? json, string field, float defaultValue, float lowest, float highest) =>
+        Number(Field(json, field)) is { } number ? (float)Math.Clamp(number, lowest, highest) : defaultValue;
+
     public static bool GetBoolField(this JsonNode? json, string field, bool defaultValue = false) =>
         Field(json, field) is JsonValue value && value.TryGetValue(out bool flag) ? flag : defaultValue;
 
@@ -124,6 +138,10 @@ public static class MyJsonHelper
     // Going through the number's own digits keeps whole numbers exact, whether the tree was parsed or built in code.
     private static string? Digits(JsonNode? node) =>
         node?.GetValueKind() == JsonValueKind.Number ? node.ToJsonString() : null;
+
+    // Beyond the range of a double it is infinite, which a clamp still takes to the nearest end.
+    private static double? Number(JsonNode? node) =>
+        Digits(node) is { } digits ? double.Parse(digits, NumberStyles.Float, CultureInfo.InvariantCulture) : null;
 
     private static T? Whole<T>(JsonNode? node) where T : struct, IBinaryInteger<T>, IMinMaxValue<T>
     {
