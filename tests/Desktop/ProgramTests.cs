@@ -158,6 +158,19 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(starts ? asked : null, chosen);
     }
 
+    [Fact]
+    public void TheUsageNamesTheProgramAsItsFileIsNamed()
+    {
+        var told = new StringWriter();
+        var configuration = PlayCommand.Plainly;
+        configuration.Output = told;
+
+        var code = new PlayCommand(_ => 1).Parse("--help").Invoke(configuration);
+
+        Assert.Equal(0, code);
+        Assert.Contains($"Usage:{Environment.NewLine}  FreshCoat.Desktop [options]", told.ToString());
+    }
+
     [Theory]
     [InlineData(null, "en")]
     [InlineData("C.UTF-8", "en")]

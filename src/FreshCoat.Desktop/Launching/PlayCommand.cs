@@ -12,9 +12,12 @@ internal sealed class PlayCommand : Command
 {
     private const int LongestSide = 8192;
 
+    /// <summary>What the usage calls the program: the name of its file on every system, less Windows' ".exe".</summary>
+    public static readonly string ProgramName = typeof(PlayCommand).Assembly.GetName().Name!;
+
     /// <param name="play">Runs the game and returns its exit code.</param>
     public PlayCommand(Func<LaunchOptions, int> play)
-        : base("fresh-coat", "Renovate houses, and sell them at a profit.")
+        : base(ProgramName, "Renovate houses, and sell them at a profit.")
     {
         var usual = new LaunchOptions();
         var folder = new Option<string>("--data-dir")
