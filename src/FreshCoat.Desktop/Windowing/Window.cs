@@ -11,6 +11,12 @@ public sealed unsafe class Window : IDisposable
 {
     public const string Title = "Fresh Coat";
 
+    /// <summary>
+    /// The window's class on X11 and its application id on Wayland, by which docks pair it with the menu entry
+    /// fresh-coat.desktop; otherwise it would be named for whichever program started the game.
+    /// </summary>
+    public const string ClassName = "fresh-coat";
+
     private const string NoDisplay =
         "Fresh Coat cannot open a window: start it from a graphical desktop, or set DISPLAY to a running X server.";
 
@@ -29,6 +35,7 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_APP_ID, ClassName);
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

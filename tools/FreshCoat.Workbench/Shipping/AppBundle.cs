@@ -93,6 +93,10 @@ public sealed class AppBundle(string path)
             if (!File.Exists(System.IO.Path.Combine(ResourceFolder, file)))
                 yield return $"Contents/Resources has no \"{file}\".";
         }
+
+        var icon = System.IO.Path.Combine(ResourceFolder, Entry("CFBundleIconFile"));
+        foreach (var fault in File.Exists(icon) ? IconCheck.IcnsFaults(File.ReadAllBytes(icon)) : [])
+            yield return $"Contents/Resources/{Entry("CFBundleIconFile")}: {fault}";
     }
 
     // No program or library of the bundle runs on a system older than its own oldest, for the program's processor.

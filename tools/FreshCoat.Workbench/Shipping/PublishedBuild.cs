@@ -1,3 +1,5 @@
+using FreshCoat.Desktop.Windowing;
+
 namespace FreshCoat.Workbench.Shipping;
 
 /// <summary>Checks that a published folder holds what a player of its system needs to start the game.</summary>
@@ -5,43 +7,74 @@ public static class PublishedBuild
 {
     public const string Program = "FreshCoat.Desktop";
 
+    public const string MenuEntry = "fresh-coat.desktop";
+
     /// <summary>Files that lie beside the program on Windows and Linux.</summary>
     private static readonly string[] Beside = ["data_ref", "settings.json"];
 
     /// <returns>What is wrong, or nothing.</returns>
     public static IEnumerable<string> Faults(string folder, string runtime, string name, string version)
     {
-        var missing = Missing(folder, runtime).ToList();
+        var target = BuildTarget.Of(runtime);
+        var missing = Missing(folder, target).ToList();
         if (missing.Count > 0)
             return missing.Select(file => $"There is no \"{file}\".");
-        return runtime switch
+        var faults = target.System switch
         {
-            "win-x64" => WindowsFaults(Path.Combine(folder, $"{Program}.exe")),
-            "linux-x64" => LinuxFaults(folder),
+            "win" => WindowsFaults(Path.Combine(folder, $"{Program}.exe"), name),
+            "linux" => LinuxFaults(folder),
             _ => new AppBundle(Path.Combine(folder, $"{name}.app")).Faults(MachO.ProcessorOf(runtime), version),
         };
+        return faults.Concat(ForeignFiles(folder, target));
     }
 
-    private static IEnumerable<string> Missing(string folder, string runtime)
+    /// <summary>The programs and libraries in a folder that its system would not load on its processor.</summary>
+    public static IEnumerable<string> ForeignFiles(string folder, BuildTarget target)
     {
-        var needed = runtime switch
+        var head = new byte[Binary.HeadSize];
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories).Order())
         {
-            "win-x64" => Beside.Append($"{Program}.exe"),
-            "linux-x64" => Beside.Append(Program).Append("fresh-coat.desktop").Append("fresh-coat.png"),
+            int length;
+            using (var stream = File.OpenRead(file))
+                length = stream.ReadAtLeast(head, head.Length, throwOnEndOfStream: false);
+            var targets = Binary.TargetsOf(head.AsSpan(0, length));
+            if (targets is null || targets == Binary.AnyTarget || targets.Contains(target))
+                continue;
+            var named = Path.GetRelativePath(folder, file);
+            yield return targets.Count == 0 ? $"{named} holds no program."
+                : $"{named} is for {string.Join(" and ", targets)}, not for {target}.";
+        }
+    }
+
+    private static IEnumerable<string> Missing(string folder, BuildTarget target)
+    {
+        var needed = target.System switch
+        {
+            "win" => Beside.Append($"{Program}.exe"),
+            "linux" => Beside.Append(Program).Append(MenuEntry),
             _ => [],
         };
         return needed.Where(file => !File.Exists(Path.Combine(folder, file)));
     }
 
-    private static IEnumerable<string> WindowsFaults(string program)
+    private static IEnumerable<string> WindowsFaults(string program, string name)
     {
         var header = PortableExecutable.Read(File.ReadAllBytes(program));
-        if (header.Machine != PortableExecutable.X64)
-            yield return "The program is not for 64-bit Intel and AMD processors.";
         if (header.Subsystem != PortableExecutable.Windowed)
             yield return $"The program would open a console: its subsystem is {header.Subsystem}, not windowed.";
-        if (!header.ResourceKinds.Contains(PortableExecutable.Icons))
+        var icons = header.IconGroups().ToList();
+        if (icons.Count == 0)
             yield return "The program carries no icon.";
+        foreach (var fault in icons.SelectMany(IconCheck.PictureFaults))
+            yield return $"The program's icon: {fault}";
+
+        // What Windows shows as the program's name and maker, in the task manager and the file's properties.
+        var texts = header.VersionTexts();
+        string Text(string key) => texts.GetValueOrDefault(key) ?? "";
+        if (Text("FileDescription") != name || Text("ProductName") != name)
+            yield return $"The program calls itself \"{Text("FileDescription")}\", not \"{name}\".";
+        if (Text("CompanyName") is "" or Program)
+            yield return "The program names no maker.";
     }
 
     private static IEnumerable<string> LinuxFaults(string folder)
@@ -49,11 +82,44 @@ public static class PublishedBuild
         var program = Path.Combine(folder, Program);
         if (!OperatingSystem.IsWindows() && !File.GetUnixFileMode(program).HasFlag(UnixFileMode.UserExecute))
             yield return "The program may not be run.";
-        var entry = File.ReadAllLines(Path.Combine(folder, "fresh-coat.desktop"));
-        foreach (var key in (string[])["Type=Application", "Exec=", "Icon="])
+
+        var (entry, started, unread) = ReadEntry(folder);
+        if (unread is not null)
         {
-            if (!entry.Any(line => line.StartsWith(key, StringComparison.Ordinal)))
-                yield return $"fresh-coat.desktop has no \"{key}\".";
+            yield return $"{MenuEntry} cannot be read: {unread}";
+            yield break;
+        }
+
+        string Key(string key) => entry.Keys.GetValueOrDefault(key) ?? "";
+        if (Key("Type") != "Application")
+            yield return $"{MenuEntry} does not say that it starts an application.";
+        var beside = started is not null && File.Exists(started)
+            && Path.GetDirectoryName(started) == folder.TrimEnd(Path.DirectorySeparatorChar);
+        if (!beside)
+            yield return $"{MenuEntry} starts no program in the folder: its Exec is \"{Key("Exec")}\".";
+        if (Key("StartupWMClass") != Window.ClassName)
+        {
+            yield return
+                $"{MenuEntry} gives the window's class as \"{Key("StartupWMClass")}\", not {Window.ClassName}.";
+        }
+
+        var icon = Path.Combine(folder, $"{Key("Icon")}.png");
+        if (Key("Icon") is "" || !File.Exists(icon))
+            yield return $"{MenuEntry} names no icon beside it: its Icon is \"{Key("Icon")}\".";
+        else if (IconCheck.PngFault(File.ReadAllBytes(icon)) is { } fault)
+            yield return $"{Path.GetFileName(icon)} {fault}.";
+    }
+
+    private static (DesktopEntry Entry, string? Started, string? Unread) ReadEntry(string folder)
+    {
+        try
+        {
+            var entry = DesktopEntry.Read(File.ReadAllText(Path.Combine(folder, MenuEntry)));
+            return (entry, entry.ProgramBeside(folder, MenuEntry), null);
+        }
+        catch (FormatException unread)
+        {
+            return (new DesktopEntry(new Dictionary<string, string>()), null, unread.Message);
         }
     }
 }
