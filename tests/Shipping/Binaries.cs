@@ -13,13 +13,39 @@ internal static class Binaries
     /// <summary>The mark by which .NET code compiled ahead for Linux turns its machine field.</summary>
     public const ushort LinuxMark = 0x7B79;
 
-    public static byte[] Elf(ushort machine)
+    /// <summary>A 64-bit header, and the versions of glibc that the file needs, listed as a linker does.</summary>
+    public static byte[] LinuxProgram(ushort machine, params string[] glibc)
     {
-        var file = new byte[64];
+        const int Strings = 64, Needs = 256, Sections = 512, SectionSize = 64;
+        var file = new byte[Sections + (3 * SectionSize)];
         file[0] = 0x7F;
         "ELF"u8.CopyTo(file.AsSpan(1));
         (file[4], file[5], file[6]) = (2, 1, 1);
-        BinaryPrimitives.WriteUInt16LittleEndian(file.AsSpan(18), machine);
+        var bytes = file.AsSpan();
+        BinaryPrimitives.WriteUInt16LittleEndian(bytes[18..], machine);
+        BinaryPrimitives.WriteInt64LittleEndian(bytes[0x28..], Sections);
+        BinaryPrimitives.WriteUInt16LittleEndian(bytes[0x3A..], SectionSize);
+        BinaryPrimitives.WriteUInt16LittleEndian(bytes[0x3C..], 3);
+
+        // One library needed, with an entry for each version; each name lies in the string table.
+        var names = Encoding.ASCII.GetBytes(string.Concat(glibc.Select(version => $"\0GLIBC_{version}")) + "\0");
+        names.CopyTo(bytes[Strings..]);
+        BinaryPrimitives.WriteUInt16LittleEndian(bytes[(Needs + 2)..], (ushort)glibc.Length);
+        BinaryPrimitives.WriteInt32LittleEndian(bytes[(Needs + 8)..], 16);
+        for (var (i, name) = (0, 1); i < glibc.Length; name += 7 + glibc[i].Length, i++)
+        {
+            var aux = Needs + 16 + (16 * i);
+            BinaryPrimitives.WriteInt32LittleEndian(bytes[(aux + 8)..], name);
+            BinaryPrimitives.WriteInt32LittleEndian(bytes[(aux + 12)..], i + 1 < glibc.Length ? 16 : 0);
+        }
+
+        var (table, needed) = (Sections + SectionSize, Sections + (2 * SectionSize));
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes[(table + 4)..], 3);
+        BinaryPrimitives.WriteInt64LittleEndian(bytes[(table + 24)..], Strings);
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes[(needed + 4)..], 0x6FFF_FFFE);
+        BinaryPrimitives.WriteInt64LittleEndian(bytes[(needed + 24)..], Needs);
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes[(needed + 40)..], 1);
+        BinaryPrimitives.WriteUInt32LittleEndian(bytes[(needed + 44)..], 1);
         return file;
     }
 

@@ -88,6 +88,19 @@ public sealed class PublishedBuildTests : IDisposable
     }
 
     [Fact]
+    public void TheLinuxLibrariesNeedNoNewerGlibcThanTheBuildIsFor()
+    {
+        var libraries = Directory.GetFiles(Beside("runtimes/linux-x64/native"), "*.so");
+
+        var needed = libraries.ToDictionary(
+            file => Path.GetFileName(file), file => Elf.GlibcNeeded(File.ReadAllBytes(file)));
+
+        Assert.Contains("libSDL3.so", needed.Keys);
+        Assert.All(needed, library => Assert.InRange(library.Value!, new Version(2, 2), PublishedBuild.OldestGlibc));
+        Assert.Equal(PublishedBuild.OldestGlibc, needed.Values.Max());
+    }
+
+    [Fact]
     public void AMacHeaderGivesItsProcessorAndOldestSystemAndOtherFilesAreNoMacPrograms()
     {
         Assert.Equal(new MachO(MachO.Intel, new Version(10, 15, 0)),

@@ -27,6 +27,8 @@ public sealed class RefusedBuildTests : IDisposable
     [InlineData("osx-x64", "a Linux library", "libgame.dylib is for linux-x64, not for osx-x64.")]
     [InlineData("linux-x64", "a Windows library", "libgame.so is for win-x64, not for linux-x64.")]
     [InlineData("linux-x64", "an Arm library", "libgame.so is for linux-arm64, not for linux-x64.")]
+    [InlineData("linux-x64", "a library for a newer glibc",
+        "libgame.so needs glibc 2.35, newer than the build's oldest, 2.34.")]
     [InlineData("win-x64", "a program for Arm", "FreshCoat.Desktop.exe is for win-arm64, not for win-x64.")]
     [InlineData("osx-arm64", "code compiled for Linux", "FreshCoat.Engine.dll is for linux-x64, not for osx-arm64.")]
     [InlineData("linux-x64", "a cut PNG", "fresh-coat.png is a PNG picture that cannot be read whole")]
@@ -91,12 +93,13 @@ public sealed class RefusedBuildTests : IDisposable
                 Write(library, WindowsProgram());
                 break;
             case "linux":
-                Write("FreshCoat.Desktop", Elf(IntelElf), executable: true);
+                Write("FreshCoat.Desktop", LinuxProgram(IntelElf), executable: true);
                 Write(library, fault switch
                 {
                     "a Windows library" => WindowsProgram(),
-                    "an Arm library" => Elf(ArmElf),
-                    _ => Elf(IntelElf),
+                    "an Arm library" => LinuxProgram(ArmElf),
+                    "a library for a newer glibc" => LinuxProgram(IntelElf, "2.2.5", "2.35", "2.17"),
+                    _ => LinuxProgram(IntelElf, "2.2.5", "2.34", "2.17"),
                 });
                 var png = Png(256);
                 Write("fresh-coat.png",
@@ -111,7 +114,7 @@ public sealed class RefusedBuildTests : IDisposable
                 Write(library, fault switch
                 {
                     "an Intel library" => MacProgram(MachO.Intel, new Version(12, 0)),
-                    "a Linux library" => Elf(IntelElf),
+                    "a Linux library" => LinuxProgram(IntelElf),
                     _ => Universal(MacProgram(other, new Version(12, 0)), MacProgram(own, new Version(12, 0))),
                 });
                 if (fault is "code compiled for Linux")

@@ -9,6 +9,9 @@ public static class PublishedBuild
 
     public const string MenuEntry = "fresh-coat.desktop";
 
+    /// <summary>The oldest C library that the Linux build is for, and that the README promises.</summary>
+    public static readonly Version OldestGlibc = new(2, 34);
+
     /// <summary>Files that lie beside the program on Windows and Linux.</summary>
     private static readonly string[] Beside = ["data_ref", "settings.json"];
 
@@ -82,6 +85,21 @@ public static class PublishedBuild
         var program = Path.Combine(folder, Program);
         if (!OperatingSystem.IsWindows() && !File.GetUnixFileMode(program).HasFlag(UnixFileMode.UserExecute))
             yield return "The program may not be run.";
+
+        foreach (var file in Directory.EnumerateFiles(folder).Order())
+        {
+            using (var stream = File.OpenRead(file))
+            {
+                if (stream.ReadByte() != 0x7F)
+                    continue;
+            }
+
+            if (Elf.GlibcNeeded(File.ReadAllBytes(file)) is { } needed && needed > OldestGlibc)
+            {
+                yield return
+                    $"{Path.GetFileName(file)} needs glibc {needed}, newer than the build's oldest, {OldestGlibc}.";
+            }
+        }
 
         var (entry, started, unread) = ReadEntry(folder);
         if (unread is not null)
