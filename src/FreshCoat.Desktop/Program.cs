@@ -9,6 +9,7 @@ internal static class Program
     {
         ErrorOutput.UseTheStartingConsole();
         Terminal.Claim();
+        FileSizeLimit.FailWritesBeyondIt();
         var line = new PlayCommand(options => DesktopGame.Play(options)).Parse(arguments);
         // A shortcut's command line is refused without a terminal to say why.
         if (line.Errors.Count > 0)

@@ -1,3 +1,5 @@
+using System.Globalization;
+using FreshCoat.Content.Languages;
 using FreshCoat.Engine.Localization;
 using FreshCoat.Engine.Storage;
 using FreshCoat.Engine.Ui;
@@ -22,9 +24,21 @@ public sealed class SavingBanner : Component, IEveryFrame
     {
         UiRoot.All[0].Owner.Add(new SavingBanner());
         Store.Current.Renewed += _ => Banners.Tell("saving-renewed", NoticeSeconds);
-        if (saves.KeptAs is { } keptAs)
-            Banners.Tell(saves.IsForeign ? "saving-foreign_file" : "saving-damaged_file", NoticeSeconds, true, keptAs);
+        foreach (var finding in saves.Findings)
+        {
+            var (key, arguments) = Told(finding);
+            Banners.Tell(key, NoticeSeconds, true, arguments);
+        }
     }
+
+    /// <summary>The key of the sentence that tells what opening the saved game found, and its arguments.</summary>
+    public static (string Key, object[] Arguments) Told(SaveFileFinding finding) => finding.What switch
+    {
+        SaveFileFinding.Kind.Foreign => ("saving-foreign_file", [finding.KeptAs!]),
+        SaveFileFinding.Kind.Empty => ("saving-empty_file", []),
+        SaveFileFinding.Kind.StrayJournal => ("saving-stray_journal", [finding.KeptAs!]),
+        _ => ("saving-damaged_file", [finding.KeptAs!]),
+    };
 
     public void OnFrame()
     {
@@ -32,7 +46,9 @@ public sealed class SavingBanner : Component, IEveryFrame
         if (trouble != _shownTrouble || (trouble is not null && !_failing.IsAlive()))
         {
             _failing.OrNull()?.Owner.Destroy();
-            _failing = trouble is { } now ? Banners.Tell(Keys(now).Failing, closable: false) : null;
+            _failing = trouble is { } now
+                ? Banners.Tell(Keys(now).Failing, closable: false, arguments: Store.Current.TroubleAt ?? "")
+                : null;
             _shownTrouble = trouble;
         }
 
@@ -45,12 +61,18 @@ public sealed class SavingBanner : Component, IEveryFrame
     }
 
     /// <summary>
-    /// For the message box at closing when the last changes could not be saved: the sentence in the game's language,
-    /// then the cause in full, which is also a fallback where a desktop's boxes cannot draw the language's script.
+    /// For the message box at closing when the last changes could not be saved: why, in the game's language, and then
+    /// in the first language, for a desktop whose boxes cannot draw the language's script.
     /// </summary>
-    public static string LostProgress(string cause) => Translations.Language == Translations.Languages[0]
-        ? cause
-        : $"{Translations.Get(Keys(Store.Current.Trouble ?? SavingTrouble.Failed).Lost)}\n\n{cause}";
+    public static string LostProgress()
+    {
+        var (key, at) = (Keys(Store.Current.Trouble ?? SavingTrouble.Failed).Lost, Store.Current.TroubleAt ?? "");
+        var told = string.Format(CultureInfo.InvariantCulture, Translations.Get(key), at);
+        if (Translations.Language == LanguageFiles.First)
+            return told;
+        var first = LanguageFiles.Read(LanguageFiles.First).GetValueOrDefault(key, key);
+        return $"{told}\n\n{string.Format(CultureInfo.InvariantCulture, first, at)}";
+    }
 
     // What the banner says while the trouble lasts, and what the message box at closing says of it.
     private static (string Failing, string Lost) Keys(SavingTrouble trouble) => trouble switch
@@ -58,6 +80,9 @@ public sealed class SavingBanner : Component, IEveryFrame
         SavingTrouble.DiskFull => ("saving-failing_disk_full", "saving-lost_disk_full"),
         SavingTrouble.NotAllowed => ("saving-failing_not_allowed", "saving-lost_not_allowed"),
         SavingTrouble.InUse => ("saving-failing_in_use", "saving-lost_in_use"),
+        SavingTrouble.TooLarge => ("saving-failing_too_large", "saving-lost_too_large"),
+        SavingTrouble.Locked => ("saving-failing_locked", "saving-lost_locked"),
+        SavingTrouble.InTheWay => ("saving-failing_in_the_way", "saving-lost_in_the_way"),
         _ => ("saving-failing", "saving-lost"),
     };
 }

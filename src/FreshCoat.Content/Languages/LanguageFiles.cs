@@ -6,12 +6,15 @@ namespace FreshCoat.Content.Languages;
 /// <summary>Puts the language files into the localisation table.</summary>
 public static class LanguageFiles
 {
+    /// <summary>The language that stands in for whatever another lacks.</summary>
+    public const string First = "English";
+
     private const string Folder = "Languages/";
 
     // English comes first: it stands in for whatever another language lacks.
     private static readonly (string Name, string Tag)[] Languages =
     [
-        ("English", "en"), ("Russian", "ru"), ("Italian", "it"), ("German", "de"), ("French", "fr"), ("Spanish", "es"),
+        (First, "en"), ("Russian", "ru"), ("Italian", "it"), ("German", "de"), ("French", "fr"), ("Spanish", "es"),
         ("Portuguese", "pt"), ("Turkish", "tr"), ("Polish", "pl"), ("Indonesian", "id"), ("Thai", "th"),
         ("Korean", "ko"), ("Japanese", "ja"), ("Chinese", "zh-CN"),
     ];

@@ -24,7 +24,7 @@ public static class DesktopGame
         try
         {
             using var signals = new StopSignals();
-            using var saves = SaveFile.Open(options.DataFolder);
+            using var saves = OpenSaves(options.DataFolder);
             using var log = new LogFile(options.DataFolder);
             try
             {
@@ -50,8 +50,8 @@ public static class DesktopGame
     private static void Run(
         LaunchOptions options, SaveFile saves, LogFile log, Action<GameWindow>? afterFrame, CancellationToken stop)
     {
-        if (saves.Notice is not null)
-            Terminal.Tell(saves.Notice);
+        foreach (var finding in saves.Findings)
+            Terminal.Tell(SavingWords.Finding(finding));
 
         GameContent.CheckSettings();
         GameContent.WarmUp();
@@ -76,8 +76,8 @@ public static class DesktopGame
         window.Show(runtime);
         GameContent.Start();
         SavingBanner.Watch(saves);
-        if (saves.Notice is not null)
-            Log.Warning(saves.Notice);
+        foreach (var finding in saves.Findings)
+            Log.Warning(finding.Told);
 
         window.WatchDisplay(why => SaveAsTheDisplayGoes(runtime, why));
 
@@ -96,9 +96,22 @@ public static class DesktopGame
         }
         catch (CannotRunException failure)
         {
-            Window.ShowError(SavingBanner.LostProgress(failure.Message), window.Window);
-            failure.Data[Shown] = true;
-            throw;
+            var lost = new CannotRunException(SavingBanner.LostProgress(), failure);
+            Window.ShowError(lost.Message, window.Window);
+            lost.Data[Shown] = true;
+            throw lost;
+        }
+    }
+
+    private static SaveFile OpenSaves(string folder)
+    {
+        try
+        {
+            return SaveFile.Open(folder);
+        }
+        catch (SavingException problem)
+        {
+            throw new CannotRunException(SavingWords.Refusal(problem), problem);
         }
     }
 

@@ -36,19 +36,53 @@ public sealed class LostMediumException(string message) : IOException(message);
 /// <summary>Why nothing could be saved, so that the player can be told in the game's language.</summary>
 public enum SavingTrouble
 {
+    /// <summary>For no cause that the game can name; the log has the system's words.</summary>
     Failed,
+
+    /// <summary>A write failed for want of room on the disk that holds the path.</summary>
     DiskFull,
+
+    /// <summary>The file at the path has reached the size that the system lets a file grow to.</summary>
+    TooLarge,
+
+    /// <summary>The path may not be written by the user who runs the game.</summary>
     NotAllowed,
 
-    /// <summary>Another copy of the game has taken the folder, which had been removed and made again.</summary>
+    /// <summary>Another copy of the game uses the saved game at the path.</summary>
     InUse,
+
+    /// <summary>Another program holds a lock on the saved game at the path.</summary>
+    Locked,
+
+    /// <summary>What lies at the path is of no use there; <see cref="SavingException.Obstacle"/> says what.</summary>
+    InTheWay,
 }
 
-/// <summary>Nothing was written; <see cref="Trouble"/> says why, for the player.</summary>
-public sealed class SavingException(string message, SavingTrouble trouble, Exception? inner = null)
+/// <summary>What lies where the game needs a file or a folder of its own.</summary>
+public enum Obstacle
+{
+    Folder,
+    File,
+    NoPlainFile,
+    LinkToNothing,
+    LinkLoop,
+}
+
+/// <summary>
+/// Nothing was written; <see cref="Trouble"/> and <see cref="Path"/> say why, for the player, and the message says it
+/// for the log.
+/// </summary>
+public sealed class SavingException(
+    string message, SavingTrouble trouble, string path, Exception? inner = null, Obstacle? obstacle = null)
     : IOException(message, inner)
 {
     public SavingTrouble Trouble { get; } = trouble;
+
+    /// <summary>The file or the folder at fault.</summary>
+    public string Path { get; } = path;
+
+    /// <summary>What lies in the way, when <see cref="Trouble"/> is <see cref="SavingTrouble.InTheWay"/>.</summary>
+    public Obstacle? Obstacle { get; } = obstacle;
 }
 
 /// <summary>A medium that outlasts a run but not the process.</summary>
@@ -58,6 +92,9 @@ public sealed class MemoryMedium : IStoreMedium
 
     /// <summary>While set, every write fails as on a full disk.</summary>
     public bool IsFull { get; set; }
+
+    /// <summary>While set, every write fails with it.</summary>
+    public SavingException? Refusal { get; set; }
 
     /// <summary>While set, every write finds the medium gone, as when its folder has been removed.</summary>
     public bool IsLost { get; set; }
@@ -69,7 +106,9 @@ public sealed class MemoryMedium : IStoreMedium
         if (IsLost)
             throw new LostMediumException("The saved game has gone from its place.");
         if (IsFull)
-            throw new SavingException("the disk is full", SavingTrouble.DiskFull);
+            throw new SavingException("the disk is full", SavingTrouble.DiskFull, "memory");
+        if (Refusal is not null)
+            throw Refusal;
 
         foreach (var (key, value) in changes)
         {

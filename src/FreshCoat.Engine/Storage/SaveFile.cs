@@ -1,88 +1,66 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace FreshCoat.Engine.Storage;
 
-/// <summary>The SQLite file of a data folder, which one running copy of the game has to itself.</summary>
+/// <summary>
+/// The SQLite file of a data folder, which one running copy of the game has to itself. Only a file that is the game's
+/// own is written: any other is moved aside as it was before the game opens it for writing, and so is a journal that
+/// is not the file's own.
+/// </summary>
 public sealed partial class SaveFile : IStoreMedium, IDisposable
 {
     public const string FileName = "saves.db";
 
-    private const string LockName = "saves.lock";
-    private const int SqliteError = 1, SqliteCorrupt = 11, SqliteFull = 13, SqliteNotADatabase = 26;
     private const int HasMovedControl = 20;
+    private const string Header = "SQLite format 3\0";
 
-    // ENOSPC and EFBIG on Linux and macOS; ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL on Windows.
-    private static readonly int[] FullDisk = [28, 27, unchecked((int)0x80070027), unchecked((int)0x80070070)];
-
-    private readonly string _folder;
-    private readonly string _path;
+    private readonly SavePlace _place;
+    private readonly List<SaveFileFinding> _findings = [];
     private FileStream? _lock;
     private SqliteConnection? _connection;
 
-    private SaveFile(string folder)
+    private SaveFile(SavePlace place)
     {
-        (_folder, _path) = (folder, Path.Combine(folder, FileName));
-        _lock = Lock(folder);
+        _place = place;
+        _lock = Lock(place);
         try
         {
-            RefuseWhatIsInTheWay(_path);
-            try
-            {
-                _connection = Connect(_path);
-            }
-            catch (SqliteException problem)
-                when (problem.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
-            {
-                IsForeign = problem.SqliteErrorCode == SqliteError && problem.Message.Contains(ForeignTable);
-                KeptAs = MoveAside(_path);
-                Notice = IsForeign
-                    ? $"\"{_path}\" is no saved game of Fresh Coat, so a new one begins; "
-                        + $"that file is kept as \"{KeptAs}\"."
-                    : $"The saved game was damaged, so a new one begins; the old file is kept as \"{KeptAs}\".";
-                _connection = Connect(_path);
-            }
+            place.RefuseWhatIsInTheWay();
+            KeepAsideWhatIsNotOurs();
+            _connection = ConnectOrKeepAside();
+            JournalRecord.Write(_lock, FileIdentity.Of(place.Real), null, durable: false);
         }
         catch
         {
+            _connection?.Dispose();
             _lock.Dispose();
             throw;
         }
     }
 
-    /// <summary>A sentence for the log when a damaged file had to be moved aside.</summary>
-    public string? Notice { get; }
-
-    /// <summary>Where the file that was found damaged, or another program's, now lies; else null.</summary>
-    public string? KeptAs { get; }
-
-    /// <summary>Whether the file moved aside was some other program's database rather than a damaged save.</summary>
-    public bool IsForeign { get; }
-
-    private static string ForeignTable => "The table \"entries\" is not the game's";
+    /// <summary>What opening found and did of its own accord, for the player to be told.</summary>
+    public IReadOnlyList<SaveFileFinding> Findings => _findings;
 
     /// <summary>
     /// Open this before anything else in the folder is touched: it finds out whether the folder is ours.
     /// </summary>
-    /// <exception cref="CannotRunException">
-    /// Another copy uses the folder, or the saved game cannot be kept there; the sentence names the cause.
+    /// <exception cref="SavingException">
+    /// Another copy uses the saved game, or it cannot be kept there; the trouble and the path name the cause.
     /// </exception>
     public static SaveFile Open(string folder)
     {
+        var place = SavePlace.Of(folder);
         try
         {
-            return new SaveFile(Directory.CreateDirectory(folder).FullName);
+            return new SaveFile(place.Make());
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or SqliteException)
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or SqliteException
+            && problem is not SavingException)
         {
-            throw new CannotRunException(
-                IsFull(problem, folder)
-                    ? $"The disk that holds \"{folder}\" is full; "
-                        + "make room on it or choose another folder with --data-dir."
-                    : $"The game cannot save in \"{folder}\"; "
-                        + "make that folder writable or choose another with --data-dir.",
-                problem);
+            throw place.Explain(problem);
         }
     }
 
@@ -107,14 +85,28 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         return entries;
     }
 
+    /// <summary>
+    /// Writes the changes in one transaction, which fails at once while another program holds the lock, and empties
+    /// the journal into the file.
+    /// </summary>
     public void Write(IReadOnlyDictionary<string, object?> changes)
     {
         if (HasMoved())
-            throw new LostMediumException($"The saved game \"{_path}\" was taken away or replaced while the game ran.");
+            throw new LostMediumException($"The saved game \"{_place.Path}\" was taken away or replaced meanwhile.");
+
+        var saved = FileIdentity.Of(_place.Real);
+        try
+        {
+            JournalRecord.Write(Locked, saved, null, durable: false);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw _place.Explain(problem);
+        }
 
         try
         {
-            using var transaction = Connection.BeginTransaction();
+            Execute("BEGIN IMMEDIATE");
             foreach (var (key, value) in changes)
             {
                 using var command = Connection.CreateCommand();
@@ -122,26 +114,24 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
                     ? "DELETE FROM entries WHERE key = $key"
                     : "INSERT OR REPLACE INTO entries(key, value) VALUES($key, $value)";
                 command.Parameters.AddWithValue("$key", key);
-                var raw = value is ForeignValue foreign ? foreign.Raw : value;
-                command.Parameters.AddWithValue("$value", raw ?? DBNull.Value);
+                var stored = value is ForeignValue foreign ? foreign.Raw : value;
+                command.Parameters.AddWithValue("$value", stored ?? DBNull.Value);
                 command.ExecuteNonQuery();
             }
 
-            transaction.Commit();
+            Execute("COMMIT");
         }
         catch (SqliteException problem)
         {
-            throw IsFull(problem, _folder) ? new SavingException("the disk is full", SavingTrouble.DiskFull, problem)
-                : problem.SqliteErrorCode is 3 or 8 or 14
-                    ? new SavingException($"\"{_path}\" may not be written", SavingTrouble.NotAllowed, problem)
-                : new SavingException(
-                    $"the saved game could not be written ({problem.Message})", SavingTrouble.Failed, problem);
+            var cause = _place.Explain(problem, SystemError());
+            raw.sqlite3_exec(Connection.Handle, "ROLLBACK");
+            throw cause;
         }
+
+        Checkpoint(saved);
     }
 
-    /// <summary>
-    /// Makes the folder again if it has gone, keeps aside whatever now lies at the path, and starts anew.
-    /// </summary>
+    /// <summary>Makes the folder again if it has gone, keeps aside what lies at the path, and starts anew.</summary>
     public void Renew()
     {
         _connection?.Dispose();
@@ -150,29 +140,28 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         _lock = null;
         try
         {
-            Directory.CreateDirectory(_folder);
-            _lock = Lock(_folder);
-            RefuseWhatIsInTheWay(_path);
+            _place.Make();
+            _lock = Lock(_place);
+            _place.RefuseWhatIsInTheWay();
 
             // The journal of the lost file would be read into the new one, which is written whole anyway.
-            foreach (var journal in new[] { "-wal", "-shm" }.Select(suffix => _path + suffix).Where(File.Exists))
+            foreach (var journal in new[] { _place.Journal, _place.Index }.Where(File.Exists))
                 File.Delete(journal);
-            if (File.Exists(_path))
-                Log.Warning(
-                    $"The file that took the saved game's place is kept as \"{MoveAside(_path, "replaced")}\".");
-            _connection = Connect(_path);
-            Log.Warning($"A new saved game is made at \"{_path}\".");
+            if (File.Exists(_place.Real))
+            {
+                var aside = SavePlace.MoveAside(_place.Real, "replaced");
+                Log.Warning($"The file that took the saved game's place is kept as \"{aside}\".");
+            }
+
+            _connection = Connect();
+            JournalRecord.Write(_lock, FileIdentity.Of(_place.Real), null, durable: false);
+            Log.Warning($"A new saved game is made at \"{_place.Path}\".");
         }
-        catch (Exception problem) when (problem is SqliteException or UnauthorizedAccessException or CannotRunException)
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or SqliteException)
         {
-            var trouble = IsFull(problem, _folder) ? SavingTrouble.DiskFull
-                : problem is CannotRunException { InnerException: IOException held } && IsSharingViolation(held)
-                    ? SavingTrouble.InUse
-                : SavingTrouble.Failed;
-            var why = trouble == SavingTrouble.DiskFull
-                ? "the disk is full"
-                : $"\"{_path}\" cannot be made again ({problem.Message})";
-            throw new SavingException(why, trouble, problem);
+            _connection?.Dispose();
+            _connection = null;
+            throw problem as SavingException ?? _place.Explain(problem);
         }
     }
 
@@ -183,44 +172,26 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
     }
 
     private SqliteConnection Connection =>
-        _connection ?? throw new LostMediumException($"The saved game \"{_path}\" could not be made again.");
+        _connection ?? throw new LostMediumException($"The saved game \"{_place.Path}\" could not be made again.");
 
-    // SQLite tells a full disk as such only when a write fails; growing its shared-memory file fails otherwise.
-    private static bool IsFull(Exception problem, string folder) => problem switch
-    {
-        SqliteException sqlite => sqlite.SqliteErrorCode == SqliteFull || HasNoRoom(folder),
-        IOException io => FullDisk.Contains(io.HResult) || HasNoRoom(folder),
-        _ => problem.InnerException is { } inner && IsFull(inner, folder),
-    };
-
-    private static bool HasNoRoom(string folder)
-    {
-        const long LeastRoom = 1 << 20;
-        try
-        {
-            var existing = Path.GetFullPath(folder);
-            while (!Directory.Exists(existing) && Path.GetDirectoryName(existing) is { } parent)
-                existing = parent;
-            return new DriveInfo(existing).AvailableFreeSpace < LeastRoom;
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            return false;
-        }
-    }
+    private FileStream Locked =>
+        _lock ?? throw new LostMediumException("The saved game's lock could not be taken again.");
 
     // The system drops the lock when the process dies, however it dies.
-    private static FileStream Lock(string folder)
+    private static FileStream Lock(SavePlace place)
     {
-        var path = Path.Combine(folder, LockName);
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(place.Lock, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException problem) when (IsSharingViolation(problem))
         {
-            throw new CannotRunException(
-                $"The game is already running on \"{folder}\"; close that copy first.", problem);
+            throw new SavingException(
+                $"another copy of the game uses \"{place.Real}\"", SavingTrouble.InUse, place.Real, problem);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw place.Explain(problem);
         }
     }
 
@@ -228,69 +199,115 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
     private static bool IsSharingViolation(IOException problem) =>
         problem.HResult is 11 or 35 or unchecked((int)0x80070020);
 
-    /// <summary>The saved game is a plain file, or a link to one, or nothing yet; and its owner may use it.</summary>
-    private static void RefuseWhatIsInTheWay(string path)
+    // Decided from the file's bytes alone, before anything opens it for writing or replays a journal into it.
+    private void KeepAsideWhatIsNotOurs()
     {
-        var found = new FileInfo(path);
-        var target = found.LinkTarget is null ? found : found.ResolveLinkTarget(returnFinalTarget: true);
-        var what = !found.Exists && found.LinkTarget is null && !Directory.Exists(path) ? null
-            : target is null || !target.Exists && !Directory.Exists(target.FullName) ? "a link to nothing"
-            : Directory.Exists(target.FullName) ? "a folder"
-            : !IsPlainFile(target.FullName) ? "no plain file"
-            : null;
-        if (what is not null)
+        var saved = new FileInfo(_place.Real);
+        if (saved.Exists && saved.Length == 0)
         {
-            throw new CannotRunException(
-                $"\"{path}\" is in the way of the saved game, as it is {what}; "
-                    + "move it away or choose another folder with --data-dir.");
+            _findings.Add(new(SaveFileFinding.Kind.Empty, null, $"The saved game \"{_place.Path}\" was empty."));
         }
-
-        if (!found.Exists)
+        else if (saved.Exists && !HasHeader(_place.Real))
+        {
+            KeepAside(SaveFileFinding.Kind.Damaged, "it is no SQLite database");
             return;
-        try
-        {
-            using var tried = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
         }
-        catch (UnauthorizedAccessException problem)
+        else if (saved.Exists && ForeignSchema(_place.Real) is { } foreign)
         {
-            throw new CannotRunException(
-                $"The saved game \"{path}\" may not be read and written by you; "
-                    + "give yourself the right to, or choose another folder with --data-dir.",
-                problem);
+            KeepAside(SaveFileFinding.Kind.Foreign, foreign);
+            return;
+        }
+
+        if (JournalRecord.IsStray(Locked, _place.Real, _place.Journal))
+        {
+            var aside = SavePlace.MoveAside(_place.Real, "stray", onlyTheJournal: true) + "-wal";
+            var told = $"The journal beside \"{_place.Path}\" was not its own and is kept, unreplayed, as \"{aside}\".";
+            _findings.Add(new(SaveFileFinding.Kind.StrayJournal, aside, told));
         }
     }
 
-    // Devices, pipes and sockets are no place for a saved game.
-    private static unsafe bool IsPlainFile(string path)
+    private SqliteConnection ConnectOrKeepAside()
     {
-        const int TypeBits = 0xF000, Regular = 0x8000;
-        var modeAt = OperatingSystem.IsMacOS() ? 4
-            : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? 24
-            : 16;
-        var status = stackalloc byte[512];
         try
         {
-            if (OperatingSystem.IsWindows() || Stat(path, status) != 0)
-                return true;
+            return Connect();
         }
-        catch (EntryPointNotFoundException)
+        catch (SqliteException problem) when (SavingCause.IsDamage(problem) || problem.Message.Contains(ForeignTable))
         {
-            return true;
+            var foreign = problem.Message.Contains(ForeignTable);
+            KeepAside(foreign ? SaveFileFinding.Kind.Foreign : SaveFileFinding.Kind.Damaged, problem.Message);
+            return Connect();
         }
-
-        var mode = OperatingSystem.IsMacOS() ? *(ushort*)(status + modeAt) : *(uint*)(status + modeAt);
-        return (mode & TypeBits) == Regular;
     }
 
-    private static SqliteConnection Connect(string path)
+    private void KeepAside(SaveFileFinding.Kind kind, string why)
     {
-        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        var aside = SavePlace.MoveAside(_place.Real, "damaged");
+        var what = kind == SaveFileFinding.Kind.Foreign ? "belongs to another program" : "was damaged";
+        _findings.Add(new(kind, aside, $"The saved game \"{_place.Path}\" {what} ({why}); it is kept as \"{aside}\"."));
+    }
+
+    private static string ForeignTable => "The table \"entries\" is not the game's";
+
+    private static bool HasHeader(string path)
+    {
+        Span<byte> start = stackalloc byte[Header.Length];
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length
+            && start.SequenceEqual(System.Text.Encoding.ASCII.GetBytes(Header));
+    }
+
+    // What makes a database another program's, read without its journal and without taking a lock; null when it holds
+    // only the game's table, or nothing, or when it cannot be read so, as a file that a checkpoint left half written.
+    private static string? ForeignSchema(string path)
+    {
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = new Uri(path).AbsoluteUri + "?immutable=1",
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        try
+        {
+            using var connection = new SqliteConnection(options.ToString());
+            connection.Open();
+            using var command = new SqliteCommand("SELECT type, name FROM sqlite_master", connection);
+            using var rows = command.ExecuteReader();
+            List<string> others = [];
+            while (rows.Read())
+            {
+                var (type, name) = (rows.GetString(0), rows.GetString(1));
+                if ((type, name) is not (("table", "entries") or ("index", "sqlite_autoindex_entries_1")))
+                    others.Add($"{type} {name}");
+            }
+
+            if (others.Count > 0)
+                return $"it holds {string.Join(", ", others)}";
+            rows.Close();
+            RequireOurTable(connection);
+            return null;
+        }
+        catch (SqliteException problem)
+        {
+            return problem.Message.Contains(ForeignTable) ? problem.Message : null;
+        }
+    }
+
+    private SqliteConnection Connect()
+    {
+        // A lock held by another program is waited for here, at the start, but never by a commit.
+        var options = new SqliteConnectionStringBuilder
+        {
+            DataSource = _place.Real,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
         var connection = new SqliteConnection(options.ToString());
         try
         {
             connection.Open();
             if (Run(connection, "PRAGMA quick_check") is not "ok")
-                throw new SqliteException("The file fails its check.", SqliteCorrupt);
+                throw new SqliteException("The file fails its check.", SavingCause.Corrupt);
 
             // The empty delete needs the right to write.
             Run(connection, """
@@ -298,9 +315,16 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
                 PRAGMA synchronous = FULL;
                 CREATE TABLE IF NOT EXISTS entries(key TEXT PRIMARY KEY, value);
                 DELETE FROM entries WHERE key ISNULL AND value ISNULL;
+                PRAGMA busy_timeout = 0;
                 """);
             RequireOurTable(connection);
             return connection;
+        }
+        catch (SqliteException problem) when (!SavingCause.IsDamage(problem) && !problem.Message.Contains(ForeignTable))
+        {
+            var error = connection.Handle is { } handle ? SystemError(handle) : 0;
+            connection.Dispose();
+            throw _place.Explain(problem, error);
         }
         catch
         {
@@ -312,8 +336,8 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
     // Another program's table of the same name would refuse the game's values at every commit.
     private static void RequireOurTable(SqliteConnection connection)
     {
-        using var command =
-            new SqliteCommand("SELECT name, upper(type), pk FROM pragma_table_info('entries')", connection);
+        using var command = new SqliteCommand(
+            "SELECT name, upper(type), pk FROM pragma_table_info('entries')", connection);
         using var rows = command.ExecuteReader();
         List<string> columns = [];
         while (rows.Read())
@@ -321,8 +345,9 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
             columns.Add(string.Create(
                 CultureInfo.InvariantCulture, $"{rows.GetString(0)} {rows.GetString(1)} {rows.GetInt64(2)}"));
         }
+
         if (columns is not ["key TEXT 1", "value  0"])
-            throw new SqliteException($"{ForeignTable}: ({string.Join(", ", columns)}).", SqliteError);
+            throw new SqliteException($"{ForeignTable}: ({string.Join(", ", columns)}).", SavingCause.Error);
     }
 
     private static object? Run(SqliteConnection connection, string statements)
@@ -334,15 +359,34 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         return first;
     }
 
-    private static string MoveAside(string path, string why = "damaged")
+    // A statement of SQLite's own, which meets a lock held by another program at once rather than waiting for it.
+    private void Execute(string statement)
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(n => Path.ChangeExtension(path, string.Create(CultureInfo.InvariantCulture, $"{why}-{n}.db")))
-            .First(candidate => !File.Exists(candidate));
-        foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
-            File.Move(path + suffix, aside + suffix, overwrite: true);
-        return aside;
+        var result = raw.sqlite3_exec(Connection.Handle, statement);
+        if (result != raw.SQLITE_OK)
+            throw new SqliteException(raw.sqlite3_errmsg(Connection.Handle).utf8_to_string(), result);
     }
+
+    // Once the checkpoint begins, only the journal can finish a file that it left half written, so the lock file first
+    // learns which journal that is.
+    private void Checkpoint(FileIdentity saved)
+    {
+        if (JournalRecord.Salts(_place.Journal) is not { } salts)
+            return;
+        try
+        {
+            JournalRecord.Write(Locked, saved, salts, durable: true);
+            Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or SqliteException)
+        {
+            Log.Warning($"The saved game keeps its last commit in its journal for now: {problem.Message}");
+        }
+    }
+
+    private int SystemError() => _connection?.Handle is { } handle ? SystemError(handle) : 0;
+
+    private static int SystemError(sqlite3 handle) => SystemErrorNumber(handle.DangerousGetHandle());
 
     // The file at the path is no longer the one that is open: the folder was removed, or the file renamed or replaced.
     private unsafe bool HasMoved()
@@ -350,12 +394,12 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         if (_connection is null)
             return false;
         var moved = 0;
-        var asked = FileControl(_connection.Handle!.DangerousGetHandle(), "main", HasMovedControl, &moved);
-        return asked == 0 && moved != 0;
+        var handle = _connection.Handle!.DangerousGetHandle();
+        return FileControl(handle, "main", HasMovedControl, &moved) == 0 && moved != 0;
     }
 
-    [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]
-    private static unsafe partial int Stat(string path, byte* status);
+    [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_system_errno")]
+    private static partial int SystemErrorNumber(nint database);
 
     [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_file_control", StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int FileControl(nint database, string name, int operation, int* argument);

@@ -53,6 +53,9 @@ public sealed class Store
     /// <summary>What kept the changes from being committed the last time; null while saving works.</summary>
     public SavingTrouble? Trouble { get; private set; }
 
+    /// <summary>The file or the folder at fault while <see cref="Trouble"/> lasts.</summary>
+    public string? TroubleAt { get; private set; }
+
     /// <summary>The keys of the records found damaged in this run, in the order found.</summary>
     public IReadOnlyList<string> KeptAside => _keptAside;
 
@@ -127,14 +130,16 @@ public sealed class Store
             if (_pending.Count > 0 || evenIfUnchanged)
                 WriteOrRenew();
             _pending.Clear();
-            (_flushed, _retryAt, Failure, Trouble) = (false, 0, null, null);
+            (_flushed, _retryAt, Failure, Trouble, TroubleAt) = (false, 0, null, null, null);
             return true;
         }
         catch (IOException problem)
         {
             Log.Trouble($"Saving failed and will be tried again: {problem.Message}");
             (_flushed, _retryAt, Failure) = (true, Clock.RealElapsed + RetrySeconds, problem.Message);
-            Trouble = problem is SavingException saving ? saving.Trouble : SavingTrouble.Failed;
+            (Trouble, TroubleAt) = problem is SavingException saving
+                ? (saving.Trouble, saving.Path)
+                : (SavingTrouble.Failed, null);
             return false;
         }
     }

@@ -19,7 +19,7 @@ internal sealed class ContentSet
         .ToDictionary(file => Path.GetFileNameWithoutExtension(file.Name), file => file.Text);
 
     public List<(string Name, string Text)> Code { get; } =
-        [.. Read("FreshCoat.Game", "*.cs"), .. Read("FreshCoat.Content", "*.cs")];
+        [.. Read("FreshCoat.Game", "*.cs"), .. Read("FreshCoat.Content", "*.cs"), .. Read("FreshCoat.Desktop", "*.cs")];
 
     /// <summary>The node at a dotted path that begins with a document's name; null when there is none.</summary>
     public JsonNode? this[string path]

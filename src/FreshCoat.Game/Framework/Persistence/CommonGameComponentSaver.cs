@@ -12,8 +12,6 @@ public sealed class CommonGameComponentSaver() : ComponentSaver<ISavingCommonGam
 
     public void SaveCommonComponent(ISavingCommonGameComponent component, bool sync) => Save(component, sync);
 
-    public string GetCommonComponent(ISavingCommonGameComponent component) => Storage.ReadFromStorage(KeyOf(component));
-
     public void ClearComponentData(ISavingCommonGameComponent component) => Storage.Delete(KeyOf(component));
 
     public void ClearAllComponentsData() => Array.ForEach(DeletedNames, name => Storage.Delete(Prefix + name));

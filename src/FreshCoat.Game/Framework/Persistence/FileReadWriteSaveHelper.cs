@@ -43,9 +43,6 @@ public sealed class FileReadWriteSaveHelper
 
     public void CancelAsyncWork(string moduleName) => _modules.GetValueOrDefault(moduleName)?.Clear();
 
-    /// <summary>The empty text when the key is absent.</summary>
-    public string ReadFromStorage(string key) => Store.Current.GetText(key);
-
     public void Delete(string key)
     {
         Store.Current.Delete(key);

@@ -15,9 +15,6 @@ public sealed class GameLocationComponentSaver(ISaveScope scope)
 
     public void SaveGameLocationComponent(ISavingGameLocationComponent component, bool sync) => Save(component, sync);
 
-    public string GetGameLocationComponent(ISavingGameLocationComponent component) =>
-        Storage.ReadFromStorage(KeyOf(component));
-
     /// <summary>Deletes the component's record in every location.</summary>
     public void ClearComponentData(ISavingGameLocationComponent component)
     {

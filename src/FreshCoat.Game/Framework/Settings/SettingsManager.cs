@@ -42,8 +42,11 @@ public sealed class SettingsManager
     public GameSettingsPreset CurrentPreset { get; }
 
     /// <summary>The device's language; one that the game does not speak gives Chinese.</summary>
-    public static string GetSystemLanguage() =>
-        Array.Find(Languages, language => language.Code == Runtime.Current.Platform.Language).Key ?? "Chinese";
+    public static string GetSystemLanguage() => LanguageOf(Runtime.Current.Platform.Language);
+
+    /// <summary>The language of a two-letter code, as <see cref="GetSystemLanguage"/> finds it.</summary>
+    public static string LanguageOf(string? code) =>
+        Array.Find(Languages, language => language.Code == code).Key ?? "Chinese";
 
     public void SaveSettings()
     {
