@@ -39,7 +39,10 @@ internal sealed partial class ContentCheck
                 ModelsData.HousesData.Values.All(house => house.GameLocationName != job.GameLocationName),
                 $"{subject} would wipe the records of the house that it is set in");
             foreach (var room in quest.RoomTemplates)
+            {
                 CheckRoom(subject, room.RoomTemplate, RoomsOf(job), room.RoomTasks);
+                CheckDirtComesFirst($"{subject}, room \"{room.RoomId}\"", room);
+            }
         }
 
         Dictionary<string, RoomSurvey>? RoomsOf(LocationTemplate place) =>
@@ -99,6 +102,17 @@ internal sealed partial class ContentCheck
                 item.BaseProperties.ComfortCoefficient == 0,
                 $"{place}, room \"{template.RoomId}\" comes with \"{item}\", which is not worn");
         }
+    }
+
+    /// <summary>A job pays for the mopping, which comes before any finish, since no finish goes over dirt.</summary>
+    private void CheckDirtComesFirst(string place, WorkQuestRoomTemplate room)
+    {
+        var types = room.RoomTasks.Select(task => task.TaskType).ToList();
+        var dirt = types.IndexOf(WorkQuestTaskType.RemoveDirt);
+        Expect(room.RoomTemplate.RoomDirt <= 0 || dirt >= 0, $"{place} pays for none of its dirt");
+        Expect(
+            dirt < 0 || !types[..dirt].Contains(WorkQuestTaskType.ChangeRoomSurfaceItem),
+            $"{place} asks for a finish before the dirt");
     }
 
     private static bool CanBeDone(WorkQuestTaskTemplate task, HouseRoomTemplate template, RoomSurvey room)

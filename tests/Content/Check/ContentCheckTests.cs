@@ -6,6 +6,8 @@ public sealed class ContentCheckTests
 {
     private const string Cabin = "HousesData.cabin.room_templates";
     private const string Hut = "WorkQuestsData.work_quests.hut_repaint.room_templates.living_room";
+    private const string Party = "WorkQuestsData.work_quests.family_party.room_templates";
+    private const string Studio = "WorkQuestsData.work_quests.studio_first_home.room_templates";
 
     // A path in the documents, the JSON that is put there, and the fault that has to be reported.
     private static readonly (string Path, string Json, string Fault)[] Spoilt =
@@ -36,6 +38,8 @@ public sealed class ContentCheckTests
         ($"{Hut}.room_tasks.paint_sky.required_count", "9", "cannot satisfy the task \"paint_sky\""),
         ($"{Hut}.room_template.room_dirt", "0", "cannot satisfy the task \"mop\""),
         ($"{Hut}.room_tasks.mop", "{'task_id': 'mop', 'task_type': 'remove_dirt'}", "cannot satisfy the task \"mop\""),
+        ($"{Party}.nursery.room_template.room_dirt", "0.3", "room \"nursery\" pays for none of its dirt"),
+        ($"{Studio}.living_room.room_tasks.garbage", Finishing("paint_sky"), "asks for a finish before the dirt"),
         ($"{Hut}.room_tasks.doors", Placing("double_door_1", 5), "cannot satisfy the task \"double_door_1\""),
         ($"{Hut}.room_tasks.rake", Placing("rake", 1), "the shop does not sell \"rake\""),
     ];
@@ -74,6 +78,9 @@ public sealed class ContentCheckTests
         ];
         Assert.DoesNotContain(expected, fault => !faults.Exists(reported => reported.Contains(fault)));
     }
+
+    private static string Finishing(string item) => $"{{'task_id': 'garbage', "
+        + $"'task_type': 'change_room_surface_item', 'required_item': '{item}', 'required_count': 1}}";
 
     private static string Placing(string item, int count) =>
         $"{{'task_id': '{item}', 'task_type': 'place_item', 'required_item': '{item}', 'required_count': {count}}}";
