@@ -5,7 +5,7 @@ namespace FreshCoat.Engine.Hosting;
 /// <summary>
 /// The texts of the settings file that ships with the program: passwords and addresses that are no part of the code.
 /// </summary>
-public sealed class ProgramSettings(IReadOnlyDictionary<string, string> values)
+public sealed class ProgramSettings(IReadOnlyDictionary<string, string?> values)
 {
     public const string FileName = "settings.json";
 
@@ -15,7 +15,9 @@ public sealed class ProgramSettings(IReadOnlyDictionary<string, string> values)
     public static ProgramSettings Current { get => Run.Value; set => Run.Value = value; }
 
     /// <summary>A setting that the program cannot run without.</summary>
-    public string this[string name] => values.GetValueOrDefault(name) ?? throw Unusable($"has no \"{name}\"");
+    /// <exception cref="CannotRunException">The file lacks it, or holds something other than a text there.</exception>
+    public string this[string name] => values.GetValueOrDefault(name) ?? throw Unusable(
+        values.ContainsKey(name) ? $"has something other than a text as \"{name}\"" : $"has no \"{name}\"");
 
     private static string BesideProgram => ProgramFiles.PathOf(FileName);
 
@@ -33,8 +35,9 @@ public sealed class ProgramSettings(IReadOnlyDictionary<string, string> values)
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path));
-            return new ProgramSettings(document.RootElement.EnumerateObject()
-                .ToDictionary(member => member.Name, member => member.Value.ToString()));
+            // A setting of another kind is kept as null, so that asking for it names what is wrong.
+            return new ProgramSettings(document.RootElement.EnumerateObject().ToDictionary(member => member.Name,
+                member => member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString() : null));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or JsonException
             or InvalidOperationException or ArgumentException)
@@ -45,7 +48,7 @@ public sealed class ProgramSettings(IReadOnlyDictionary<string, string> values)
 
     /// <summary>A copy with one setting changed.</summary>
     public ProgramSettings With(string name, string value) =>
-        new(new Dictionary<string, string>(values) { [name] = value });
+        new(new Dictionary<string, string?>(values) { [name] = value });
 
     private static CannotRunException Unusable(string why)
     {

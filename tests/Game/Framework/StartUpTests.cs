@@ -47,29 +47,37 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData("missing")]
-    [InlineData("damaged")]
-    [InlineData("locked")]
-    public void AnArchiveThatCannotBeReadStopsTheStartByName(string fault)
+    [InlineData("missing", "missing")]
+    [InlineData("damaged", "unreadable")]
+    [InlineData("locked", "unreadable")]
+    [InlineData("empty", "empty")]
+    public void AnArchiveThatCannotBeReadStopsTheStartByName(string fault, string state)
     {
         var stop = Assert.Throws<CannotRunException>(() => Headless.Launch(beforeStart: () =>
         {
             if (fault == "locked")
                 ProgramSettings.Current = ProgramSettings.Current.With("archive_password", "wrong");
             else
-                Assets.Add(
-                    ReferencesManager.ArchiveName, () => fault == "damaged" ? new byte[99] : File.ReadAllBytes("none"));
+                Assets.Add(ReferencesManager.ArchiveName, () => fault switch
+                {
+                    "damaged" => new byte[99],
+                    "empty" => [],
+                    _ => File.ReadAllBytes("none"),
+                });
         }));
 
-        Assert.Contains("\"data_ref\"", stop.Message);
+        Assert.Equal($"The game's file \"data_ref\" is {state}; install the game again.", stop.Message);
     }
 
     [Theory]
-    [InlineData(null, null)]
-    [InlineData("savers_password", "has no \"savers_password\"")]
-    [InlineData("aes_salt", "has no \"aes_salt\"")]
-    [InlineData("all", "is missing")]
-    public void EverySettingIsCheckedBeforeTheGameStarts(string? left, string? refusal)
+    [InlineData(null, null, null)]
+    [InlineData("savers_password", null, "has no \"savers_password\"")]
+    [InlineData("aes_salt", null, "has no \"aes_salt\"")]
+    [InlineData("archive_password", "42", "has something other than a text as \"archive_password\"")]
+    [InlineData("archive_password", "null", "has something other than a text as \"archive_password\"")]
+    [InlineData("city_service_address", "[]", "has something other than a text as \"city_service_address\"")]
+    [InlineData("all", null, "is missing")]
+    public void EverySettingIsCheckedBeforeTheGameStarts(string? left, string? replacement, string? refusal)
     {
         var path = Path.Combine(Directory.CreateTempSubdirectory("fresh-coat-").FullName, ProgramSettings.FileName);
         var shipped = Path.Combine(AppContext.BaseDirectory, ProgramSettings.FileName);
@@ -77,6 +85,8 @@ public sealed class StartUpTests
         if (left is not null and not "all")
         {
             Assert.True(settings.Remove(left));
+            if (replacement is not null)
+                settings[left] = JsonNode.Parse(replacement);
             File.WriteAllText(path, settings.ToJsonString());
         }
         else if (left is null)

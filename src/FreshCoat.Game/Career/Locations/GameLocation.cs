@@ -14,8 +14,8 @@ public sealed class GameLocation
     /// <exception cref="ConfigurationException">The entry names no known scene, or has no view data.</exception>
     public GameLocation(JsonObject json)
     {
-        ConfigurationEntries.Require(json, "scene", "location_view_data");
-        var scene = json.GetStringField("scene");
+        ConfigurationEntries.Require(json, "location_view_data");
+        var scene = ConfigurationEntries.RequireText(json, "scene");
         SceneData = GameScenesManager.Instance.GetSceneData(scene)
             ?? throw new ConfigurationException($"there is no scene \"{scene}\"");
         Name = json.GetStringField("name");

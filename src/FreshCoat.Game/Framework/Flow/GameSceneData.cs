@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using FreshCoat.Game.Framework.Util;
+using FreshCoat.Game.Items.Templates;
 
 namespace FreshCoat.Game.Framework.Flow;
 
@@ -9,7 +10,8 @@ public enum GameSceneType { Core, GameLevel, GlobalWorld }
 /// <summary>One record of the scene table.</summary>
 public sealed class GameSceneData(JsonObject json)
 {
-    public string SceneName { get; } = json.GetStringField("SceneName");
+    /// <exception cref="ConfigurationException">The record has no name.</exception>
+    public string SceneName { get; } = ConfigurationEntries.RequireText(json, "SceneName");
 
     public GameSceneType SceneType { get; } = json.GetStringField("SceneType") switch
     {

@@ -1,6 +1,7 @@
 using FreshCoat.Game.Framework.Resources;
 using FreshCoat.Game.Framework.Ui;
 using FreshCoat.Game.Framework.Util;
+using FreshCoat.Game.Items.Templates;
 
 namespace FreshCoat.Game.Framework.Flow;
 
@@ -20,8 +21,11 @@ public sealed class GameScenesManager : Component
     {
         Singleton<GameScenesManager>.Instance = this;
         var document = ReferencesManager.Instance.GetDocument(ReferencesNames.ScenesData);
-        foreach (var scene in document.ConvertToDictStringObject().Values.Select(json => new GameSceneData(json)))
+        ConfigurationEntries.Read(ReferencesNames.ScenesData, document, (_, json) =>
+        {
+            var scene = new GameSceneData(json);
             _scenes[scene.SceneName] = scene;
+        });
     }
 
     /// <summary>Null for a name that the table lacks.</summary>

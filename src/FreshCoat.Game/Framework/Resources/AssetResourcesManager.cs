@@ -1,4 +1,5 @@
 using FreshCoat.Game.Framework.Util;
+using FreshCoat.Game.Items.Templates;
 
 namespace FreshCoat.Game.Framework.Resources;
 
@@ -20,10 +21,9 @@ public sealed class AssetResourcesManager : Component
         var document = referencesManager.GetDocument(ReferencesNames.Paths);
         foreach (var (section, table) in new[] { ("prefabs", Paths), ("materials", Materials), ("sounds", Sounds) })
         {
-            if (!document.HasField(section))
-                throw ReferencesManager.Lacks(ReferencesNames.Paths, section);
-            foreach (var (name, path) in document.GetDictStringString(section))
-                table[name] = path;
+            ConfigurationEntries.ReadTexts(ReferencesNames.Paths,
+                ConfigurationEntries.RequireSection(ReferencesNames.Paths, document, section),
+                (name, path) => table[name] = path);
         }
     }
 

@@ -73,6 +73,13 @@ public sealed class ReferencesManager
         return Broken(FileName(name), "incomplete");
     }
 
+    /// <summary>The same for a member of the document that is there, but of another kind.</summary>
+    public static CannotRunException Misshapen(ReferencesNames name, string member, string kind)
+    {
+        Log.Trouble($"{FileName(name)}: \"{member}\" is not {kind}");
+        return Broken(FileName(name), "damaged");
+    }
+
     private static CannotRunException Broken(string file, string state) =>
         new($"The game's file \"{file}\" is {state}; install the game again.");
 
@@ -84,6 +91,9 @@ public sealed class ReferencesManager
             var bytes = Assets.Load<byte[]>(ArchiveName)
                 ?? throw new FileNotFoundException("There is no such resource.");
             using var archive = new ZipFile(new MemoryStream(bytes)) { Password = password };
+            // The zip reader takes no bytes at all for an archive without entries.
+            if (archive.Count == 0)
+                throw new InvalidDataException("It holds nothing.");
             Dictionary<string, string> texts = [];
             foreach (ZipEntry entry in archive)
             {
@@ -97,7 +107,12 @@ public sealed class ReferencesManager
         catch (Exception problem)
         {
             Log.Trouble($"{ArchiveName} cannot be read: {problem.Message}");
-            throw Broken(ArchiveName, problem is FileNotFoundException ? "missing" : "unreadable");
+            throw Broken(ArchiveName, problem switch
+            {
+                FileNotFoundException => "missing",
+                InvalidDataException => "empty",
+                _ => "unreadable",
+            });
         }
     }
 }

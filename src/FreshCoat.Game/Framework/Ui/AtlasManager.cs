@@ -1,6 +1,7 @@
 using FreshCoat.Engine.Ui;
 using FreshCoat.Game.Framework.Resources;
 using FreshCoat.Game.Framework.Util;
+using FreshCoat.Game.Items.Templates;
 
 namespace FreshCoat.Game.Framework.Ui;
 
@@ -11,15 +12,14 @@ public sealed record SpriteData(string SpriteName, string AtlasName);
 public sealed class AtlasManager
 {
     private readonly Dictionary<string, Atlas> _atlasDictionary = [];
+    private readonly Dictionary<string, SpriteData> _sprites = [];
 
     public AtlasManager()
     {
         var document = ReferencesManager.Instance.GetDocument(ReferencesNames.SpritesData);
         AtlasNames = document["atlases_data"].GetListStringField("atlases");
-        SpritesData = document.ConvertToDictStringObject("spritesData").ToDictionary(
-            entry => entry.Key,
-            entry => new SpriteData(
-                entry.Value.GetStringField("sprite_name"), entry.Value.GetStringField("atlas_name")));
+        ConfigurationEntries.Read(ReferencesNames.SpritesData, document.GetJsonObjField("spritesData"), (key, entry) =>
+            _sprites[key] = new SpriteData(entry.GetStringField("sprite_name"), entry.GetStringField("atlas_name")));
 
         foreach (var name in AtlasNames)
         {
@@ -33,7 +33,7 @@ public sealed class AtlasManager
     /// <summary>The reference names of the atlas templates.</summary>
     public IReadOnlyList<string> AtlasNames { get; }
 
-    public IReadOnlyDictionary<string, SpriteData> SpritesData { get; }
+    public IReadOnlyDictionary<string, SpriteData> SpritesData => _sprites;
 
     /// <summary>An atlas by the name of its own object, which may differ from its reference name.</summary>
     public Atlas? GetAtlasByName(string atlasName)

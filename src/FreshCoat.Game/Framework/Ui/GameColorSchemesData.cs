@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using FreshCoat.Game.Framework.Resources;
 using FreshCoat.Game.Framework.Util;
+using FreshCoat.Game.Items.Templates;
 
 namespace FreshCoat.Game.Framework.Ui;
 
@@ -19,11 +21,9 @@ public static class GameColorSchemesData
     public static void Initialize(JsonObject json)
     {
         Schemes.Value = [];
-        foreach (var (name, colors) in json.ConvertToDictStringObject("color_schemes"))
-        {
-            Schemes.Value[name] = new GameColorScheme(
-                name, colors.ToDictionary(entry => entry.Key, entry => colors.GetColorHexField(entry.Key)));
-        }
+        ConfigurationEntries.Read(ReferencesNames.GameColorSchemes, json.GetJsonObjField("color_schemes"),
+            (name, colors) => Schemes.Value[name] = new GameColorScheme(
+                name, colors.ToDictionary(entry => entry.Key, entry => colors.GetColorHexField(entry.Key))));
 
         SetColorScheme(DefaultScheme);
     }
