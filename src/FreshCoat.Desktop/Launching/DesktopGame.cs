@@ -35,7 +35,7 @@ public static class DesktopGame
             {
                 log.Write(Entry(problem));
                 throw problem as CannotRunException
-                    ?? new CannotRunException($"Fresh Coat had to stop; \"{log.Path}\" says why.", problem);
+                    ?? new CannotRunException($"{Window.Title} had to stop; \"{log.Path}\" says why.", problem);
             }
         }
         catch (CannotRunException problem)
@@ -129,11 +129,11 @@ public static class DesktopGame
         try
         {
             runtime.Close();
-            Terminal.Tell("Fresh Coat lost its display and stopped; your game was saved.");
+            Terminal.Tell($"{Window.Title} lost its display and stopped; your game was saved.");
         }
         catch (CannotRunException problem)
         {
-            Terminal.Tell($"Fresh Coat lost its display and stopped. {problem.Message}");
+            Terminal.Tell($"{Window.Title} lost its display and stopped. {problem.Message}");
         }
     }
 

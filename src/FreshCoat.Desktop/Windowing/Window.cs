@@ -17,11 +17,14 @@ public sealed unsafe class Window : IDisposable
     /// </summary>
     public const string ClassName = "fresh-coat";
 
-    private const string NoDisplay =
-        "Fresh Coat cannot open a window: start it from a graphical desktop, or set DISPLAY to a running X server.";
+    /// <summary>The OpenGL version that the renderer is written for, and asks of the driver.</summary>
+    public const int GlMajor = 3, GlMinor = 3;
 
-    private const string NoOpenGl =
-        "Fresh Coat needs OpenGL 3.3: install or update your graphics driver (on Linux, Mesa will do).";
+    private const string NoDisplay =
+        $"{Title} cannot open a window: start it from a graphical desktop, or set DISPLAY to a running X server.";
+
+    private static readonly string NoOpenGl =
+        $"{Title} needs OpenGL {GlMajor}.{GlMinor}: install or update your graphics driver (on Linux, Mesa will do).";
 
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
@@ -41,8 +44,8 @@ public sealed unsafe class Window : IDisposable
             || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw Failure(NoDisplay);
 
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, GlMajor);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, GlMinor);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);

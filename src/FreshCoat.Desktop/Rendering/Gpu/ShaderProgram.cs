@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using FreshCoat.Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace FreshCoat.Desktop.Rendering.Gpu;
@@ -37,7 +38,8 @@ internal sealed class ShaderProgram
         _gl.UniformMatrix4(LocationOf(name), false, MemoryMarshal.CreateReadOnlySpan(in matrix.M11, 16));
 
     private static CannotRunException Refused(string driverLog) => new(
-        "The graphics driver cannot run the game's OpenGL 3.3 shaders; update it and start Fresh Coat again.",
+        $"The graphics driver cannot run the game's OpenGL {Window.GlMajor}.{Window.GlMinor} shaders; "
+            + $"update it and start {Window.Title} again.",
         new InvalidOperationException(driverLog));
 
     private int LocationOf(string name) =>

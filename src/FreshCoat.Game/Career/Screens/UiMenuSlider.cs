@@ -1,4 +1,5 @@
 using FreshCoat.Engine.Ui;
+using FreshCoat.Game.Framework.Ui;
 
 namespace FreshCoat.Game.Career.Screens;
 
@@ -18,8 +19,7 @@ public sealed class UiMenuSlider : Component
 
     public int CurrentValue
     {
-        // Without the allowance, 53 would be read back from its float as 52.
-        get => (int)(ScrollBar.Value * MaxLevel + 0.001f);
+        get => GameHelper.WholeSteps(ScrollBar.Value * MaxLevel);
         set
         {
             ScrollBar.Value = value / (float)MaxLevel;

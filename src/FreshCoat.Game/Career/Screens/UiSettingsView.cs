@@ -91,11 +91,10 @@ public sealed class UiSettingsView : UiBaseWidgetView, IUiButtonLinkedView
         ScreenResButton.SetState(Graphics.UseFullScreenRes);
         GrassButton.SetData(0, GraphicSettingsPreset.HighestGrassAmount, Graphics.GrassAmount, changeStep: 1);
         TextureResButton.SetData(0, 2, Graphics.TextureResolutionMode, changeStep: 1);
-        // Without the allowance, 53 would be read back from its float as 52.
         SensitivityButton.SetData(
             0,
             (int)(GameSettingsPreset.HighestSensitivity * SensitivityUnits),
-            (int)(Preset.ControlSensivity * SensitivityUnits + 0.001f),
+            GameHelper.WholeSteps(Preset.ControlSensivity * SensitivityUnits),
             changeStep: 40);
         UpdateProgressBar();
     }

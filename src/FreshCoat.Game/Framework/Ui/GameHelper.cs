@@ -35,6 +35,10 @@ public static class GameHelper
 
     public static float ConstrainToPlusMinusOne(float value) => Math.Clamp(value, -1, 1);
 
+    /// <summary>The whole steps in a level that is kept as a float, such as a slider's value times its steps.</summary>
+    // Without the allowance, 53 would be read back from its float as 52.
+    public static int WholeSteps(float level) => (int)(level + 0.001f);
+
     /// <summary>Truncates; a range that runs backwards gives <paramref name="from"/>.</summary>
     public static int InterpolateIntValue(int from, int to, float t) =>
         to < from ? from : from + (int)((to - from) * t);

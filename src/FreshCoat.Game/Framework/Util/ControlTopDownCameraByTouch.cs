@@ -162,6 +162,9 @@ public sealed class ControlTopDownCameraByTouch : Component, IEveryFrame
     }
 
     // The nearer the ground, the slower the pan; the margin keeps it above zero at the lowest height.
-    private void UpdateDragFactor() =>
-        _dragFactor = (Owner.Position.Y - 1.01f * BoundsY.Min) / (BoundsY.Max - 1.01f * BoundsY.Min);
+    private void UpdateDragFactor()
+    {
+        const float Margin = 1.01f;
+        _dragFactor = (Owner.Position.Y - Margin * BoundsY.Min) / (BoundsY.Max - Margin * BoundsY.Min);
+    }
 }
