@@ -66,7 +66,10 @@ public sealed class PlayerItemsEquipment : ISubscriber
         if (KindOf(saved) == KindOf(usual))
             return saved;
         if (record is not null)
-            Log.Trouble($"The slot of \"{defaultItemId}\" was saved with \"{record.PlacedItem.ItemName}\" and is reset.");
+        {
+            Log.Trouble(
+                $"The slot of \"{defaultItemId}\" was saved with \"{record.PlacedItem.ItemName}\" and is reset.");
+        }
         return usual;
 
         static string? KindOf(ItemHolderSlot slot) =>
