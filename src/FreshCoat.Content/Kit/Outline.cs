@@ -31,6 +31,33 @@ public static class Outline
         ];
     }
 
+    /// <summary>The corners of the smallest convex outline around the points, anticlockwise.</summary>
+    public static List<Vector2> Hull(IEnumerable<Vector2> points)
+    {
+        var sorted = points.Distinct().OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
+        if (sorted.Count < 3)
+            return sorted;
+
+        // Each half is walked along the sorted points, dropping every corner that turns the wrong way.
+        List<Vector2> hull = [];
+        foreach (var half in new[] { sorted, Enumerable.Reverse(sorted).ToList() })
+        {
+            var start = hull.Count;
+            foreach (var point in half)
+            {
+                while (hull.Count >= start + 2 && Turn(hull[^2], hull[^1], point) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return hull;
+
+        static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    }
+
     internal static Vector2[] Points(ReadOnlySpan<(float, float)> outline)
     {
         List<Vector2> points = [];

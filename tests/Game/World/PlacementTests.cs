@@ -138,6 +138,32 @@ public sealed class PlacementTests : WorldTest
         Assert.False(preview.CanPlace, $"Hanging half off the seat at {preview.Owner.Position}");
     }
 
+    [Theory]
+    [InlineData("oak_stool", 0, 0, 0, true)]
+    [InlineData("oak_stool", 0.1f, 0, 0, true)]
+    [InlineData("oak_stool", 0, -0.1f, 45, true)]
+    [InlineData("oak_stool", 0.1f, 0.1f, 0, false)]
+    [InlineData("oak_stool", 0.15f, 0, 0, false)]
+    [InlineData("coffee_table", 0, -0.2f, 0, true)]
+    [InlineData("coffee_table", 0, -0.2f, 45, true)]
+    [InlineData("coffee_table", 0, -0.25f, 0, false)]
+    public void ARoundFootStandsWhereverItLiesWhollyOnATop(string host, float x, float z, float turn, bool stands)
+    {
+        var top = Buy(host, Middle, Aside).Owner.Tree().SelectMany(node => node.Components.OfType<Collider>())
+            .Select(solid => solid.Bounds).MaxBy(box => box.Max.Y);
+        Hold("fruit_bowl");
+        var preview = Scene.FindAll<SurfacePlacingItemTemplateController>().Single(preview => preview.IsWorking);
+        preview.SetRotationAngle(turn);
+        var spot = new Vector3(top.Center.X + x, top.Max.Y, top.Center.Z + z);
+
+        // The grid snaps towards zero, and the middle of the living room is far from it on both sides.
+        Aim(spot + new Vector3(0.025f, 0, 0.025f), spot with { Y = Middle.Y } + Direction.Back * 1.2f);
+
+        var at = preview.Owner.Position;
+        Assert.True(Vector3.Distance(spot, at) < 0.002f, $"At {at}, not {spot}");
+        Assert.Equal(stands, preview.CanPlace);
+    }
+
     [Fact]
     public void WhatStandsOnFurnitureTravelsWithItAndIsSoldWithIt()
     {

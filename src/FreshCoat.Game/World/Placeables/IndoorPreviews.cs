@@ -79,17 +79,27 @@ public sealed class SurfacePlacingItemTemplateController : PlacementPreview
 {
     private const float SteepestSlope = 3;
 
-    // In metres: how far above and below the foot the ground under each corner is looked for, and how little a
+    // In metres: how far above and below the foot the ground under each point of it is looked for, and how little a
     // wrinkle of a surface may differ from the level of the foot.
     private const float SupportSearch = 0.02f;
     private const float SupportTolerance = 0.01f;
+
+    // In metres: how far above and below the foot a piece of furniture may be drawn where the foot rests on it, as a
+    // duvet is puffed up above its box and a cushion falls away at its edge, and how wide a gap between two cushions
+    // a foot may stand across.
+    private const float DrawnAbove = 0.05f;
+    private const float DrawnBelow = 0.04f;
+    private const float Bridged = 0.06f;
 
     public bool PlaceOnFloor { get; init; }
 
     public bool PlaceOnFurniture { get; init; }
 
-    /// <summary>The part of the item that rests on its support, in the preview's own space; unset, all of it.</summary>
-    public Box? Foot { get; init; }
+    /// <summary>
+    /// The outline of the part of the item that rests on its support, as points in the preview's own ground plane
+    /// (x, z); empty, the corners of its bounds.
+    /// </summary>
+    public IReadOnlyList<Vector2> FootOutline { get; init; } = [];
 
     protected override bool SoundsWhenPlaced => false;
 
@@ -123,24 +133,45 @@ public sealed class SurfacePlacingItemTemplateController : PlacementPreview
         };
 
     /// <summary>
-    /// Whether every corner of the item's foot, and its middle, rests on a level surface that it may stand on, at the
-    /// height of the foot: no part of the foot hangs over an edge or stands across a step.
+    /// Whether the whole outline of the item's foot, and its middle, rests on a level surface that it may stand on, at
+    /// the height of the foot: no part of the foot hangs over an edge, off a round top, or stands across a step.
     /// </summary>
     private bool StandsWhole()
     {
-        var resting = Foot ?? Bounds;
-        var (centre, half) = (resting.Center, resting.HalfSize);
-        Span<Vector2> outline = [new(0, 0), new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
-        foreach (var corner in outline)
+        foreach (var point in FootPoints())
         {
-            var foot = Owner.ToWorld(new Vector3(centre.X + corner.X * half.X, 0, centre.Z + corner.Y * half.Z));
+            var foot = Owner.ToWorld(new Vector3(point.X, 0, point.Y));
             var down = new Ray(foot + Direction.Up * SupportSearch, Direction.Down);
             if (!Probe.Ray(down, 2 * SupportSearch, out var ground, AimMask, AimTriggers)
                 || MathF.Abs(ground.Point.Y - foot.Y) > SupportTolerance
-                || !IsLevel(ground.Normal, SteepestSlope) || !SupportOf(ground.Object).IsRight)
+                || !IsLevel(ground.Normal, SteepestSlope) || !SupportOf(ground.Object).IsRight
+                || !IsDrawnUnder(ground.Object, foot))
                 return false;
         }
 
         return true;
+    }
+
+    private IEnumerable<Vector2> FootPoints()
+    {
+        if (FootOutline.Count > 0)
+            return FootOutline.Prepend(Vector2.Zero);
+        var (centre, half) = (new Vector2(Bounds.Center.X, Bounds.Center.Z), new Vector2(Bounds.HalfSize.X, 0));
+        var across = new Vector2(0, Bounds.HalfSize.Z);
+        return [centre, centre - half - across, centre - half + across, centre + half - across, centre + half + across];
+    }
+
+    // Furniture collides as boxes, which reach past a round or sloping top: its own drawing has the say.
+    private static bool IsDrawnUnder(SceneObject support, Vector3 foot)
+    {
+        if (support.Find<FloorController>() is not null
+            || BaseWorldInteractiveReference.Resolve(support).Find<ISaleObject>() is not Component { Owner: var host })
+            return true;
+
+        return IsOn(foot) || (IsOn(foot + Direction.Right * Bridged) && IsOn(foot + Direction.Left * Bridged))
+            || (IsOn(foot + Direction.Forward * Bridged) && IsOn(foot + Direction.Back * Bridged));
+
+        bool IsOn(Vector3 point) =>
+            DrawnSurface.Below(host, point + Direction.Up * DrawnAbove) <= DrawnAbove + DrawnBelow;
     }
 }

@@ -35,6 +35,21 @@ public static class BlobShadow
         return Box.Between(min, max);
     }
 
+    /// <summary>
+    /// Around the part of a model that is near the ground, up to a height in metres: the corners of its outline as
+    /// seen from above (x, z), at most a few dozen of them.
+    /// </summary>
+    public static Vector2[] OutlineOf(Model model, float height)
+    {
+        const int MostCorners = 24;
+        var points = model.Slots.SelectMany(slot => slot.Mesh.Vertices.ToArray())
+            .Where(vertex => vertex.Position.Y <= height)
+            .Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z)).ToList();
+        var hull = Outline.Hull(points);
+        var step = Math.Max(1, (hull.Count + MostCorners - 1) / MostCorners);
+        return [.. hull.Where((_, i) => i % step == 0)];
+    }
+
     /// <summary>A rounded patch that fades out across the edge of a footprint.</summary>
     public static MeshSlot Under(Box footprint)
     {

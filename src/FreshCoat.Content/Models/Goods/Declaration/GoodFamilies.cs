@@ -69,7 +69,7 @@ public class SurfaceGood(string id, Func<Model> build) : StandingGood(id, build)
     {
         PlaceOnFloor = OnFloor,
         PlaceOnFurniture = OnFurniture,
-        Foot = BlobShadow.FootprintOf(Model, FootHeight),
+        FootOutline = BlobShadow.OutlineOf(Model, FootHeight),
     };
 }
 
