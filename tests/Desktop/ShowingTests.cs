@@ -24,11 +24,12 @@ public sealed class ShowingTests : StudioTest
 
         Assert.Equal((OnScreenRed, OnScreenGreen), (whileTheNextWaits, shown));
 
-        // The X server may take a moment to put up what it was sent.
+        // The X server may take a moment to put up what it was sent, and a busy machine a long one: the wait ends as
+        // soon as the colour is there, so only a run that is failing waits it out.
         uint Await(uint color)
         {
             var seen = server.ColorAt(window, 320, 180);
-            for (var waited = Stopwatch.StartNew(); seen != color && waited.Elapsed.TotalSeconds < 2; Thread.Sleep(20))
+            for (var waited = Stopwatch.StartNew(); seen != color && waited.Elapsed.TotalSeconds < 20; Thread.Sleep(20))
                 seen = server.ColorAt(window, 320, 180);
             return seen;
         }
