@@ -96,11 +96,11 @@ public sealed class WorkQuestRoomController : ISubscriber
         var level = LevelManager.Played;
         return item.BaseProperties.ItemControllerType switch
         {
-            "furniture_item_controller" => level?.FurnitureItemsManager,
-            "wall_furniture_item_controller" => level?.WallFurnitureItemsManager,
-            "interior_placer_item_controller" => level?.InteriorPlacerItemsManager,
-            "surface_placing_item_controller" => level?.SurfacePlacingItemsManager,
-            "ceiling_item_controller" => level?.CeilingItemsManager,
+            ItemControllerTypes.Furniture => level?.FurnitureItemsManager,
+            ItemControllerTypes.WallFurniture => level?.WallFurnitureItemsManager,
+            ItemControllerTypes.InteriorPlacer => level?.InteriorPlacerItemsManager,
+            ItemControllerTypes.SurfacePlacing => level?.SurfacePlacingItemsManager,
+            ItemControllerTypes.Ceiling => level?.CeilingItemsManager,
             _ => null,
         };
     }

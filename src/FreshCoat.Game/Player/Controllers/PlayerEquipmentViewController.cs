@@ -1,5 +1,6 @@
 using FreshCoat.Game.Framework.Events;
 using FreshCoat.Game.Items.Inventories;
+using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.World.Placeables;
 
 namespace FreshCoat.Game.Player.Controllers;
@@ -16,20 +17,20 @@ public sealed class PlayerEquipmentViewController : Component, ISubscriber
         [EmptyHandsKey] = new EmptyItemController(),
         ["mop_item_controller"] = new MopItemController(),
         ["vacuum_cleaner_item_controller"] = new VacuumCleanerItemController(),
-        ["furniture_item_controller"] = new FurnitureItemController(),
+        [ItemControllerTypes.Furniture] = new FurnitureItemController(),
         ["move_furniture_item_controller"] = new MoveFurnitureItemController(),
-        ["wall_furniture_item_controller"] = new WallFurnitureItemController(),
+        [ItemControllerTypes.WallFurniture] = new WallFurnitureItemController(),
         ["move_wall_furniture_item_controller"] = new MoveWallFurnitureItemController(),
-        ["interior_placer_item_controller"] = new InteriorPlacerItemController(),
+        [ItemControllerTypes.InteriorPlacer] = new InteriorPlacerItemController(),
         ["paint_roller_item_controller"] = new PaintRollerItemController(),
         ["pda_item_controller"] = new PdaItemController(),
         ["sale_terminal_item_controller"] = new SaleTerminalItemController(),
         ["putty_knife_item_controller"] = new PuttyKnifeItemController(),
         ["wallpaper_item_controller"] = new WallpaperItemController(),
         ["tile_item_controller"] = new TileItemController(),
-        ["ceiling_item_controller"] = new CeilingItemController(),
+        [ItemControllerTypes.Ceiling] = new CeilingItemController(),
         ["move_ceiling_item_controller"] = new MoveCeilingItemController(),
-        ["surface_placing_item_controller"] = new SurfacePlacingItemController(),
+        [ItemControllerTypes.SurfacePlacing] = new SurfacePlacingItemController(),
         ["move_surface_placing_item_controller"] = new MoveSurfacePlacingItemController(),
         ["grass_trimmer_item_controller"] = new GrassTrimmerItemController(),
         ["rake_item_controller"] = new RakeItemController(),

@@ -25,9 +25,9 @@ public sealed partial class RoomController
         }
 
         var byController = items.ToLookup(item => item.BaseProperties.ItemControllerType);
-        PlacePlacerFurniture(byController["interior_placer_item_controller"], isWorkLocation);
-        PlaceFurniture(byController["furniture_item_controller"], isWorkLocation);
-        PlaceWallFurniture(byController["wall_furniture_item_controller"], isWorkLocation);
+        PlacePlacerFurniture(byController[ItemControllerTypes.InteriorPlacer], isWorkLocation);
+        PlaceFurniture(byController[ItemControllerTypes.Furniture], isWorkLocation);
+        PlaceWallFurniture(byController[ItemControllerTypes.WallFurniture], isWorkLocation);
     }
 
     public void PlacePlacerFurniture(IEnumerable<ItemBase> items, bool isWorkLocation)

@@ -1,5 +1,6 @@
 using FreshCoat.Game.Career;
 using FreshCoat.Game.Career.Work;
+using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.World.House;
 
 namespace FreshCoat.Workbench.Playing.Working;
@@ -40,7 +41,7 @@ public static class JobWork
         WorkQuestTaskType.RemoveGarbage => 0,
         WorkQuestTaskType.RemoveDirt => 1,
         WorkQuestTaskType.ChangeRoomSurfaceItem => 2,
-        _ => task.RequiredItem.BaseProperties.ItemControllerType == "furniture_item_controller" ? 3 : 4,
+        _ => task.RequiredItem.BaseProperties.ItemControllerType == ItemControllerTypes.Furniture ? 3 : 4,
     };
 
     private static void Do(ScriptedPlayer player, WorkQuestTask task, RoomController room)
