@@ -157,30 +157,52 @@ public sealed class LightingTests : StudioTest
         var (plain, sun) = (new Material("Plain") { Color = Color.Hex(0xD8D2C4) }, Daylight.Current.SunDirection);
         var floor = Scene.Add(new Model().Add(plain, Shape.Block(30, 0.02f, 30)).ToObject("Floor"));
         floor.Position = new Vector3(30, 0, 30);
+        var heading = Vector3.Normalize(sun with { Y = 0 });
         foreach (var shadows in ShadowLevels.Skip(1))
         {
-            // Along x and along z, as a house's edges mostly run.
-            foreach (var heading in new[] { 0f, 90 })
+            // A narrow view along the edge's shadow, or straight at it, with the edge in the middle.
+            double WanderOf(Model casters, Vector3 eye, Vector3 edge)
             {
-                // A roof with a straight eave, and the eave's shadow in the middle of a narrow view along it.
-                var turn = Rotations.FromEuler(new Vector3(0, heading, 0));
-                var (along, across) = (turn.Apply(Direction.Forward), turn.Apply(Direction.Right));
-                var eave = new Vector3(30, 1.5f, 30);
-                var roof = Scene.Add(new Model().Add(plain, Shape.Block(6, 0.02f, 12)).ToObject("Roof"));
-                (roof.Position, roof.Euler) = (eave - across * 3, new Vector3(0, heading, 0));
-                var edge = (eave + sun * ((eave.Y - 0.02f) / -sun.Y)) with { Y = 0.02f };
-                var shot = Shot.Toward(edge - along * 1.2f + Vector3.UnitY * 0.9f, edge) with
-                {
-                    FieldOfView = 12,
-                    Shadows = shadows,
-                };
-                var picture = Studio.Shoot(shot);
-                roof.Destroy();
+                var thing = Scene.Add(casters.ToObject("Casters"));
+                var picture = Studio.Shoot(Shot.Toward(eye, edge) with { FieldOfView = 12, Shadows = shadows });
+                thing.Destroy();
+                return Wander(picture);
+            }
 
-                Assert.InRange(Wander(picture), 0, 0.5);
+            // The eave of a roof along x and along z, as a house's edges mostly run.
+            foreach (var (along, across) in new[] { (Vector3.UnitZ, Vector3.UnitX), (Vector3.UnitX, -Vector3.UnitZ) })
+            {
+                var eave = new Vector3(30, 1.5f, 30);
+                var roof = Between(eave - across * 6 - along * 6, eave + along * 6 + Vector3.UnitY * 0.02f);
+                var edge = (eave + sun * ((eave.Y - 0.02f) / -sun.Y)) with { Y = 0.02f };
+                Assert.InRange(WanderOf(new Model().Add(plain, roof), edge - along * 1.2f + Vector3.UnitY * 0.9f, edge),
+                    0, 0.5);
+            }
+
+            // An upright edge, such as a door's jamb, whose shadow on the floor runs along the sun's heading.
+            var corner = new Vector3(24, 0, 24);
+            var fence = Between(corner - new Vector3(3, 0, 0.05f), corner + new Vector3(0, 4, 0.05f));
+            var onFloor = (corner + heading * 2.5f) with { Y = 0.02f };
+            Assert.InRange(WanderOf(new Model().Add(plain, fence), onFloor - heading * 1.2f + Vector3.UnitY * 0.9f,
+                onFloor), 0, 0.5);
+
+            // The same on walls that face the sun along x and along z, from a board that stands off each.
+            foreach (var facing in new[] { -Vector3.UnitX, -Vector3.UnitZ })
+            {
+                var (wall, sideways) = (new Vector3(36, 0, 16), Vector3.Cross(facing, Vector3.UnitY));
+                sideways *= MathF.Sign(Vector3.Dot(sideways, sun));
+                var board = wall + facing * 0.6f + sideways * 0.4f;
+                var casters = new Model().Add(plain,
+                    Between(wall - sideways * 2, wall - facing * 0.1f + sideways * 2 + Vector3.UnitY * 4),
+                    Between(board - facing * 0.01f - sideways, board + facing * 0.01f + Vector3.UnitY * 3));
+                var onWall = board + Vector3.UnitY * 1.5f + sun * (0.6f / -Vector3.Dot(sun, facing));
+                Assert.InRange(WanderOf(casters, onWall + facing * 1.2f, onWall), 0, 0.5);
             }
         }
     }
+
+    private static Shape Between(Vector3 corner, Vector3 opposite) =>
+        Shape.Span(Vector3.Min(corner, opposite), Vector3.Max(corner, opposite));
 
     // How far, in pixels, the edge between light and shade strays from a straight line through the picture.
     private static double Wander(PaintedTexture picture)

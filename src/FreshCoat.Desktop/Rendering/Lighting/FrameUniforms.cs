@@ -38,7 +38,7 @@ internal sealed class FrameUniforms(Device device)
             Horizon = daylight.Horizon.ToLight(),
             FogColor = fog.Color.ToLight(),
             FogRamp = new Vector4(shot.Forward, -Vector3.Dot(shot.Forward, shot.Eye) - fog.Start) * fogAMetre,
-            ShadowTexel = new Vector4(shadows.TexelInAtlas, 0, 0),
+            ShadowTexel = new Vector4(shadows.TexelInAtlas, shadows.AlongHeading.X, shadows.AlongHeading.Y),
         };
         Matrix4x4.Invert(viewProjection, out block.ClipToWorld);
         shadows.Describe(block.Cascades);

@@ -27,19 +27,24 @@ internal sealed class SunShadows(Device device)
     private Cascade[] _cascades = [];
     private ShadowSettings _settings;
     private Vector3 _sunDirection;
+    // The signs of the sun's heading across the map.
+    private Vector2 _heading = Vector2.One;
 
-    /// <summary>To metres across the sun's view of level ground, and a depth from 0 to 1.</summary>
+    /// <summary>To about metres across the sun's view of level ground, and a depth from 0 to 1.</summary>
     public Matrix4x4 WorldToSun { get; private set; }
 
-    // Edges along x and z lie along the texels whatever the taps. On a software renderer the further taps cost a fifth
-    // of the frame, and buy straight diagonals, which one tap leaves a fraction of a pixel ragged: only the highest
-    // level pays for them there.
+    // Edges along x and z lie along the texels whatever the taps, and upright ones along their diagonal. On a software
+    // renderer four taps cost a fifth of the frame, and buy a smooth curve for an edge at any other angle: only the
+    // highest level pays for them there. Two taps along the diagonal are enough to keep it straight.
     public ShadowSampling Sampling => new(_cascades.Length,
-        Taps: !device.IsSoftware || _settings.Detail == ShadowDetail.VeryHigh ? 4 : 1,
+        Taps: !device.IsSoftware || _settings.Detail == ShadowDetail.VeryHigh ? 4 : 2,
         IsHard: _settings.Style == ShadowStyle.Hard);
 
     /// <summary>The size of one texel, in the atlas.</summary>
     public Vector2 TexelInAtlas => new Vector2(1f / Math.Max(1, _cascades.Length), 1) / Texels;
+
+    /// <summary>A quarter of a texel, in the atlas, along the diagonal that the shadows of upright edges follow.</summary>
+    public Vector2 AlongHeading => TexelInAtlas * _heading / 4;
 
     private int Texels => Math.Min(512 << (int)_settings.Detail, 2048);
 
@@ -137,13 +142,16 @@ internal sealed class SunShadows(Device device)
         var depth = LocationRadius + settings.Distance / 2 + settings.NearOffset;
         // Across, the map looks along the sun onto level ground, and places are metres along x and z: the edges
         // that run along x or z, as most in a house do, then lie along the texels and show no steps. Its depth is
-        // the distance along the sun.
+        // the distance along the sun. An upright edge runs along the sun's heading; x and z are stretched apart so
+        // that the heading lies on the texels' diagonal, along which the filter leaves an edge straight too.
         var (sun, scale) = (sunDirection, 0.5f / depth);
         var (alongX, alongZ) = (sun.X / sun.Y, sun.Z / sun.Y);
+        var (widthX, widthZ) = TexelShape(alongX, alongZ);
+        _heading = new Vector2(alongX > 0 ? -1 : 1, alongZ > 0 ? -1 : 1);
         WorldToSun = new Matrix4x4(
-            1, 0, scale * sun.X, 0,
-            -alongX, -alongZ, scale * sun.Y, 0,
-            0, 1, scale * sun.Z, 0,
+            1 / widthX, 0, scale * sun.X, 0,
+            -alongX / widthX, -alongZ / widthZ, scale * sun.Y, 0,
+            0, 1 / widthZ, scale * sun.Z, 0,
             0, 0, 0.5f, 1);
 
         var count = settings.Style == ShadowStyle.None ? 0 : Math.Clamp(settings.Cascades, 1, MostCascades);
@@ -157,6 +165,17 @@ internal sealed class SunShadows(Device device)
         var step = count == 2 ? 5 : 2.4f;
         _cascades =
             [.. Enumerable.Range(1, count).Select(i => new Cascade(widest / MathF.Pow(step, count - i), Texels))];
+    }
+
+    // The width of a texel along x and along z, against a square one of the same area, for a sun whose shadow moves so
+    // far along x and z for each metre down. An edge at a slope of 1.12 to the texels, as the usual sun would give,
+    // steps across a row once in every eight texels, which no filter of a few taps hides.
+    private static (float AlongX, float AlongZ) TexelShape(float alongX, float alongZ)
+    {
+        // Near an axis the heading needs no help, and a texel stays no more than twice as long as it is wide.
+        var most = MathF.Sqrt(2);
+        var stretch = Math.Clamp(MathF.Sqrt(Math.Abs(alongX) / Math.Max(Math.Abs(alongZ), 1e-6f)), 1 / most, most);
+        return (stretch, 1 / stretch);
     }
 
     // A car that passes outside costs nothing until its shadow could show.

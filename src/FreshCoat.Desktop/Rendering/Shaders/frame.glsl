@@ -12,7 +12,8 @@ layout(std140) uniform Frame {
     vec4 horizon;
     vec4 fogColor;
     vec4 fogRamp;       // the fog at a point is its dot product with this
-    vec4 shadowTexel;   // xy: the size of one texel of the shadow map, in the atlas
+    vec4 shadowTexel;   // xy: the size of one texel of the shadow map, in the atlas; zw: a quarter texel along
+                        // the diagonal that upright edges' shadows follow
     vec4 cascades[4];   // from the sun's view to a tile that spans -1 to 1: x scales, yz shifts
 };
 

@@ -20,6 +20,13 @@ float smoothReach(vec3 at) {
     return near.y * (near.x * texture(uShadowMap, vec3(low, at.z)) + far.x * texture(uShadowMap, vec3(high.x, low.y, at.z)))
         + far.y * (near.x * texture(uShadowMap, vec3(low.x, high.y, at.z)) + far.x * texture(uShadowMap, vec3(high, at.z)));
 }
+#elif SHADOW_TAPS == 2
+// Upright edges' shadows lie along the texels' diagonal, where one filtered tap leaves a saw-tooth of a texel's
+// pitch; a second tap, half a texel further along the diagonal, meets the teeth out of step and cancels them.
+float smoothReach(vec3 at) {
+    return 0.5 * (texture(uShadowMap, vec3(at.xy + shadowTexel.zw, at.z))
+        + texture(uShadowMap, vec3(at.xy - shadowTexel.zw, at.z)));
+}
 #else
 float smoothReach(vec3 at) { return texture(uShadowMap, at); }
 #endif
