@@ -20,6 +20,9 @@ namespace FreshCoat.Content;
 /// <summary>The way into the game for a host that has made a <see cref="Runtime"/>.</summary>
 public static class GameContent
 {
+    // What is made lasts for the process; whether it is done yet is of the run.
+    private static readonly PerRun<Task> WarmUpWork = new(() => Task.CompletedTask);
+
     /// <summary>Registers everything and builds the first scene; the game starts in the next frame.</summary>
     public static void Start()
     {
@@ -36,12 +39,12 @@ public static class GameContent
     /// </summary>
     public static void WarmUp()
     {
-        WarmedUp = Task.WhenAll(((Action[])[Drawings.WarmUp, HandPose.WarmUp, Cars.WarmUp, SoundLibrary.WarmUp])
+        WarmUpWork.Value = Task.WhenAll(((Action[])[Drawings.WarmUp, HandPose.WarmUp, Cars.WarmUp, SoundLibrary.WarmUp])
             .Select(work => Task.Run(work)));
     }
 
     /// <summary>Done once all that <see cref="WarmUp"/> makes has been made.</summary>
-    public static Task WarmedUp { get; private set; } = Task.CompletedTask;
+    public static Task WarmedUp => WarmUpWork.Value;
 
     /// <summary>Makes every resource and scene known to the engine. None is made before it is needed.</summary>
     public static void Register()

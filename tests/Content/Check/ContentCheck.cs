@@ -57,7 +57,7 @@ internal sealed partial class ContentCheck : IDisposable
     {
         var references = new ReferencesManager(_content.Documents.ToDictionary(
             document => ReferencesManager.FileName(document.Key), document => document.Value.ToJsonString()));
-        _ = new ModelsData();
+        ModelsData.Load();
         new AssetResourcesManager().Initialize(references);
     }
 

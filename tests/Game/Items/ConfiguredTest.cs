@@ -22,7 +22,7 @@ public abstract class ConfiguredTest : EngineTest
     protected static JsonObject Json(string text) => StrictJson.ParseObject(text);
 
     protected static void Load(string items = SomeItems, string work = "{}", string houses = "{}") =>
-        _ = new ModelsData(Json(items), Json(work), Json(houses));
+        ModelsData.Load(Json(items), Json(work), Json(houses));
 
     protected static ItemBase Item(string id) => ItemBasePool.Instance.GetItem(id);
 

@@ -7,6 +7,17 @@ namespace FreshCoat.Tests.Game.Items;
 public sealed class TemplateTests : ConfiguredTest
 {
     [Fact]
+    public void TheTablesAreTheRunsAndReadingThemBeforeTheyAreLoadedIsAnError()
+    {
+        Assert.NotEmpty(ModelsData.AllItems);
+        Runtime.Dispose();
+        using var next = new Runtime(new Platform());
+
+        var early = Assert.Throws<InvalidOperationException>(() => ModelsData.AllItems);
+        Assert.Contains("before they were loaded", early.Message);
+    }
+
+    [Fact]
     public void AnItemIsFoundByEachIdAndAnUnknownIdGivesTheNullItemWithAWarning()
     {
         Assert.Same(Item("sofa"), Item("couch"));

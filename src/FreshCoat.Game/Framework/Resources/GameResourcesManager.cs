@@ -15,7 +15,7 @@ public sealed class GameResourcesManager : Component
     public void Initialize()
     {
         var references = new ReferencesManager();
-        _ = new ModelsData();
+        ModelsData.Load();
         Owner.Add(AssetManager).Initialize(references);
         _ = new SettingsManager(references);
     }

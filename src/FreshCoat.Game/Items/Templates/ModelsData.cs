@@ -16,26 +16,23 @@ public sealed class ModelsData
     private readonly OrderedDictionary<string, WorkLocationTemplate> _jobs = [];
     private readonly OrderedDictionary<string, RealtyHouseTemplate> _houses = [];
 
-    /// <summary>Loads the tables from the game's configuration.</summary>
-    public ModelsData() : this(
-        ReferencesManager.Instance.GetDocument(ReferencesNames.Items),
-        ReferencesManager.Instance.GetDocument(ReferencesNames.WorkQuestsData),
-        ReferencesManager.Instance.GetDocument(ReferencesNames.HousesData))
+    private ModelsData()
     {
     }
 
-    public ModelsData(JsonObject items, JsonObject work, JsonObject houses)
+    /// <summary>Loads the tables from the game's configuration, for the rest of the run.</summary>
+    public static void Load() => Load(
+        ReferencesManager.Instance.GetDocument(ReferencesNames.Items),
+        ReferencesManager.Instance.GetDocument(ReferencesNames.WorkQuestsData),
+        ReferencesManager.Instance.GetDocument(ReferencesNames.HousesData));
+
+    /// <summary>Loads the tables from these documents, for the rest of the run.</summary>
+    public static void Load(JsonObject items, JsonObject work, JsonObject houses)
     {
         // Upgrades, surfaces and tasks look items up while they are being read.
-        Loaded.Value = this;
-        ConfigurationEntries.Read(ReferencesNames.Items, items, (_, group) =>
-            ConfigurationEntries.Read(ReferencesNames.Items, group, (_, item) => Add(new ItemBase(item))));
-        ConfigurationEntries.Read(ReferencesNames.WorkQuestsData, work.GetJsonObjField("work_quests"), (id, quest) =>
-            _quests[id] = new WorkQuestTemplate(id, quest));
-        ConfigurationEntries.Read(ReferencesNames.WorkQuestsData, work.GetJsonObjField("locations"), (_, job) =>
-            Add(new WorkLocationTemplate(job)));
-        ConfigurationEntries.Read(ReferencesNames.HousesData, houses, (_, house) =>
-            Add(new RealtyHouseTemplate(house)));
+        var tables = new ModelsData();
+        Loaded.Value = tables;
+        tables.Read(items, work, houses);
     }
 
     /// <summary>The items by each of their ids.</summary>
@@ -51,7 +48,20 @@ public sealed class ModelsData
     /// <summary>The houses by their first id, in file order.</summary>
     public static IReadOnlyDictionary<string, RealtyHouseTemplate> HousesData => Tables._houses;
 
-    private static ModelsData Tables => Loaded.Value ?? new ModelsData([], [], []);
+    private static ModelsData Tables => Loaded.Value ?? throw new InvalidOperationException(
+        "The item, quest, job and house tables were read before they were loaded.");
+
+    private void Read(JsonObject items, JsonObject work, JsonObject houses)
+    {
+        ConfigurationEntries.Read(ReferencesNames.Items, items, (_, group) =>
+            ConfigurationEntries.Read(ReferencesNames.Items, group, (_, item) => Add(new ItemBase(item))));
+        ConfigurationEntries.Read(ReferencesNames.WorkQuestsData, work.GetJsonObjField("work_quests"), (id, quest) =>
+            _quests[id] = new WorkQuestTemplate(id, quest));
+        ConfigurationEntries.Read(ReferencesNames.WorkQuestsData, work.GetJsonObjField("locations"), (_, job) =>
+            Add(new WorkLocationTemplate(job)));
+        ConfigurationEntries.Read(ReferencesNames.HousesData, houses, (_, house) =>
+            Add(new RealtyHouseTemplate(house)));
+    }
 
     private void Add(ItemBase item)
     {
