@@ -43,7 +43,9 @@ internal sealed class SunShadows(Device device)
     /// <summary>The size of one texel, in the atlas.</summary>
     public Vector2 TexelInAtlas => new Vector2(1f / Math.Max(1, _cascades.Length), 1) / Texels;
 
-    /// <summary>A quarter of a texel, in the atlas, along the diagonal that the shadows of upright edges follow.</summary>
+    /// <summary>
+    /// A quarter of a texel, in the atlas, along the diagonal that the shadows of upright edges follow.
+    /// </summary>
     public Vector2 AlongHeading => TexelInAtlas * _heading / 4;
 
     private int Texels => Math.Min(512 << (int)_settings.Detail, 2048);
