@@ -134,6 +134,41 @@ public sealed class LightingTests : StudioTest
     }
 
     [WindowFact]
+    public void EveryFrameAfterTheShadowLevelChangesShowsAMapDrawnForIt()
+    {
+        Play(seconds: 4);
+        _room.Dropped.ForEach(thing => thing.Destroy());
+        var camera = Scene.Add("Eye").Add(new Camera());
+        (camera.Owner.Position, camera.Owner.Rotation) = (TestRoom.Overview.Eye, TestRoom.Overview.Rotation);
+        Display.Current.Shadows = ShadowLevels[2];
+        DrawFrame();
+        foreach (var level in new[] { 3, 1, 2 })
+        {
+            // As under a screen that covers the world, no camera works while the settings change, and the renderer
+            // rehearses its shaders meanwhile.
+            camera.IsOn = false;
+            DrawFrame();
+            Display.Current.Shadows = ShadowLevels[level];
+            DrawFrame();
+            DrawFrame();
+            camera.IsOn = true;
+            var frames = Enumerable.Range(0, 3).Select(_ => DrawFrame()).ToList();
+            Display.Current.Shadows = default;
+            DrawFrame();
+            Display.Current.Shadows = ShadowLevels[level];
+            var anew = DrawFrame();
+
+            Assert.All(frames, frame => Assert.Equal(0, frame.DifferenceFrom(anew)));
+        }
+
+        PaintedTexture DrawFrame()
+        {
+            Studio.Window.Renderer.DrawFrame(Studio.Window.Window.Size);
+            return Studio.Window.Renderer.Capture();
+        }
+    }
+
+    [WindowFact]
     public void AShadowMapThatFollowedAWalkIsAsGoodAsANewOne()
     {
         var post = new Model().Add(Palette.Oak, Shape.Box(0.4f, 3, 0.4f));

@@ -22,6 +22,8 @@ public sealed class Renderer
     private readonly Darkroom _darkroom;
     private readonly UiPass _ui;
     private readonly SunShadows _shadows;
+    // For what is drawn beside the world, so that the world's own map is never moved or emptied by it.
+    private readonly SunShadows _stillShadows;
     private readonly EyeAdaptation _eye = new();
     private readonly RenderTarget _window, _picture, _multisampled;
     private readonly Queue<Rehearsal> _rehearsals = new(Rehearsal.All());
@@ -39,7 +41,8 @@ public sealed class Renderer
         _device = new Device(gl);
         _preloader = new Preloader(_device);
         _scene = new ScenePass(_device, _preloader);
-        _darkroom = new Darkroom(_device, _scene, _preloader);
+        _stillShadows = new SunShadows(_device);
+        _darkroom = new Darkroom(_device, _scene, _preloader, _stillShadows);
         _ui = new UiPass(_device);
         _shadows = new SunShadows(_device);
         _window = new RenderTarget(gl) { Claimed = () => WindowWanted?.Invoke() };
@@ -167,7 +170,7 @@ public sealed class Renderer
                 var shot = Shot.From(Camera.Working[0]);
                 _scene.Prepare(Stage.Live, shot, size.Scaled(Display.Current.RenderScale).Aspect);
                 // Two frames a cascade, each drawing half of what casts a shadow on it.
-                UpdateShadows(Stage.Live, shot, onlyCascade: _shadowedHalves / 2, inHalves: true);
+                UpdateShadows(Stage.Live, shot, _shadows, onlyCascade: _shadowedHalves / 2, inHalves: true);
                 if (++_shadowedHalves < 2 * _shadows.CascadeCount)
                     return false;
                 (_readying, _shadowedHalves) = (Readying.Settling, 0);
@@ -205,13 +208,14 @@ public sealed class Renderer
         if (rehearsal.IsPhotograph)
             Develop(new Photograph(8, 8, () => rehearsal.Subject) { ViewFrom = Direction.Back });
         else
-            DrawWorld(Stage.Of(rehearsal.Subject), Rehearsal.Shot, new PixelSize(16, 16));
+            DrawWorld(Stage.Of(rehearsal.Subject), Rehearsal.Shot, new PixelSize(16, 16), _stillShadows);
         _eye.Forget();
     }
 
     // The first shot of a frame settles the target and the light; later ones are drawn over it in the same light.
-    private void DrawWorld(in Stage stage, in Shot shot, PixelSize windowSize)
+    private void DrawWorld(in Stage stage, in Shot shot, PixelSize windowSize, SunShadows? shadows = null)
     {
+        shadows ??= _shadows;
         var size = windowSize.Scaled(Display.Current.RenderScale);
         _scene.Prepare(stage, shot, size.Aspect);
         if (_world is null)
@@ -224,22 +228,23 @@ public sealed class Renderer
             if (shot.Backdrop == Backdrop.PreviousCamera)
                 _device.ClearColor(Color.Black);
             else
-                FollowEye(stage, shot);
+                FollowEye(stage, shot, shadows);
         }
 
-        _scene.Draw(shot, _shadows, _eye.Current, _world, size);
+        _scene.Draw(shot, shadows, _eye.Current, _world, size);
     }
 
-    private void FollowEye(in Stage stage, in Shot shot)
+    private void FollowEye(in Stage stage, in Shot shot, SunShadows shadows)
     {
-        UpdateShadows(stage, shot);
+        UpdateShadows(stage, shot, shadows);
         _eye.Follow(stage, shot.Eye);
     }
 
-    private void UpdateShadows(in Stage stage, in Shot shot, int? onlyCascade = null, bool inHalves = false)
+    private void UpdateShadows(
+        in Stage stage, in Shot shot, SunShadows shadows, int? onlyCascade = null, bool inHalves = false)
     {
         var lead = shot.Shadows.Fit == ShadowFit.Close ? shot.Shadows.Distance * 0.3f : 0;
-        _shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene, onlyCascade, inHalves);
+        shadows.Update(stage, shot, shot.Eye + shot.Forward * lead, _scene, onlyCascade, inHalves);
     }
 
     private void ShowWorld(PixelSize size)

@@ -6,14 +6,14 @@ using Silk.NET.OpenGL;
 namespace FreshCoat.Desktop.Rendering.Passes;
 
 /// <summary>Takes the <see cref="Photograph"/>s that are wanted, a few in each frame.</summary>
-internal sealed class Darkroom(Device device, ScenePass scene, Preloader preloader)
+/// <param name="shadows">A map of the darkroom's own, which nothing in the world's picture reads.</param>
+internal sealed class Darkroom(Device device, ScenePass scene, Preloader preloader, SunShadows shadows)
 {
     private const int Oversampling = 2;
 
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(8);
 
     private readonly RenderTarget _film = new(device.Gl, InternalFormat.Rgba8, InternalFormat.DepthComponent32f);
-    private readonly SunShadows _shadows = new(device);
     private readonly Dictionary<Photograph, Stage> _posed = [];
 
     /// <summary>Works until the frame's budget is spent, passing over subjects whose textures are still wet.</summary>
@@ -42,9 +42,9 @@ internal sealed class Darkroom(Device device, ScenePass scene, Preloader preload
         var frame = new PhotoFrame(photograph, stage);
         var size = new PixelSize(photograph.Width, photograph.Height).Scaled(Oversampling);
         scene.Prepare(stage, frame.Shot, size.Aspect);
-        _shadows.Update(stage, frame.Shot, frame.Centre, scene);
+        shadows.Update(stage, frame.Shot, frame.Centre, scene);
         scene.Draw(
-            frame.Shot, _shadows, new Adaptation(Indoors: photograph.Outdoors ? 0 : 0.5f, Exposure: 1), _film, size);
+            frame.Shot, shadows, new Adaptation(Indoors: photograph.Outdoors ? 0 : 0.5f, Exposure: 1), _film, size);
         return photograph.Print = _film.Read(Oversampling);
     }
 
