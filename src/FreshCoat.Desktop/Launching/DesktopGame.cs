@@ -117,10 +117,14 @@ public static class DesktopGame
 
     // What stops the game for a cause that it was made to meet, such as a missing display, takes one line; only a
     // fault of the program is kept with its stack trace.
-    private static LogEntry Entry(Exception problem) => problem is CannotRunException
-        ? new LogEntry(LogKind.Error, problem.InnerException is { } cause
-            ? $"{problem.Message} ({cause.Message})" : problem.Message, "")
-        : new LogEntry(LogKind.Exception, problem.ToString(), "");
+    private static LogEntry Entry(Exception problem)
+    {
+        if (problem is not CannotRunException)
+            return new LogEntry(LogKind.Exception, problem.ToString(), "");
+        var told = problem.InnerException is { } cause ? $"{problem.Message} ({cause.Message})" : problem.Message;
+        var line = string.Join(' ', told.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        return new LogEntry(LogKind.Error, line, "");
+    }
 
     // Nothing may touch the window any more, and the process ends when this returns.
     private static void SaveAsTheDisplayGoes(Runtime runtime, string why)

@@ -28,11 +28,11 @@ internal static partial class ErrorOutput
 
     /// <summary>
     /// Shows in a message box a sentence that stopped the start and was written on the standard error, where a player
-    /// started the game by a double click and reads no terminal.
+    /// started the game by a double click and reads no terminal, or where the line could not be written there.
     /// </summary>
     public static void ShowWhereUnread(string sentence)
     {
-        if (!OperatingSystem.IsLinux() && !IsTakenByAProgram)
+        if ((!OperatingSystem.IsLinux() && !IsTakenByAProgram) || Terminal.IsUnheard)
             Window.ShowError(sentence);
     }
 

@@ -13,18 +13,22 @@ internal static partial class Terminal
     private const int StandardOutput = 1, StandardError = 2;
     private const int GetDescriptorFlags = 1, CloseOnExec = 1;
 
+    // The streams are the process's, whatever runs of the game it holds.
+    private static readonly ForgivingWriter Output = new(Console.Out, WasClosed(StandardOutput));
+    private static readonly ForgivingWriter Error = new(Console.Error, WasClosed(StandardError));
+
+    /// <summary>True once a line could not be written on the standard error: nobody reads what goes there.</summary>
+    public static bool IsUnheard => Error.IsRefused;
+
     /// <summary>Call first, before anything is printed; the command line's help and errors go through it too.</summary>
     public static void Claim()
     {
-        Console.SetOut(Forgiving(StandardOutput, Console.Out));
-        Console.SetError(Forgiving(StandardError, Console.Error));
+        Console.SetOut(Output);
+        Console.SetError(Error);
     }
 
     /// <summary>Prints a line on the standard error.</summary>
     public static void Tell(string sentence) => Console.Error.WriteLine(sentence);
-
-    private static TextWriter Forgiving(int descriptor, TextWriter stream) =>
-        WasClosed(descriptor) ? TextWriter.Null : TextWriter.Synchronized(new ForgivingWriter(stream));
 
     // A stream that was closed when the program started has had its number taken by one of the runtime's own files,
     // which, unlike every file inherited from the parent, is closed on exec. Writing there would feed the runtime.
@@ -36,9 +40,12 @@ internal static partial class Terminal
     private static partial int fcntl(int descriptor, int command, int argument);
 
     /// <summary>Passes text on, and drops it where the stream refuses it.</summary>
-    private sealed class ForgivingWriter(TextWriter stream) : TextWriter
+    private sealed class ForgivingWriter(TextWriter stream, bool isClosed) : TextWriter
     {
-        private bool _refused;
+        private readonly Lock _writing = new();
+
+        /// <summary>What was refused once is not tried again, so that half a line never follows.</summary>
+        public bool IsRefused { get; private set; } = isClosed;
 
         public override Encoding Encoding => stream.Encoding;
 
@@ -55,17 +62,19 @@ internal static partial class Terminal
 
         private void Pass<T>(T value, Action<TextWriter, T> write)
         {
-            if (_refused)
-                return;
-            try
+            lock (_writing)
             {
-                write(stream, value);
-            }
-            // A closed stream, a full disk or a hung-up terminal; what was refused once is not tried again, so that
-            // half a line never follows.
-            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-            {
-                _refused = true;
+                if (IsRefused)
+                    return;
+                try
+                {
+                    write(stream, value);
+                }
+                // A closed stream, a full disk or a terminal that has gone.
+                catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+                {
+                    IsRefused = true;
+                }
             }
         }
     }
