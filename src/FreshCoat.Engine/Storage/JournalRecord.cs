@@ -6,27 +6,32 @@ namespace FreshCoat.Engine.Storage;
 
 /// <summary>
 /// What the lock file remembers of the saved game's journal, so that a journal is replayed only into the file that
-/// wrote it. Every commit is followed by a checkpoint that empties the journal, so a journal holds something at a
-/// start only when the run before was stopped inside a commit: either before its checkpoint began, while the saved
-/// game was still the very file that the commit was written against, or during the checkpoint, when the journal's
-/// salts are the ones that the commit wrote. A journal that is neither belongs to some other file, such as the one
-/// that a restored backup replaced, or to another database.
+/// wrote it: the journal's salts, which change whenever it starts again, and, while a commit is being written, the
+/// saved game's length and time as they were when the commit began. Every commit is followed by a checkpoint that
+/// empties the journal, so a journal holds frames at a start only when the run before was stopped inside a commit or a
+/// checkpoint, or when a checkpoint failed. Its salts are then the remembered ones, or it was begun by the commit that
+/// was being written, over a saved game that nothing has touched since. A journal that is neither belongs to some
+/// other file, such as the one that a restored backup replaced, or to another database.
 /// </summary>
 internal static class JournalRecord
 {
     private const int Length = 64, HeaderLength = 32;
     private const uint Magic = 0x377f0682;
 
-    /// <summary>Remembers the saved game as it is now, before a commit, and the journal's salts after one.</summary>
-    /// <param name="durable">Waits until the disk holds it, as a checkpoint must not begin before.</param>
-    public static void Write(FileStream lockFile, FileIdentity saved, ulong? salts, bool durable)
+    /// <summary>Remembers the journal's salts, and the saved game as it is now.</summary>
+    /// <param name="committing">
+    /// A commit is about to be written, which may begin the journal again. Otherwise the disk holds the record before
+    /// this returns, as a checkpoint must not begin before.
+    /// </param>
+    public static void Write(FileStream lockFile, FileIdentity saved, ulong? salts, bool committing)
     {
         var text = string.Create(
-            CultureInfo.InvariantCulture, $"journal {saved.Length} {saved.Written} {salts?.ToString("x16") ?? "-"}");
+            CultureInfo.InvariantCulture,
+            $"journal {saved.Length} {saved.Written} {Hex(salts)} {(committing ? "committing" : "done")}");
         lockFile.Position = 0;
         lockFile.Write(Encoding.ASCII.GetBytes(text.PadRight(Length - 1) + "\n"));
         lockFile.SetLength(Length);
-        lockFile.Flush(flushToDisk: durable);
+        lockFile.Flush(flushToDisk: !committing && salts is not null);
     }
 
     /// <summary>Whether the journal holds frames that are not the saved game's own.</summary>
@@ -36,11 +41,10 @@ internal static class JournalRecord
             return false;
 
         var fields = Read(lockFile).Split(' ');
-        if (fields is not ["journal", var length, var written, var remembered])
+        if (fields is not ["journal", var length, var written, var remembered, var state])
             return true;
-        return remembered == "-"
-            ? FileIdentity.Of(saved).ToString() != $"{length} {written}"
-            : remembered != salts.ToString("x16", CultureInfo.InvariantCulture);
+        return remembered != Hex(salts)
+            && !(state == "committing" && FileIdentity.Of(saved).ToString() == $"{length} {written}");
     }
 
     /// <summary>The salts of the journal's header, which change whenever the journal starts again; else null.</summary>
@@ -61,6 +65,8 @@ internal static class JournalRecord
             return null;
         }
     }
+
+    private static string Hex(ulong? salts) => salts?.ToString("x16", CultureInfo.InvariantCulture) ?? "-";
 
     private static string Read(FileStream lockFile)
     {

@@ -25,13 +25,13 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
     private SaveFile(SavePlace place)
     {
         _place = place;
+        place.RefuseWhatIsInTheWay();
         _lock = Lock(place);
         try
         {
-            place.RefuseWhatIsInTheWay();
             KeepAsideWhatIsNotOurs();
             _connection = ConnectOrKeepAside();
-            JournalRecord.Write(_lock, FileIdentity.Of(place.Real), null, durable: false);
+            Checkpoint(FileIdentity.Of(place.Real));
         }
         catch
         {
@@ -97,7 +97,7 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         var saved = FileIdentity.Of(_place.Real);
         try
         {
-            JournalRecord.Write(Locked, saved, null, durable: false);
+            JournalRecord.Write(Locked, saved, JournalRecord.Salts(_place.Journal), committing: true);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
@@ -141,8 +141,8 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
         try
         {
             _place.Make();
-            _lock = Lock(_place);
             _place.RefuseWhatIsInTheWay();
+            _lock = Lock(_place);
 
             // The journal of the lost file would be read into the new one, which is written whole anyway.
             foreach (var journal in new[] { _place.Journal, _place.Index }.Where(File.Exists))
@@ -154,7 +154,7 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
             }
 
             _connection = Connect();
-            JournalRecord.Write(_lock, FileIdentity.Of(_place.Real), null, durable: false);
+            Checkpoint(FileIdentity.Of(_place.Real));
             Log.Warning($"A new saved game is made at \"{_place.Path}\".");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or SqliteException)
@@ -371,12 +371,12 @@ public sealed partial class SaveFile : IStoreMedium, IDisposable
     // learns which journal that is.
     private void Checkpoint(FileIdentity saved)
     {
-        if (JournalRecord.Salts(_place.Journal) is not { } salts)
-            return;
         try
         {
-            JournalRecord.Write(Locked, saved, salts, durable: true);
-            Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+            var salts = JournalRecord.Salts(_place.Journal);
+            JournalRecord.Write(Locked, saved, salts, committing: false);
+            if (salts is not null)
+                Execute("PRAGMA wal_checkpoint(TRUNCATE)");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or SqliteException)
         {

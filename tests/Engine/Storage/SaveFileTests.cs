@@ -220,6 +220,37 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void AJournalThatNoCheckpointCouldEmptyStaysTheFilesOwn()
+    {
+        var stopped = Path.Combine(_folder, "stopped");
+        using (var file = SaveFile.Open(_folder))
+        {
+            file.Write(new Dictionary<string, object?> { ["money"] = 1L });
+            using var reader = new SqliteConnection($"Data Source={Database};Pooling=False");
+            reader.Open();
+            using var read = new SqliteCommand("BEGIN; SELECT count(*) FROM entries", reader);
+            read.ExecuteScalar();
+            file.Write(new Dictionary<string, object?> { ["money"] = 2L });
+            using (var writer = new SqliteConnection($"Data Source={Database};Pooling=False"))
+            {
+                writer.Open();
+                using var take = new SqliteCommand("BEGIN IMMEDIATE", writer);
+                take.ExecuteNonQuery();
+                Assert.Throws<SavingException>(() => file.Write(new Dictionary<string, object?> { ["money"] = 3L }));
+            }
+
+            Keep(_folder, stopped);
+        }
+
+        // A checkpoint that was cut short has written into the file since.
+        Keep(stopped, _folder);
+        File.SetLastWriteTimeUtc(Database, DateTime.UtcNow.AddMinutes(1));
+        using var reopened = SaveFile.Open(_folder);
+        Assert.Equal(2L, reopened.ReadAll()["money"]);
+        Assert.Empty(reopened.Findings);
+    }
+
+    [Fact]
     public void AWriteMeetsAnotherProgramsLockAtOnceAndGoesThroughOnceItIsLetGo()
     {
         using var file = SaveFile.Open(_folder);
