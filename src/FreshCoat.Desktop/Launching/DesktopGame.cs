@@ -60,6 +60,7 @@ public static class DesktopGame
         // heap is given back once the scene is loaded: its uploads reuse what letting go of the last location freed.
         window.Renderer.Painting += CollectGarbage;
         window.Renderer.Arrived += ReturnFreedMemory;
+        window.Renderer.LetGo += ReturnFreedMemory;
         using var runtime = new Runtime(new Platform
         {
             Language = SystemLanguage.Current,

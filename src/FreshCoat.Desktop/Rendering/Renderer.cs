@@ -16,6 +16,9 @@ public sealed class Renderer
 {
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(15);
 
+    // So much let go by the GPU is worth handing back to the system.
+    private const long GreatLoss = 16 << 20;
+
     private readonly Device _device;
     private readonly Preloader _preloader;
     private readonly ScenePass _scene;
@@ -30,11 +33,15 @@ public sealed class Renderer
     private readonly Queue<Texture> _rehearsedPictures = new(Rehearsal.Pictures());
     private RenderTarget? _world;
     private bool _hasShownAFrame;
+    // The last frame drawn had working cameras, whether or not they had anything to draw.
+    private bool _hadCameras;
     // The world was readied behind the loader and has not been drawn since.
     private bool _isReadied;
     private bool _smoothsEdges;
     private Readying _readying;
     private int _shadowedHalves;
+    // What the GPU had let go of when the memory was last handed back.
+    private long _freedBefore;
 
     public Renderer(GL gl)
     {
@@ -62,6 +69,12 @@ public sealed class Renderer
     public event Action? Arrived;
 
     /// <summary>
+    /// Raised once the GPU has let go of much that went unused for a while, such as the pictures of a screen that was
+    /// closed, so that the memory behind it can be handed back.
+    /// </summary>
+    public event Action? LetGo;
+
+    /// <summary>
     /// Raised before anything is drawn into the window's back buffer, which may still hold a frame to show.
     /// </summary>
     public event Action? WindowWanted;
@@ -80,6 +93,23 @@ public sealed class Renderer
     public RenderCounts Counts => new(
         _scene.Painter.Work.Calls, _scene.Painter.Work.Triangles,
         _device.Meshes.Cache.Count, _device.Textures.Cache.Count + _device.Textures.FlatCache.Count);
+
+    /// <summary>
+    /// Draws the live scene into the window's back buffer, unless no camera draws the world and the screens alone
+    /// would look just as they did in the frame drawn last; false when that frame still holds.
+    /// </summary>
+    public bool DrawFrameIfChanged(PixelSize size)
+    {
+        var rehearses = Camera.Working.Count == 0 && _rehearsals.Count + _rehearsedPictures.Count > 0;
+        var isStill = !AwaitsPhotographs && !Arrival.Current.IsUnderWay && !rehearses && !SeesTheWorld()
+            && _ui.IsUnchanged(size);
+        if (!isStill)
+            DrawFrame(size);
+        return !isStill;
+    }
+
+    /// <summary>Forgets what the window shows, so that the next frame is drawn whole, as after it was covered.</summary>
+    public void ForgetShownFrame() => _ui.Forget();
 
     /// <summary>Draws the live scene into the window's back buffer.</summary>
     public void DrawFrame(PixelSize size)
@@ -102,10 +132,10 @@ public sealed class Renderer
         }
 
         _isReadied &= Camera.Working.Count > 0;
-        if (!readies && _world is null && Camera.Working.Count > 0 && !_isReadied)
+        if (!readies && !_hadCameras && Camera.Working.Count > 0 && !_isReadied)
         {
             _preloader.LoadAll(MeshView.Working, [Clouds.Map], beforePainting: () => Painting?.Invoke());
-            Arrived?.Invoke();
+            Arrive();
         }
 
         _preloader.Advance(MeshView.Working);
@@ -114,24 +144,55 @@ public sealed class Renderer
             Rehearse(rehearsal);
         (_world, _hasShownAFrame) = (null, true);
 
+        _hadCameras = Camera.Working.Count > 0 && !readies;
         for (var i = 0; i < Camera.Working.Count && !readies; i++)
         {
+            // A camera that draws over the one before it has nothing to add to where none drew, as under a screen
+            // that has switched the world's camera off.
             var camera = Camera.Working[i];
+            if (camera.Backdrop == Backdrop.PreviousCamera && _world is null)
+                continue;
             camera.RaiseBeforeDrawing();
             DrawWorld(Stage.Live, Shot.From(camera), size);
             camera.RaiseAfterDrawing();
         }
 
         _isReadied &= _world is null;
+        var isWorldShown = _world is not null;
         ShowWorld(size);
-        _ui.Draw(size);
+        _ui.Draw(size, isAlone: !isWorldShown && !rehearses);
         if (rehearses && _rehearsedPictures.TryDequeue(out var picture))
             _ui.Rehearse(picture, size);
         _device.Meshes.Cache.EndFrame();
-        _device.Textures.Cache.EndFrame();
-        _device.Textures.FlatCache.EndFrame();
+        _device.Textures.EndFrame();
+        if (FreedBytes - _freedBefore > GreatLoss)
+        {
+            _freedBefore = FreedBytes;
+            LetGo?.Invoke();
+        }
         // Whatever is set up is drawn now, not only once the frame is shown.
         _device.Gl.Flush();
+    }
+
+    // Whether a working camera draws the world itself, rather than over what another drew.
+    private static bool SeesTheWorld()
+    {
+        for (var i = 0; i < Camera.Working.Count; i++)
+        {
+            if (Camera.Working[i].Backdrop != Backdrop.PreviousCamera)
+                return true;
+        }
+
+        return false;
+    }
+
+    private long FreedBytes => _device.Meshes.Cache.FreedBytes + _device.Textures.FreedBytes;
+
+    // Whoever hears of an arrival hands the memory back, what the last location left included.
+    private void Arrive()
+    {
+        _freedBefore = FreedBytes;
+        Arrived?.Invoke();
     }
 
     // Each part costs a frame at most; true once the world can be drawn whole within a frame's time.
@@ -162,7 +223,7 @@ public sealed class Renderer
                     _readying = Readying.Collecting;
                 return false;
             case Readying.Collecting:
-                Arrived?.Invoke();
+                Arrive();
                 _readying = Readying.Shadowing;
                 return false;
             case Readying.Shadowing:
@@ -180,10 +241,21 @@ public sealed class Renderer
         }
     }
 
+    /// <summary>
+    /// Lets a frame go by undrawn. The next frame that is drawn loads what it shows first, like the first frame with
+    /// a camera, since the scene may have changed meanwhile.
+    /// </summary>
+    public void SkipFrame()
+    {
+        (_readying, _shadowedHalves, _hadCameras) = (Readying.Settling, 0, false);
+        _ui.Forget();
+        Arrival.Current.End();
+    }
+
     /// <summary>Draws one shot, without the screens, into the window's back buffer.</summary>
     public void DrawStill(in Stage stage, in Shot shot, PixelSize size)
     {
-        (_world, _scene.Painter.Work) = (null, default);
+        (_world, _scene.Painter.Work, _hadCameras) = (null, default, true);
         _eye.Forget();
         DrawWorld(stage, shot, size);
         ShowWorld(size);

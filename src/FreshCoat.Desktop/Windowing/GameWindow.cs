@@ -10,6 +10,8 @@ public sealed class GameWindow : IDisposable
     private FramePacer? _pacer;
     // A frame has been drawn into the back buffer and not shown yet.
     private bool _isDrawn;
+    // The frame that is being drawn differs from the last one.
+    private bool _isNew;
 
     /// <inheritdoc cref="Window(PixelSize)"/>
     public GameWindow(PixelSize size)
@@ -24,7 +26,9 @@ public sealed class GameWindow : IDisposable
 
     public Renderer Renderer { get; }
 
-    /// <summary>While false, frames of the run are not drawn and cost the window nothing.</summary>
+    /// <summary>
+    /// While false, frames of the run are not drawn and cost the window nothing, as while the window cannot be seen.
+    /// </summary>
     public bool Draws { get; set; } = true;
 
     /// <summary>From now on each step of the run is drawn, whoever makes the step.</summary>
@@ -109,15 +113,23 @@ public sealed class GameWindow : IDisposable
 
     private void Draw()
     {
-        if (!Draws)
+        // A minimised or hidden window shows nothing, so its frames are not drawn; the game goes on all the same.
+        if (!Draws || !Window.IsSeen)
         {
             ShowDrawnFrame();
-            Arrival.Current.End();
+            Renderer.SkipFrame();
             return;
         }
 
-        Log.Guard(this, static self =>
-            self.Renderer.DrawFrame(new PixelSize(Display.Current.Width, Display.Current.Height)));
-        _isDrawn = true;
+        if (_events.TakeExposure())
+            Renderer.ForgetShownFrame();
+        _isNew = true;
+        Log.Guard(this, static self => self._isNew =
+            self.Renderer.DrawFrameIfChanged(new PixelSize(Display.Current.Width, Display.Current.Height)));
+        // A frame left undrawn shows the last one, which must then reach the window.
+        if (_isNew)
+            _isDrawn = true;
+        else
+            ShowDrawnFrame();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using FreshCoat.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
@@ -23,11 +24,17 @@ public sealed unsafe class Window : IDisposable
     private const string NoDisplay =
         $"{Title} cannot open a window: start it from a graphical desktop, or set DISPLAY to a running X server.";
 
+    private static readonly TimeSpan MappingKept = TimeSpan.FromSeconds(0.25);
+
     private static readonly string NoOpenGl =
         $"{Title} needs OpenGL {GlMajor}.{GlMinor}: install or update your graphics driver (on Linux, Mesa will do).";
 
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
+    private readonly nint _x11Display;
+    private readonly nuint _x11Window;
+    private long _mappingAsked;
+    private bool _isMapped = true;
 
     /// <param name="size">In the desktop's points, each of which may be several pixels.</param>
     /// <exception cref="CannotRunException">There is no display, or no OpenGL 3.3.</exception>
@@ -54,6 +61,13 @@ public sealed unsafe class Window : IDisposable
         _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
         if (_context is null)
             throw Failure(NoOpenGl);
+
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            var properties = SDL_GetWindowProperties(_handle);
+            _x11Display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+            _x11Window = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        }
 
         SDL_SetWindowMinimumSize(_handle, Smallest.Width, Smallest.Height);
         SDL_GL_SetSwapInterval(1);
@@ -84,6 +98,28 @@ public sealed unsafe class Window : IDisposable
     {
         get => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
         set => SDL_SetWindowFullscreen(_handle, value);
+    }
+
+    /// <summary>
+    /// False while the window is minimised, hidden, unmapped or covered whole, so that nothing of it can be seen.
+    /// </summary>
+    public bool IsSeen
+    {
+        get
+        {
+            const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+            return (SDL_GetWindowFlags(_handle) & Unseen) == 0 && IsMapped();
+        }
+    }
+
+    // Asking the X server takes a round trip, so its answer is kept for a while.
+    private bool IsMapped()
+    {
+        if (_x11Display == 0 || Stopwatch.GetElapsedTime(_mappingAsked) < MappingKept)
+            return _isMapped;
+        _mappingAsked = Stopwatch.GetTimestamp();
+        return _isMapped = X11Mapping.IsMapped(_x11Display, _x11Window);
     }
 
     /// <summary>Shows a message box and waits for it to be closed.</summary>

@@ -15,12 +15,21 @@ internal sealed class WindowEvents(Window window)
     private readonly List<SDL_FingerID?> _fingers = [];
     private Vector2 _pointer;
     private SDL_MouseButtonEvent _lastButton;
+    private bool _isExposed;
 
     public unsafe void Pump()
     {
         SDL_Event report;
         while (SDL_PollEvent(&report))
             Handle(report);
+    }
+
+    /// <summary>Whether the window has had to be drawn again since this was last asked, as after it was covered.</summary>
+    public bool TakeExposure()
+    {
+        var isExposed = _isExposed;
+        _isExposed = false;
+        return isExposed;
     }
 
     /// <summary>Called after the game has had its say in a frame.</summary>
@@ -38,6 +47,10 @@ internal sealed class WindowEvents(Window window)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 Runtime.Current.RequestQuit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                _isExposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 InputFeed.FocusLost();

@@ -4,7 +4,9 @@ using System.Runtime.InteropServices;
 namespace FreshCoat.Desktop.Rendering.Gpu;
 
 /// <summary>Keeps the GPU's copy of each source for as long as the source is asked for, and a little longer.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Action<TCopy> release)
+/// <param name="bytes">About how much a copy holds, in bytes.</param>
+internal sealed class GpuCache<TSource, TCopy>(
+    Func<TSource, TCopy> upload, Action<TCopy> release, Func<TSource, long>? bytes = null)
     where TSource : class
 {
     public const int FramesBetweenSweeps = 300;
@@ -14,6 +16,12 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Acti
     private int _frames;
 
     public int Count => _entries.Count;
+
+    /// <summary>What the copies let go of so far held, all together, in bytes.</summary>
+    public long FreedBytes { get; private set; }
+
+    /// <summary>Raised as the copy of a source is let go.</summary>
+    public event Action<TSource>? Released;
 
     public bool Holds(TSource source) => _entries.ContainsKey(source);
 
@@ -43,10 +51,23 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Acti
     /// <param name="mayGo">Whether a copy may go; all may, by default.</param>
     public void ReleaseIdle(int frames, Func<TSource, bool>? mayGo = null)
     {
-        foreach (var (source, (copy, lastAsked)) in _entries)
+        foreach (var (source, (_, lastAsked)) in _entries)
         {
-            if (_frames - lastAsked > frames && (mayGo?.Invoke(source) ?? true) && _entries.Remove(source))
-                release(copy);
+            if (_frames - lastAsked > frames && (mayGo?.Invoke(source) ?? true))
+                Release(source);
         }
+    }
+
+    /// <summary>How many frames ago a source was last asked for; 0 in this frame.</summary>
+    public int FramesSinceAsked(TSource source) => _frames - _entries[source].LastAsked;
+
+    /// <summary>Lets go of a source's copy now, if there is one.</summary>
+    public void Release(TSource source)
+    {
+        if (!_entries.Remove(source, out var entry))
+            return;
+        release(entry.Copy);
+        FreedBytes += bytes?.Invoke(source) ?? 0;
+        Released?.Invoke(source);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class MeshStore
 
     public MeshStore(GL gl)
     {
-        (_gl, _poses, Cache) = (gl, gl.GenBuffer(), new(Upload, Release));
+        (_gl, _poses, Cache) = (gl, gl.GenBuffer(), new(Upload, Release, BytesOf));
         _startsAtAnyPose = gl.IsExtensionPresent("ARB_base_instance");
     }
 
@@ -80,6 +80,8 @@ internal sealed class MeshStore
 
         return buffers;
     }
+
+    private static long BytesOf(Mesh mesh) => mesh.Vertices.Length * VertexSize + mesh.Indices.Length * sizeof(uint);
 
     private void Release(Buffers buffers)
     {

@@ -81,16 +81,18 @@ internal sealed class RenderTarget(GL gl, params InternalFormat[] formats)
             (int)toEnd.X, (int)toEnd.Y, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>The first image, made <paramref name="shrink"/> times smaller.</summary>
+    /// <summary>The first image, made <paramref name="shrink"/> times smaller; once let go, its pixels are gone.</summary>
     public PaintedTexture Read(int shrink = 1)
     {
         var rows = ArrayPool<uint>.Shared.Rent(Size.Width * Size.Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         gl.ReadPixels(
             0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows.AsSpan());
-        var pixels = Pixels.ShrinkAndFlip(rows, Size, shrink);
+        uint[]? pixels = Pixels.ShrinkAndFlip(rows, Size, shrink);
         ArrayPool<uint>.Shared.Return(rows);
-        return new PaintedTexture(Size.Width / shrink, Size.Height / shrink, () => pixels);
+        // The pixels are handed over once: a picture of what was drawn cannot be painted again.
+        return new PaintedTexture(Size.Width / shrink, Size.Height / shrink, () =>
+            Interlocked.Exchange(ref pixels, null) ?? throw new InvalidOperationException("The picture was let go."));
     }
 
     private static bool IsDepth(InternalFormat format) =>

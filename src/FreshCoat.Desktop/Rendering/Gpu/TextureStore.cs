@@ -14,9 +14,21 @@ internal sealed class TextureStore
     private readonly GL _gl;
     private readonly uint[,] _samplers = new uint[GreatestReduction + 1, 2];
 
+    // What the prints on the GPU may hold together, in bytes; the longest unseen go first. A screen full of goods
+    // shows a few dozen.
+    public const long PrintBudget = 24 << 20;
+
+    // The photographs whose prints are on the GPU, by print. A print lives on the GPU alone, and once its copy has
+    // gone the photograph is taken again when it is next shown.
+    private readonly Dictionary<PaintedTexture, Photograph> _prints = new(ReferenceEqualityComparer.Instance);
+    private long _printBytes;
+
     public TextureStore(GL gl, bool isAnisotropic)
     {
-        (_gl, Cache, FlatCache) = (gl, new(UploadWithMipmaps, gl.DeleteTexture), new(Upload, gl.DeleteTexture));
+        Cache = new(UploadWithMipmaps, gl.DeleteTexture, MipmappedBytesOf);
+        FlatCache = new(Upload, gl.DeleteTexture, BytesOf);
+        _gl = gl;
+        Cache.Released += ForgetPrint;
         isAnisotropic &= gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
         for (var reduction = 0; reduction <= GreatestReduction; reduction++)
         {
@@ -39,7 +51,8 @@ internal sealed class TextureStore
             Wanted.Add(photograph);
 
         _gl.ActiveTexture(TextureUnit.Texture0 + (int)unit);
-        var handle = Cache.Get(texture as PaintedTexture ?? (texture as Photograph)?.Print ?? Nothing);
+        var handle = texture is Photograph { Print: { } print } taken ? UploadPrint(taken, print)
+            : Cache.Get(texture as PaintedTexture ?? Nothing);
         _gl.BindTexture(TextureTarget.Texture2D, handle);
         _gl.BindSampler((uint)unit, _samplers[Math.Clamp(reduction, 0, GreatestReduction), texture.Repeats ? 1 : 0]);
     }
@@ -56,6 +69,53 @@ internal sealed class TextureStore
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, FlatCache.Get(exact));
         _gl.BindSampler((uint)Unit.Picture, 0);
+    }
+
+    public void EndFrame()
+    {
+        KeepPrintsWithinBudget();
+        Cache.EndFrame();
+        FlatCache.EndFrame();
+    }
+
+    /// <summary>The bytes that the copies let go of so far held, all together.</summary>
+    public long FreedBytes => Cache.FreedBytes + FlatCache.FreedBytes;
+
+    private static long BytesOf(PaintedTexture texture) => 4L * texture.Width * texture.Height;
+
+    private static long MipmappedBytesOf(PaintedTexture texture) => BytesOf(texture) * 4 / 3;
+
+    private uint UploadPrint(Photograph photograph, PaintedTexture print)
+    {
+        if (Cache.Holds(print))
+            return Cache.Get(print);
+
+        var handle = Cache.Get(print);
+        _prints[print] = photograph;
+        _printBytes += MipmappedBytesOf(print);
+        print.Forget();
+        return handle;
+    }
+
+    private void ForgetPrint(PaintedTexture print)
+    {
+        if (!_prints.Remove(print, out var photograph))
+            return;
+        _printBytes -= MipmappedBytesOf(print);
+        if (photograph.Print == print)
+            photograph.Print = null;
+    }
+
+    // Those shown in this frame stay, however many they are.
+    private void KeepPrintsWithinBudget()
+    {
+        while (_printBytes > PrintBudget)
+        {
+            var oldest = _prints.Keys.MaxBy(Cache.FramesSinceAsked)!;
+            if (Cache.FramesSinceAsked(oldest) == 0)
+                return;
+            Cache.Release(oldest);
+        }
     }
 
     private uint NewSampler(int reduction, TextureWrapMode wrap, bool isAnisotropic)

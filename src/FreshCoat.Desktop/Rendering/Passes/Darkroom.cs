@@ -31,10 +31,10 @@ internal sealed class Darkroom(Device device, ScenePass scene, Preloader preload
         wanted.Clear();
     }
 
-    /// <summary>Takes one photograph now, however long it takes.</summary>
+    /// <summary>Takes one photograph now, however long it takes, unless its print still has its pixels.</summary>
     public PaintedTexture Develop(Photograph photograph)
     {
-        if (photograph.Print is { } print)
+        if (photograph.Print is { IsPainted: true } print)
             return print;
 
         var stage = Pose(photograph);
@@ -45,7 +45,25 @@ internal sealed class Darkroom(Device device, ScenePass scene, Preloader preload
         shadows.Update(stage, frame.Shot, frame.Centre, scene);
         scene.Draw(
             frame.Shot, shadows, new Adaptation(Indoors: photograph.Outdoors ? 0 : 0.5f, Exposure: 1), _film, size);
-        return photograph.Print = _film.Read(Oversampling);
+        LetGoOfPixels(stage);
+        var taken = _film.Read(Oversampling);
+        photograph.Print ??= taken;
+        return taken;
+    }
+
+    // The subject's textures, like a scene's, live on the GPU alone for as long as they are drawn, and are painted
+    // again if they are ever needed after that.
+    private void LetGoOfPixels(in Stage stage)
+    {
+        foreach (var view in stage.Views)
+        {
+            foreach (var slot in view.Slots)
+            {
+                if (slot.Material.Texture is PaintedTexture { IsPainted: true } texture
+                    && device.Textures.Cache.Holds(texture))
+                    texture.Forget();
+            }
+        }
     }
 
     // A subject that cannot be built is logged and gives a clear picture.

@@ -15,7 +15,10 @@ internal sealed class UiPass
     private readonly Device _device;
     private readonly UiDrawList _drawList = new();
     private readonly List<Corner> _corners = [];
+    // What the window shows of the screens alone, with nothing under them, as it was last drawn.
+    private readonly List<UiQuad> _shown = [];
     private readonly uint _layout, _buffer;
+    private PixelSize _shownSize;
 
     public UiPass(Device device)
     {
@@ -29,7 +32,23 @@ internal sealed class UiPass
         gl.EnableVertexAttribArray(1);
     }
 
-    public void Draw(PixelSize size) => Draw(_drawList.Build(), size);
+    /// <param name="isAlone">Whether nothing was drawn under the screens.</param>
+    public void Draw(PixelSize size, bool isAlone = false)
+    {
+        var quads = _drawList.Build();
+        Draw(quads, size);
+        _shown.Clear();
+        _shownSize = isAlone ? size : default;
+        if (isAlone)
+            _shown.AddRange(quads);
+    }
+
+    /// <summary>Whether the screens alone would be drawn as they were last time, at the same size.</summary>
+    public bool IsUnchanged(PixelSize size) =>
+        size == _shownSize && _drawList.Build().SequenceEqual(CollectionsMarshal.AsSpan(_shown));
+
+    /// <summary>Forgets what was drawn, so that it is not taken to be on screen still.</summary>
+    public void Forget() => _shownSize = default;
 
     /// <summary>Draws a clear speck with a texture; see <see cref="Rehearsal"/>.</summary>
     public void Rehearse(Texture texture, PixelSize size)
