@@ -16,6 +16,7 @@ internal static class Program
             new SoakCommand(),
             new VictimCommand(),
             new ShipCommand(),
+            new SessionCommand(),
         };
 
         try
