@@ -42,4 +42,23 @@ public sealed class GpuCacheTests
         Assert.Equal(3, _cache.Count);
         Assert.False(_cache.Holds("never uploaded"));
     }
+
+    [Fact]
+    public void EveryCopyLetGoIsToldAndCountedInBytesOnceWhicheverWayItWent()
+    {
+        var cache = new GpuCache<string, string>(source => source, _released.Add, bytes: source => source.Length);
+        List<string> told = [];
+        cache.Released += told.Add;
+        cache.Get("sofa");
+        cache.Get("lamp");
+        cache.Release("sofa");
+        cache.Release("sofa");
+        cache.Release("never uploaded");
+        cache.EndFrame();
+        cache.ReleaseIdle(frames: 0);
+
+        Assert.Equal(["sofa", "lamp"], told);
+        Assert.Equal(["sofa", "lamp"], _released);
+        Assert.Equal(8, cache.FreedBytes);
+    }
 }
