@@ -160,9 +160,10 @@ public sealed class Renderer
         _isReadied &= _world is null;
         var isWorldShown = _world is not null;
         ShowWorld(size);
-        _ui.Draw(size, isAlone: !isWorldShown && !rehearses);
-        if (rehearses && _rehearsedPictures.TryDequeue(out var picture))
-            _ui.Rehearse(picture, size);
+        var speck = rehearses && _rehearsedPictures.TryDequeue(out var picture) ? picture : null;
+        _ui.Draw(size, isAlone: !isWorldShown && speck is null);
+        if (speck is not null)
+            _ui.Rehearse(speck, size);
         _device.Meshes.Cache.EndFrame();
         _device.Textures.EndFrame();
         if (FreedBytes - _freedBefore > GreatLoss)
