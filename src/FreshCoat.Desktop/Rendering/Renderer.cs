@@ -108,7 +108,9 @@ public sealed class Renderer
         return !isStill;
     }
 
-    /// <summary>Forgets what the window shows, so that the next frame is drawn whole, as after it was covered.</summary>
+    /// <summary>
+    /// Forgets what the window shows, so that the next frame is drawn whole, as after it was covered.
+    /// </summary>
     public void ForgetShownFrame() => _ui.Forget();
 
     /// <summary>Draws the live scene into the window's back buffer.</summary>

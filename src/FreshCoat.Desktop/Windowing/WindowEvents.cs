@@ -24,7 +24,9 @@ internal sealed class WindowEvents(Window window)
             Handle(report);
     }
 
-    /// <summary>Whether the window has had to be drawn again since this was last asked, as after it was covered.</summary>
+    /// <summary>
+    /// Whether the window has had to be drawn again since this was last asked, as after it was covered.
+    /// </summary>
     public bool TakeExposure()
     {
         var isExposed = _isExposed;

@@ -81,7 +81,9 @@ internal sealed class RenderTarget(GL gl, params InternalFormat[] formats)
             (int)toEnd.X, (int)toEnd.Y, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>The first image, made <paramref name="shrink"/> times smaller; once let go, its pixels are gone.</summary>
+    /// <summary>
+    /// The first image, made <paramref name="shrink"/> times smaller; once let go, its pixels are gone.
+    /// </summary>
     public PaintedTexture Read(int shrink = 1)
     {
         var rows = ArrayPool<uint>.Shared.Rent(Size.Width * Size.Height);
