@@ -32,7 +32,6 @@ public static class Houses
             Shutters = Hues.Teal,
         },
         Yard = new(Front: 5.5f, Back: 2, West: 3.5f, East: 2.4f) { Trees = [(-2.2f, -3.2f)] },
-        Shards = [("kitchen", 1.6f, 2.1f)],
     };
 
     public static FloorPlan Cabin => new()

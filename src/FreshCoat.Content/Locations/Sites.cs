@@ -2,7 +2,6 @@ using FreshCoat.Content.Kit;
 using FreshCoat.Content.Locations.Building;
 using FreshCoat.Content.Locations.Outside;
 using FreshCoat.Content.Locations.Plans;
-using FreshCoat.Content.Models.Mess;
 using FreshCoat.Content.Screens.Kit;
 using FreshCoat.Game.World.Outside;
 using FreshCoat.Game.World.Tiles;
@@ -42,19 +41,10 @@ public static class Sites
     private static List<Action> Steps(FloorPlan plan) =>
     [
         .. plan.Rooms.Select(room => (Action)(() => AddBaked(Rooms.Build(plan, room)))),
-        () => Scene.Add("House").Holding(FixedParts(plan).Select(model => model.ToSolidObject("Fixed")))
-            .Holding(plan.Shards.Select(spot => Shards(plan, spot))),
+        () => Scene.Add("House").Holding(FixedParts(plan).Select(model => model.ToSolidObject("Fixed"))),
         () => AddBaked(new Grounds(plan).Build()),
         () => Scene.Add(Surroundings(plan)),
     ];
-
-    private static SceneObject Shards(FloorPlan plan, (string Room, float X, float Z) spot)
-    {
-        var floor = plan.ShellOf(plan.Rooms.Single(room => room.Id == spot.Room)).Min;
-        var shards = MessTemplates.Shards();
-        shards.LocalPosition = floor + new Vector3(spot.X, 0, spot.Z);
-        return shards;
-    }
 
     private static void AddBaked(SceneObject tree) =>
         Scene.Add(tree).FindAllBelow<TileSurfaceBaker>().ForEach(baker => baker.Prebake());

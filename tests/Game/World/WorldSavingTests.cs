@@ -46,23 +46,6 @@ public sealed class WorldSavingTests : WorldTest
     }
 
     [Fact]
-    public void TheShardsOnTheKitchenFloorAreSuckedUpAndComeBackWithTheScene()
-    {
-        var kitchen = FloorOf(Rooms.Single(room => room.UniqueId == "kitchen"));
-        var shards = Assert.Single(Scene.FindAll<VacuumCleanerGarbageInteractive>());
-        var bounds = shards.Owner.Require<Collider>().Bounds;
-        Assert.True(kitchen.Contains(bounds.Center with { Y = kitchen.Center.Y }));
-        Assert.InRange(bounds.Min.Y - kitchen.Max.Y, -0.001f, 0.005f);
-
-        WorkOn(shards, BaseItemController.VacuumCleanerHands);
-        Game.Play(1);
-        Assert.Empty(Scene.FindAll<VacuumCleanerGarbageInteractive>());
-
-        Game.Restart().Play(3);
-        Assert.Single(Scene.FindAll<VacuumCleanerGarbageInteractive>());
-    }
-
-    [Fact]
     public void EntriesThatCannotBeMadeAreSkippedAndTheRestIsRestored()
     {
         LivingRoom.RemoveAllGarbage();

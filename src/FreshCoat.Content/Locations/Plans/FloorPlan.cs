@@ -29,9 +29,6 @@ public sealed record FloorPlan
     /// <summary>What is built in, indoors or out, and can be neither moved nor sold.</summary>
     public Func<IEnumerable<Model>> Fixtures { get; init; } = () => [];
 
-    /// <summary>Where broken glass lies: a room, and a point of its floor measured from the room's corner.</summary>
-    public IReadOnlyList<(string Room, float X, float Z)> Shards { get; init; } = [];
-
     public IEnumerable<Aperture> Apertures => Openings.Select(Place);
 
     public Aperture FrontDoor => Place(Openings[0]);
