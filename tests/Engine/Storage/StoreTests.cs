@@ -41,6 +41,8 @@ public sealed class StoreTests : EngineTest
         Store.Current.SetInt("money", 5);
         Store.Current.Flush();
         Play(1);
+        // A full disk is no fault of the program, and is logged without a stack trace.
+        Assert.Equal("", Assert.Single(Logged, entry => entry.IsFailure).StackTrace);
         Assert.Single(TakeErrors());
         Assert.Equal("the disk is full", Store.Current.Failure);
         Assert.EndsWith("because the disk is full.", Assert.Throws<CannotRunException>(Runtime.Close).Message);
