@@ -9,6 +9,9 @@ internal static class Joinery
 {
     private const float HalfWall = FloorPlan.WallThickness / 2;
     private const float Casing = 0.08f;
+    // How far every architrave of an opening reaches into the gap, to hide the cut edge of the wall. Casings and the
+    // reveal between them reach equally far, so that no sliver of the reveal's end shows beside a casing.
+    private const float IntoGap = 0.004f;
 
     /// <summary>The skirting and cornice of a room, and the linings of the openings that belong to it.</summary>
     public static Model Of(FloorPlan plan, Room room)
@@ -76,7 +79,7 @@ internal static class Joinery
     private static Model Lining(Aperture gap)
     {
         var kind = gap.Kind;
-        var reveal = Architrave(kind, 0.02f, FloorPlan.WallThickness, overlap: 0.004f);
+        var reveal = Architrave(kind, 0.02f, FloorPlan.WallThickness);
         var casing = Architrave(kind, Casing, 0.024f).At(z: -HalfWall - 0.012f);
         var threshold = Shape.Box(kind.Width, 0.028f, FloorPlan.WallThickness + 0.03f).At(y: -0.02f);
         var sill = Shape.Box(kind.Width + 0.22f, 0.036f, FloorPlan.WallThickness + 0.06f).At(y: -0.032f, z: -0.035f);
@@ -86,7 +89,7 @@ internal static class Joinery
     }
 
     /// <summary>Two jambs and a head, which reach a little into the gap to hide the cut edge of the wall.</summary>
-    private static Shape Architrave(OpeningKind kind, float width, float depth, float overlap = 0.002f) =>
-        Shape.Block(width, kind.Height - overlap, depth).At(x: (kind.Width + width) / 2 - overlap).MirroredX()
-        + Shape.Block(kind.Width + 2 * (width - overlap), width, depth).At(y: kind.Height - overlap);
+    private static Shape Architrave(OpeningKind kind, float width, float depth) =>
+        Shape.Block(width, kind.Height - IntoGap, depth).At(x: (kind.Width + width) / 2 - IntoGap).MirroredX()
+        + Shape.Block(kind.Width + 2 * (width - IntoGap), width, depth).At(y: kind.Height - IntoGap);
 }
