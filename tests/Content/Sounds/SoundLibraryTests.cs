@@ -17,7 +17,7 @@ public sealed class SoundLibraryTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_sound_is_audible_leaves_headroom_and_has_no_click_at_its_ends_or_seam(string name)
+    public void ASoundIsAudibleLeavesHeadroomAndHasNoClickAtItsEndsOrSeam(string name)
     {
         var sound = Named(name);
         var samples = Levels(sound);
@@ -39,7 +39,7 @@ public sealed class SoundLibraryTests
     }
 
     [Fact]
-    public void The_music_lasts_over_a_minute_and_never_falls_silent()
+    public void TheMusicLastsOverAMinuteAndNeverFallsSilent()
     {
         var music = Named("music_1");
 
@@ -50,7 +50,7 @@ public sealed class SoundLibraryTests
     }
 
     [Fact]
-    public void The_asset_registry_lists_every_sound_under_its_own_name()
+    public void TheAssetRegistryListsEverySoundUnderItsOwnName()
     {
         using var run = new Runtime(new Platform());
         GameContent.Register();

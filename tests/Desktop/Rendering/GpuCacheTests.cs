@@ -10,7 +10,7 @@ public sealed class GpuCacheTests
     public GpuCacheTests() => _cache = new(source => $"copy of {source}", _released.Add);
 
     [Fact]
-    public void A_copy_that_nothing_asks_for_goes_at_a_sweep_and_one_in_use_stays()
+    public void ACopyThatNothingAsksForGoesAtASweepAndOneInUseStays()
     {
         _cache.Get("sofa");
         _cache.Get("lamp");
@@ -25,7 +25,7 @@ public sealed class GpuCacheTests
     }
 
     [Fact]
-    public void Letting_go_of_the_idle_spares_what_was_asked_for_or_kept_lately_and_what_may_not_go()
+    public void LettingGoOfTheIdleSparesWhatWasAskedForOrKeptLatelyAndWhatMayNotGo()
     {
         foreach (var source in new[] { "old wall", "old floor", "kept", "pinned" })
             _cache.Get(source);

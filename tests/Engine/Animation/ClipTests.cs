@@ -10,7 +10,7 @@ public sealed class ClipTests : EngineTest
     private readonly SceneObject _hand = new("Hand") { LocalPosition = Rest };
 
     [Fact]
-    public void A_clip_passes_through_its_keys_without_overshoot_and_then_lets_go()
+    public void AClipPassesThroughItsKeysWithoutOvershootAndThenLetsGo()
     {
         var player = Rig(new ClipPlayer(new Clip("Show", 1)
             .Move("Hand", (0, default), (0.2f, Direction.Up * 0.9f), (1, Direction.Up))
@@ -39,7 +39,7 @@ public sealed class ClipTests : EngineTest
     }
 
     [Fact]
-    public void A_loop_raises_every_event_of_every_round_in_order_even_in_long_frames()
+    public void ALoopRaisesEveryEventOfEveryRoundInOrderEvenInLongFrames()
     {
         var clip = new Clip("Rake", 0.04f, loops: true).Event(0.04f, "On", "z").Event(0, "On", "a");
         Rig(new ClipPlayer(clip)).Play("Rake");
@@ -51,7 +51,7 @@ public sealed class ClipTests : EngineTest
     }
 
     [Fact]
-    public void Triggers_fade_between_states_and_what_a_state_leaves_alone_returns_to_rest()
+    public void TriggersFadeBetweenStatesAndWhatAStateLeavesAloneReturnsToRest()
     {
         var machine = Rig(Hands());
         machine.Fire("Idle");
@@ -68,7 +68,7 @@ public sealed class ClipTests : EngineTest
     [Theory]
     [InlineData(false, "Exit")]
     [InlineData(true, "Idle")]
-    public void A_trigger_waits_for_a_state_that_takes_it_unless_withdrawn(bool withdrawn, string outcome)
+    public void ATriggerWaitsForAStateThatTakesItUnlessWithdrawn(bool withdrawn, string outcome)
     {
         var machine = Rig(Hands());
         machine.Fire("Action");
@@ -84,7 +84,7 @@ public sealed class ClipTests : EngineTest
     }
 
     [Fact]
-    public void A_rig_switched_off_by_its_own_event_raises_no_more_and_starts_over_when_switched_on()
+    public void ARigSwitchedOffByItsOwnEventRaisesNoMoreAndStartsOverWhenSwitchedOn()
     {
         var machine = Rig(Hands());
         _witness.Reaction = () => machine.Owner.Active = false;
@@ -98,7 +98,7 @@ public sealed class ClipTests : EngineTest
     }
 
     [Fact]
-    public void A_damped_parameter_closes_in_on_its_target_and_hurries_the_clips()
+    public void ADampedParameterClosesInOnItsTargetAndHurriesTheClips()
     {
         var graph = new ClipGraph(new Clip("Sway", 1).Event(1, "On", "end")) { HurriedBy = "Speed" };
         var machine = Rig(new ClipMachine(graph));

@@ -10,7 +10,7 @@ public sealed class AudioTests : EngineTest
     public AudioTests() => _listener = Scene.Add("Ears").Add<Listener>();
 
     [Fact]
-    public void Without_a_device_a_speaker_keeps_time_and_makes_no_samples()
+    public void WithoutADeviceASpeakerKeepsTimeAndMakesNoSamples()
     {
         var sound = new Sound("unheard", 0.5f, _ => throw new InvalidOperationException("Nobody listens."));
         var (once, loop) = (Start(sound), Start(sound, loops: true));
@@ -24,7 +24,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void A_sound_is_heard_once_and_whole_though_the_device_lags()
+    public void ASoundIsHeardOnceAndWholeThoughTheDeviceLags()
     {
         Start(Made(new Sound("pair", 0.1f, samples => (samples[0], samples[^1]) = (0.25f, 0.5f), stereo: true)));
         Play(0.2f);
@@ -38,7 +38,7 @@ public sealed class AudioTests : EngineTest
     [InlineData(0, 0.25f)]
     [InlineData(-20, 0.025f)]
     [InlineData(-80, 0)]
-    public void Loudness_is_the_speakers_volume_times_its_groups(float decibels, float level)
+    public void LoudnessIsTheSpeakersVolumeTimesItsGroups(float decibels, float level)
     {
         (_mixer["Effects"].Decibels, _mixer["Music"].Decibels) = (decibels, -6);
         Start(Steady(0.5f), loops: true).Volume = 0.5f;
@@ -49,7 +49,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void Starting_turning_down_restarting_and_stopping_never_click()
+    public void StartingTurningDownRestartingAndStoppingNeverClick()
     {
         var speaker = Start(Steady(0.8f), loops: true);
         Action[] changes = [() => speaker.Volume = 0.2f, speaker.Play, () => speaker.Volume = 1, speaker.Stop];
@@ -71,7 +71,7 @@ public sealed class AudioTests : EngineTest
     [InlineData(0.999f)]
     [InlineData(1.5f)]
     [InlineData(-1.5f)]
-    public void A_sound_is_stored_within_a_small_step_and_beyond_full_scale_is_held_there(float level)
+    public void ASoundIsStoredWithinASmallStepAndBeyondFullScaleIsHeldThere(float level)
     {
         Start(Steady(level), loops: true).Volume = 0.5f;
 
@@ -79,7 +79,7 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void A_crowd_of_sounds_is_turned_down_whole_and_not_clipped()
+    public void ACrowdOfSoundsIsTurnedDownWholeAndNotClipped()
     {
         var tone = Made(new Sound("tone", 1, samples =>
         {

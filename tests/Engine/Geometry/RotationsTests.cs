@@ -3,7 +3,7 @@ namespace FreshCoat.Tests.Engine.Geometry;
 public sealed class RotationsTests : EngineTest
 {
     [Fact]
-    public void Angles_apply_roll_then_pitch_then_yaw()
+    public void AnglesApplyRollThenPitchThenYaw()
     {
         var rotation = Rotations.FromEuler(90, 90, 90);
 
@@ -14,7 +14,7 @@ public sealed class RotationsTests : EngineTest
     }
 
     [Fact]
-    public void Any_rotation_survives_being_stored_as_angles_even_near_the_poles()
+    public void AnyRotationSurvivesBeingStoredAsAnglesEvenNearThePoles()
     {
         float[] pitches = [90, -90, 89.999f, 89.98f, -89.97f, 89.9f];
         for (var i = 0; i < 3000; i++)
@@ -31,7 +31,7 @@ public sealed class RotationsTests : EngineTest
     }
 
     [Fact]
-    public void Facing_and_turning_between_directions_work_for_opposite_and_upright_ones_too()
+    public void FacingAndTurningBetweenDirectionsWorkForOppositeAndUprightOnesToo()
     {
         Vector3[] directions = [Direction.Up, Direction.Down, Direction.Forward, Direction.Back, new(0.6f, 0, -0.8f)];
 

@@ -3,7 +3,7 @@ namespace FreshCoat.Tests.Engine.Hosting;
 public sealed class BackgroundTests
 {
     [Fact]
-    public void Work_and_its_parallel_loops_keep_to_the_background_cores()
+    public void WorkAndItsParallelLoopsKeepToTheBackgroundCores()
     {
         var (running, most) = (0, 0);
         var works = Enumerable.Range(0, 12).Select(_ => Background.Run(() =>
@@ -36,7 +36,7 @@ public sealed class BackgroundTests
         Assert.Equal(workers, Background.WorkersFor(cores));
 
     [Fact]
-    public async Task A_loop_that_a_waiting_thread_starts_is_not_held_behind_queued_work()
+    public async Task ALoopThatAWaitingThreadStartsIsNotHeldBehindQueuedWork()
     {
         var blocker = new ManualResetEventSlim();
         var held = Enumerable.Range(0, Background.Scheduler.MaximumConcurrencyLevel * 2)

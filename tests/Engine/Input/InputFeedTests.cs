@@ -5,7 +5,7 @@ namespace FreshCoat.Tests.Engine.Input;
 public sealed class InputFeedTests : EngineTest
 {
     [Fact]
-    public void A_drag_and_a_click_shorter_than_a_frame_show_every_stage_at_its_own_place()
+    public void ADragAndAClickShorterThanAFrameShowEveryStageAtItsOwnPlace()
     {
         InputFeed.MouseMoved(new Vector2(1, 0), default);
         InputFeed.LeftButton(true);
@@ -23,7 +23,7 @@ public sealed class InputFeedTests : EngineTest
     }
 
     [Fact]
-    public void A_key_tapped_within_a_frame_is_pressed_in_one_and_released_in_the_next()
+    public void AKeyTappedWithinAFrameIsPressedInOneAndReleasedInTheNext()
     {
         var key = Keyboard.Of(Key.E);
         InputFeed.Key(Key.E, true);
@@ -35,7 +35,7 @@ public sealed class InputFeedTests : EngineTest
     }
 
     [Fact]
-    public void While_captured_the_mouse_looks_and_its_left_button_is_no_finger()
+    public void WhileCapturedTheMouseLooksAndItsLeftButtonIsNoFinger()
     {
         var mouse = Mouse.Current;
         mouse.MayCapture = true;
@@ -53,7 +53,7 @@ public sealed class InputFeedTests : EngineTest
     }
 
     [Fact]
-    public void Losing_focus_lets_go_of_everything_even_what_was_pressed_in_that_frame()
+    public void LosingFocusLetsGoOfEverythingEvenWhatWasPressedInThatFrame()
     {
         InputFeed.Key(Key.W, true);
         InputFeed.RightButton(true);

@@ -19,7 +19,7 @@ public sealed class LooseBodyTests : PhysicsTest
     [InlineData(2, 30, false)]
     [InlineData(3, 10, false)]
     [InlineData(4, 60, true)]
-    public void Dropped_litter_comes_to_rest_inside_the_room(int seed, int framesPerSecond, bool onMesh)
+    public void DroppedLitterComesToRestInsideTheRoom(int seed, int framesPerSecond, bool onMesh)
     {
         Chance.Reseed(seed);
         Room();
@@ -40,7 +40,7 @@ public sealed class LooseBodyTests : PhysicsTest
     }
 
     [Fact]
-    public void Litter_restored_where_it_lay_keeps_exactly_that_pose()
+    public void LitterRestoredWhereItLayKeepsExactlyThatPose()
     {
         Room();
         var first = Scatter(15);
@@ -60,7 +60,7 @@ public sealed class LooseBodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_body_falls_when_its_support_goes_and_passes_through_triggers_and_ghosts()
+    public void ABodyFallsWhenItsSupportGoesAndPassesThroughTriggersAndGhosts()
     {
         Floor();
         Block(new(-1, 0.2f, -1), new(1, 0.3f, 1)).IsTrigger = true;
@@ -82,7 +82,7 @@ public sealed class LooseBodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_door_cannot_squeeze_litter_through_a_wall()
+    public void ADoorCannotSqueezeLitterThroughAWall()
     {
         Room();
         var door = Block(new(-2, 0, 1), new(2, 2, 1.05f)).Owner;
@@ -102,7 +102,7 @@ public sealed class LooseBodyTests : PhysicsTest
     }
 
     [Fact]
-    public void A_frame_with_resting_litter_allocates_nothing()
+    public void AFrameWithRestingLitterAllocatesNothing()
     {
         Room();
         Scatter(10);
@@ -112,7 +112,7 @@ public sealed class LooseBodyTests : PhysicsTest
     }
 
     [Fact]
-    public void One_seed_gives_one_heap()
+    public void OneSeedGivesOneHeap()
     {
         var heaps = Enumerable.Range(0, 2).Select(_ =>
         {

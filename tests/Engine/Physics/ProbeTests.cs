@@ -10,7 +10,7 @@ public sealed class ProbeTests : PhysicsTest
 
     [Theory]
     [MemberData(nameof(Forms))]
-    public void A_form_follows_its_objects_pose_and_scale(string kind)
+    public void AFormFollowsItsObjectsPoseAndScale(string kind)
     {
         var parent = Scene.Add("Parent");
         var collider = parent.AddChild("Child").Add(new Collider(kind switch
@@ -36,7 +36,7 @@ public sealed class ProbeTests : PhysicsTest
     }
 
     [Fact]
-    public void Every_change_is_seen_without_a_step()
+    public void EveryChangeIsSeenWithoutAStep()
     {
         var collider = Scene.Add("Thing").Add(new Collider(Cube));
         var thing = collider.Owner;
@@ -68,7 +68,7 @@ public sealed class ProbeTests : PhysicsTest
     }
 
     [Fact]
-    public void Masks_and_trigger_rules_choose_what_is_found()
+    public void MasksAndTriggerRulesChooseWhatIsFound()
     {
         var floor = Block(new(-1, -1, -1), new(1, 0, 1), layer: 9);
         var slot = Block(new(-1, 1, -1), new(1, 2, 1));
@@ -87,7 +87,7 @@ public sealed class ProbeTests : PhysicsTest
     }
 
     [Fact]
-    public void A_buffer_gets_the_nearest_colliders_in_order_and_each_once()
+    public void ABufferGetsTheNearestCollidersInOrderAndEachOnce()
     {
         foreach (var height in new[] { 1, 4, 0, 3, 2 })
             Scene.Add(new SceneObject { LocalPosition = Direction.Up * height }).Add(new Collider(Sheet(2, 1)));
@@ -100,7 +100,7 @@ public sealed class ProbeTests : PhysicsTest
     }
 
     [Fact]
-    public void Rays_never_slip_through_seams()
+    public void RaysNeverSlipThroughSeams()
     {
         Scene.Add(new SceneObject { LocalPosition = new(30.1f, 0, 7.3f) }).Add(new Collider(Sheet(10, 0.3f)));
         for (var i = 0; i < 10; i++)
@@ -116,7 +116,7 @@ public sealed class ProbeTests : PhysicsTest
     [Theory]
     [InlineData(0f, false)]
     [InlineData(0.005f, true)]
-    public void Touching_is_not_overlapping(float sunk, bool overlaps)
+    public void TouchingIsNotOverlapping(float sunk, bool overlaps)
     {
         Floor();
         Scene.Add(new SceneObject { LocalPosition = Direction.Up * 10 }).Add(new Collider(Sheet(1, 100)));
@@ -131,7 +131,7 @@ public sealed class ProbeTests : PhysicsTest
     }
 
     [Fact]
-    public void A_turned_box_is_tested_as_turned()
+    public void ATurnedBoxIsTestedAsTurned()
     {
         Block(new(0.6f, -1, 0.6f), new(0.7f, 1, 0.7f));
 
@@ -140,7 +140,7 @@ public sealed class ProbeTests : PhysicsTest
     }
 
     [Fact]
-    public void Queries_and_moving_colliders_allocate_nothing()
+    public void QueriesAndMovingCollidersAllocateNothing()
     {
         Room();
         var door = Block(default, new(1, 2, 0.05f)).Owner;

@@ -13,7 +13,7 @@ public sealed class WalkerTests : PhysicsTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void It_lands_stands_still_and_crosses_level_ground_at_full_speed(bool onMesh)
+    public void ItLandsStandsStillAndCrossesLevelGroundAtFullSpeed(bool onMesh)
     {
         _ = onMesh ? Scene.Add("Ground").Add(new Collider(Sheet(40, 2))) : Floor(100);
         Feet = new Vector3(20, 3, 11);
@@ -30,7 +30,7 @@ public sealed class WalkerTests : PhysicsTest
     }
 
     [Fact]
-    public void It_slides_along_a_wall_of_many_blocks_over_its_skirting_into_the_corner()
+    public void ItSlidesAlongAWallOfManyBlocksOverItsSkirtingIntoTheCorner()
     {
         Floor();
         for (var x = -1; x < 5; x++)
@@ -49,7 +49,7 @@ public sealed class WalkerTests : PhysicsTest
     [InlineData(3, 60)]
     [InlineData(6, 30)]
     [InlineData(6, 10)]
-    public void It_climbs_and_descends_stairs_without_slowing(float speed, int framesPerSecond)
+    public void ItClimbsAndDescendsStairsWithoutSlowing(float speed, int framesPerSecond)
     {
         Floor();
         for (var step = 0; step < 15; step++)
@@ -67,7 +67,7 @@ public sealed class WalkerTests : PhysicsTest
     [InlineData(0.7f, 0.75f, false)]
     [InlineData(1.7f, 2.7f, false)]
     [InlineData(1.8f, 2.7f, true)]
-    public void It_passes_only_low_steps_and_high_lintels(float bottom, float top, bool passes)
+    public void ItPassesOnlyLowStepsAndHighLintels(float bottom, float top, bool passes)
     {
         Floor();
         Block(new(-1, bottom, 1), new(1, top, 2));
@@ -81,7 +81,7 @@ public sealed class WalkerTests : PhysicsTest
     [Theory]
     [InlineData(30, true)]
     [InlineData(65, false)]
-    public void It_stands_on_gentle_slopes_and_cannot_climb_steep_ones(float degrees, bool climbs)
+    public void ItStandsOnGentleSlopesAndCannotClimbSteepOnes(float degrees, bool climbs)
     {
         Floor();
         var ramp = Block(new(-2, -1, 0), new(2, 0, 9)).Owner;
@@ -99,7 +99,7 @@ public sealed class WalkerTests : PhysicsTest
     [Theory]
     [InlineData(0.55f, false)]
     [InlineData(0.65f, true)]
-    public void It_fits_only_through_a_gap_wider_than_itself(float gap, bool passes)
+    public void ItFitsOnlyThroughAGapWiderThanItself(float gap, bool passes)
     {
         Floor();
         Block(new(-3, 0, 1), new(-gap / 2, 2, 1.1f));
@@ -112,7 +112,7 @@ public sealed class WalkerTests : PhysicsTest
     }
 
     [Fact]
-    public void Loose_litter_triggers_and_ghosts_are_no_obstacle_but_the_edge_of_the_world_is()
+    public void LooseLitterTriggersAndGhostsAreNoObstacleButTheEdgeOfTheWorldIs()
     {
         Floor();
         Block(new(-1, 0, 1), new(1, 0.6f, 1.5f)).Owner.Add<LooseBody>();
@@ -128,7 +128,7 @@ public sealed class WalkerTests : PhysicsTest
     [Theory]
     [InlineData(60)]
     [InlineData(15)]
-    public void A_door_that_pins_it_against_a_wall_leaves_it_free_in_the_room(int framesPerSecond)
+    public void ADoorThatPinsItAgainstAWallLeavesItFreeInTheRoom(int framesPerSecond)
     {
         Room();
         var door = Block(new(-0.9f, 0, -0.02f), new(0, 2, 0.02f)).Owner;
@@ -144,7 +144,7 @@ public sealed class WalkerTests : PhysicsTest
     [Theory]
     [InlineData(1.6f, 0)]
     [InlineData(0, -0.9f)]
-    public void It_gets_out_when_it_starts_inside_a_wardrobe_or_the_floor(float x, float y)
+    public void ItGetsOutWhenItStartsInsideAWardrobeOrTheFloor(float x, float y)
     {
         Room();
         Block(new(1.2f, 0, -1), new(2, 2.2f, 1));
@@ -156,7 +156,7 @@ public sealed class WalkerTests : PhysicsTest
     }
 
     [Fact]
-    public void Running_and_jumping_at_random_among_furniture_never_sticks_or_escapes()
+    public void RunningAndJumpingAtRandomAmongFurnitureNeverSticksOrEscapes()
     {
         Room();
         for (var i = 0; i < 8; i++)
@@ -180,7 +180,7 @@ public sealed class WalkerTests : PhysicsTest
     }
 
     [Fact]
-    public void Walking_allocates_nothing()
+    public void WalkingAllocatesNothing()
     {
         Room();
 

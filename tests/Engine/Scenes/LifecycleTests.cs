@@ -5,7 +5,7 @@ public sealed class LifecycleTests : EngineTest
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void A_tree_hears_nothing_until_it_enters_and_then_each_phase_in_turn()
+    public void ATreeHearsNothingUntilItEntersAndThenEachPhaseInTurn()
     {
         var tree = Spied("a").Holding(Spied("b"));
         Step();
@@ -31,7 +31,7 @@ public sealed class LifecycleTests : EngineTest
     [Theory]
     [InlineData("created")]
     [InlineData("on")]
-    public void An_object_that_changes_its_parent_while_entering_works_and_so_do_its_siblings(string when)
+    public void AnObjectThatChangesItsParentWhileEnteringWorksAndSoDoItsSiblings(string when)
     {
         var leaver = Spied("leaver", when, spy => spy.Owner.MoveUnder(null, keepWorldPose: true));
         var sibling = Spied("sibling");
@@ -42,7 +42,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void An_object_that_leaves_its_parent_as_that_is_switched_off_does_not_leave_a_sibling_working()
+    public void AnObjectThatLeavesItsParentAsThatIsSwitchedOffDoesNotLeaveASiblingWorking()
     {
         var leaver = Spied("leaver", "off", spy => spy.Owner.MoveUnder(null, keepWorldPose: true));
         var sibling = Spied("sibling");
@@ -53,7 +53,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_failing_callback_is_logged_and_the_frame_goes_on()
+    public void AFailingCallbackIsLoggedAndTheFrameGoesOn()
     {
         Scene.Add(Spied("a", "frame", _ => throw new InvalidOperationException("broken")));
         Scene.Add(Spied("b"));
@@ -65,7 +65,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_load_replaces_all_but_the_survivors_and_is_done_when_everything_has_started()
+    public void ALoadReplacesAllButTheSurvivorsAndIsDoneWhenEverythingHasStarted()
     {
         var (old, kept) = (Scene.Add("old"), Scene.Add(new SceneObject("kept") { SurvivesLoads = true }));
         SceneLoader.Register(new("House", () => [() => Scene.Add("walls"), () => Scene.Add(Spied("roof"))]));
@@ -82,7 +82,7 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void A_new_run_remembers_nothing_of_the_last()
+    public void ANewRunRemembersNothingOfTheLast()
     {
         Scene.Add("old");
         Assets.Add("thing", () => "old");

@@ -3,7 +3,7 @@ namespace FreshCoat.Tests.Engine.Scenes;
 public sealed class PoseTests : EngineTest
 {
     [Fact]
-    public void A_child_follows_every_move_of_its_ancestors()
+    public void AChildFollowsEveryMoveOfItsAncestors()
     {
         var root = Scene.Add("Root");
         var child = root.AddChild("Middle").AddChild(new SceneObject { LocalPosition = Direction.Forward });
@@ -17,7 +17,7 @@ public sealed class PoseTests : EngineTest
     }
 
     [Fact]
-    public void Changing_the_parent_can_keep_the_world_pose()
+    public void ChangingTheParentCanKeepTheWorldPose()
     {
         var parent = Scene.Add("Parent");
         (parent.Position, parent.Rotation, parent.LocalScale) = (new(1, 2, 3), Chance.Rotation(), new(4));
@@ -31,7 +31,7 @@ public sealed class PoseTests : EngineTest
     }
 
     [Fact]
-    public void A_parent_that_is_folded_flat_does_not_ruin_a_new_childs_scale()
+    public void AParentThatIsFoldedFlatDoesNotRuinANewChildsScale()
     {
         var panel = Scene.Add(new SceneObject { LocalScale = new Vector3(0, 2, 2) });
         var row = Scene.Add("Row");
@@ -42,7 +42,7 @@ public sealed class PoseTests : EngineTest
     }
 
     [Fact]
-    public void Angles_as_read_come_back_the_same_even_near_a_quarter_turn_of_pitch()
+    public void AnglesAsReadComeBackTheSameEvenNearAQuarterTurnOfPitch()
     {
         var parent = Scene.Add("Parent");
         var (root, child) = (Scene.Add("Root"), parent.AddChild("Child"));

@@ -7,7 +7,7 @@ public sealed class RoutineTests : EngineTest
     public RoutineTests() => _host = Scene.Add("Host").Add<Host>();
 
     [Fact]
-    public void A_routine_starts_at_once_and_resumes_as_each_wait_ends()
+    public void ARoutineStartsAtOnceAndResumesAsEachWaitEnds()
     {
         List<string> marks = [];
         Runtime.Drawing += () => marks.Add(".");
@@ -35,7 +35,7 @@ public sealed class RoutineTests : EngineTest
     [InlineData("object off and on", false)]
     [InlineData("destroyed", false)]
     [InlineData("stopped", false)]
-    public void A_delayed_call_ends_with_its_object(string mishap, bool isMade)
+    public void ADelayedCallEndsWithItsObject(string mishap, bool isMade)
     {
         var made = false;
         var call = _host.CallAfter(0.1f, () => made = true);
@@ -53,7 +53,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void A_stall_is_clamped_for_the_game_but_not_for_the_wall_clock()
+    public void AStallIsClampedForTheGameButNotForTheWallClock()
     {
         var before = Clock.UtcNow;
         Clock.Speed = 0.5f;

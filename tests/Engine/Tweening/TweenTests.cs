@@ -12,7 +12,7 @@ public sealed class TweenTests : EngineTest
     private float X => _node.LocalPosition.X;
 
     [Fact]
-    public void A_delayed_tween_starts_from_the_value_it_then_finds_and_ends_exactly()
+    public void ADelayedTweenStartsFromTheValueItThenFindsAndEndsExactly()
     {
         Slide(to: 10, seconds: 1).Delayed(0.5f).Then(() => _calls++);
         Play(0.25f);
@@ -27,7 +27,7 @@ public sealed class TweenTests : EngineTest
     [Theory]
     [InlineData(false, 0.25f)]
     [InlineData(true, 0.75f)]
-    public void A_repeated_tween_starts_over_or_turns_round(bool backAndForth, float expected)
+    public void ARepeatedTweenStartsOverOrTurnsRound(bool backAndForth, float expected)
     {
         Slide(to: 1, seconds: 1).Repeated(Tween.Forever, backAndForth);
 
@@ -41,7 +41,7 @@ public sealed class TweenTests : EngineTest
     [InlineData("all cancelled", 0.5f, 0)]
     [InlineData("destroyed", 0.5f, 0)]
     [InlineData("finished", 1, 1)]
-    public void Only_a_finished_tween_reaches_its_end_and_says_so(string fate, float x, int calls)
+    public void OnlyAFinishedTweenReachesItsEndAndSaysSo(string fate, float x, int calls)
     {
         var tween = Slide(to: 1, seconds: 1).Then(() => _calls++);
         Play(0.5f);
@@ -61,7 +61,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_repeated_sequence_replays_everything_in_it_nested_sequences_too()
+    public void ARepeatedSequenceReplaysEverythingInItNestedSequencesToo()
     {
         var inner = new TweenSequence(_node).Next(Slide(to: 0, seconds: 0.5f)).Call(() => _calls++);
         new TweenSequence(_node).Next(Slide(to: 1, seconds: 0.25f)).Pause(0.25f).Next(inner).Repeated(3);
@@ -73,7 +73,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Every_easing_runs_from_0_to_1_without_a_jump()
+    public void EveryEasingRunsFrom0To1WithoutAJump()
     {
         var easings = typeof(Ease).GetMethods().Where(m => m.IsStatic).Select(m => m.CreateDelegate<Easing>());
 

@@ -19,7 +19,7 @@ public sealed class BoxNavMeshBakerTests : PhysicsTest
     }
 
     [Fact]
-    public void The_walkable_ground_is_worked_out_from_the_sources()
+    public void TheWalkableGroundIsWorkedOutFromTheSources()
     {
         Block(new(-16.01f, 0, -1), new(-15.99f, 2, 1));
         Block(new(-15, 0.7f, -1), new(-13, 0.75f, 1));
@@ -52,7 +52,7 @@ public sealed class BoxNavMeshBakerTests : PhysicsTest
     }
 
     [Fact]
-    public void The_map_comes_after_the_delay_keeps_to_its_bounds_and_is_out_of_use_in_the_pool()
+    public void TheMapComesAfterTheDelayKeepsToItsBoundsAndIsOutOfUseInThePool()
     {
         _baker.Bake(new Box(default, new Vector3(4)), delay: 1);
         (Action Act, int? Area)[] steps =
@@ -71,7 +71,7 @@ public sealed class BoxNavMeshBakerTests : PhysicsTest
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 6)]
-    public void Volumes_are_gathered_once_until_they_are_forgotten(bool forget, int area)
+    public void VolumesAreGatheredOnceUntilTheyAreForgotten(bool forget, int area)
     {
         var patch = new Box(default, new Vector3(2));
         _baker.Bake(patch, delay: 0);

@@ -10,7 +10,7 @@ public sealed class TopDownCameraTests : EngineTest
     private readonly List<string> _taps = [];
 
     [Fact]
-    public void A_drag_pans_then_coasts_to_a_halt_and_is_no_tap()
+    public void ADragPansThenCoastsToAHaltAndIsNoTap()
     {
         var camera = Rig(touch: false);
 
@@ -32,7 +32,7 @@ public sealed class TopDownCameraTests : EngineTest
     [Theory]
     [InlineData(1, "tap")]
     [InlineData(2, "double")]
-    public void Clicks_are_told_apart(int clicks, string expected)
+    public void ClicksAreToldApart(int clicks, string expected)
     {
         Rig(touch: false);
         for (var i = 0; i < 2 * clicks; i++)
@@ -44,7 +44,7 @@ public sealed class TopDownCameraTests : EngineTest
     }
 
     [Fact]
-    public void Pinching_and_the_wheel_zoom_within_the_bounds()
+    public void PinchingAndTheWheelZoomWithinTheBounds()
     {
         var (pinched, wheeled) = (Rig(touch: true), Rig(touch: false));
 
