@@ -12,6 +12,9 @@ internal static class Joinery
     // How far every architrave of an opening reaches into the gap, to hide the cut edge of the wall. Casings and the
     // reveal between them reach equally far, so that no sliver of the reveal's end shows beside a casing.
     private const float IntoGap = 0.004f;
+    // The casing outside an opening, and how far it is set into the face of the wall.
+    private const float OuterCasingDepth = 0.035f;
+    private const float IntoWall = 0.0025f;
 
     /// <summary>The skirting and cornice of a room, and the linings of the openings that belong to it.</summary>
     public static Model Of(FloorPlan plan, Room room)
@@ -33,7 +36,7 @@ internal static class Joinery
     /// <summary>What surrounds an opening on the outside of the house, in the opening's own space.</summary>
     public static Model Surround(OpeningKind kind, Facade facade)
     {
-        var casing = Architrave(kind, 0.11f, 0.035f).At(z: HalfWall + 0.015f);
+        var casing = Architrave(kind, 0.11f, OuterCasingDepth).At(z: HalfWall - IntoWall + OuterCasingDepth / 2);
         var hood = Shape.Block(kind.Width + 0.32f, 0.05f, 0.08f).At(y: kind.Height + 0.1f, z: HalfWall + 0.04f);
         var model = new Model().Add(facade.Trim, casing, hood);
         if (kind.IsDoorway)
@@ -79,7 +82,11 @@ internal static class Joinery
     private static Model Lining(Aperture gap)
     {
         var kind = gap.Kind;
-        var reveal = Architrave(kind, 0.02f, FloorPlan.WallThickness);
+        // Outside, the reveal stops where the casing, set a little into the wall, begins: had they overlapped, the
+        // inner faces of both, one white and one in the colour of the trim, would fight along the whole opening.
+        var reveal = gap.IsExterior
+            ? Architrave(kind, 0.02f, FloorPlan.WallThickness - IntoWall).At(z: -IntoWall / 2)
+            : Architrave(kind, 0.02f, FloorPlan.WallThickness);
         var casing = Architrave(kind, Casing, 0.024f).At(z: -HalfWall - 0.012f);
         var threshold = Shape.Box(kind.Width, 0.028f, FloorPlan.WallThickness + 0.03f).At(y: -0.02f);
         var sill = Shape.Box(kind.Width + 0.22f, 0.036f, FloorPlan.WallThickness + 0.06f).At(y: -0.032f, z: -0.035f);

@@ -8,6 +8,12 @@ namespace FreshCoat.Content.Locations.Building;
 internal static class Roofs
 {
     private const float Thickness = 0.14f;
+    // The lip along the eaves: how far its top rises above the edge of the tiles, how far it stands out in front of
+    // that edge and reaches in behind it, and how tall it is.
+    private const float LipRise = 0.01f;
+    private const float LipReach = 0.01f;
+    private const float LipInwards = 0.07f;
+    private const float LipHeight = 0.035f;
 
     public static Model Over(FloorPlan plan)
     {
@@ -66,11 +72,18 @@ internal static class Roofs
             Uv = new Vector2(Vector3.Dot(vertex.Position, along), Vector3.Dot(vertex.Position, uphill)),
         });
         var soffit = Shape.Face(Direction.Down, corners);
-        var fascia = Shape.Beam(corners[0], corners[1], 0.04f, 0.2f).At(y: 0.04f);
-        var gutter = Shape.Rod(corners[0], corners[1], 0.05f).At(outwards * 0.06f).At(y: 0.07f);
+        // The edge of the tiles is buried in a solid lip that stands a little proud of them, and the tiles rise out
+        // of the lip's top at a slant; the fascia's top is tucked up inside the lip. No face of the eaves lies in the
+        // plane of another, and no edge is left open for the sky to show through.
+        var lip = Shape.Beam(corners[0], corners[1], LipReach + LipInwards, LipHeight)
+            .At(outwards * (LipReach - LipInwards) / 2).At(y: Thickness + LipRise - LipHeight / 2);
+        var fasciaTop = Thickness + LipRise - LipHeight / 2;
+        var fascia = Shape.Beam(corners[0], corners[1], 0.04f, fasciaTop + 0.06f)
+            .At(outwards * (LipReach / 2 - 0.02f)).At(y: (fasciaTop - 0.06f) / 2);
+        var gutter = Shape.Rod(corners[0], corners[1], 0.05f).At(outwards * 0.05f).At(y: 0.07f);
 
         return new Model()
-            .Add(facade.Roofing, tiles)
+            .Add(facade.Roofing, tiles, lip)
             .Add(facade.Trim, soffit, fascia)
             .Add(Palette.Paint(Hues.Slate), gutter);
     }
