@@ -86,7 +86,7 @@ public sealed partial class DesktopEntry(IReadOnlyDictionary<string, string> key
         return command is [var program, ..] && Path.IsPathFullyQualified(program) ? program : null;
     }
 
-    // The characters that the specification reserves, which must be quoted in Exec.
+    // The characters that a menu entry's Exec may hold only inside quotes.
     private static readonly HashSet<char> Reserved = [.. "\t\n'\\><~|&;$*?#()`"];
 
     // A shell given the entry's path as $0 starts what lies beside the entry, or beside the file that it links to.
