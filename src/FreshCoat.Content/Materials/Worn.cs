@@ -13,6 +13,15 @@ public static class Worn
     public static Material Wood { get; } =
         new Pattern((u, v) => Color.Hex(0xB39372).Shaded(Palette.Grain(u, v))).Aged(1).Every(1, pixels: 256);
 
+    /// <summary>Steel gone dull and spotted, as a sink or a tap that nobody has polished for years.</summary>
+    public static Material Steel { get; } = new("Metal")
+    {
+        Texture = Textures.Computed(128, Patterns.Mottled(Color.Hex(0x7E7B74), Color.Hex(0xAEADA6), 0.12f).Aged(0.9f)),
+        Tiling = new Vector2(1 / 0.4f),
+        Gloss = 0.3f,
+        IsMetal = true,
+    };
+
     public static Material Rust { get; } =
         Patterns.Mottled(Color.Hex(0x7A4426), Color.Hex(0x8F8A80), 0.15f).Every(0.7f, pixels: 128);
 }

@@ -17,7 +17,7 @@ internal sealed class SecondHand : GoodsRange
         new FloorGood("bed_worn", Beds.Iron),
         new FloorGood("wardrobe_worn", () => Storage.Wardrobe(Cabinetry.Battered)),
         new FloorGood("kitchen_sink_worn", () =>
-            Kitchen.Sink(new(Worn.Enamel, Worn.Enamel, Worn.Rust), Worn.Wood, Palette.Steel)),
+            Kitchen.Sink(new(Worn.Enamel, Worn.Enamel, Worn.Rust), Worn.Wood, Worn.Steel)),
         new FloorGood("cooker_worn", () => Appliances.Cooker(Worn.Enamel)),
         new FloorGood("fridge_worn", () => Appliances.RoundFridge(Worn.Enamel)),
         new FloorGood("bathtub_worn", () => Baths.BuiltIn(Worn.Enamel, Worn.Rust)) { CarriesItems = false },
