@@ -73,6 +73,15 @@ public sealed class Model
         return result;
     }
 
+    /// <summary>The model with every shape changed alike; what is solid stays as it was.</summary>
+    public Model Mapped(Func<Shape, Shape> change)
+    {
+        var result = new Model();
+        result._parts.AddRange(_parts.Select(part => (part.Material, change(part.Shape))));
+        result._solids.AddRange(_solids);
+        return result;
+    }
+
     /// <summary>A new view of the model; all views of one model share its meshes.</summary>
     public MeshView View() => new(Slots);
 

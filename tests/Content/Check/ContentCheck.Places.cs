@@ -24,7 +24,7 @@ internal sealed partial class ContentCheck
             foreach (var template in house.RoomTemplates)
             {
                 CheckRoom($"house \"{house.Id}\"", template, RoomsOf(house), tasks: []);
-                CheckNeglect($"house \"{house.Id}\"", template);
+                CheckWear($"house \"{house.Id}\"", template, forSale: true);
             }
         }
 
@@ -41,6 +41,7 @@ internal sealed partial class ContentCheck
             foreach (var room in quest.RoomTemplates)
             {
                 CheckRoom(subject, room.RoomTemplate, RoomsOf(job), room.RoomTasks);
+                CheckWear(subject, room.RoomTemplate, forSale: false);
                 CheckDirtComesFirst($"{subject}, room \"{room.RoomId}\"", room);
             }
         }
@@ -92,15 +93,19 @@ internal sealed partial class ContentCheck
         }
     }
 
-    /// <summary>A house for sale is run down: what it comes with, but for its doors and windows, is worn.</summary>
-    private void CheckNeglect(string place, HouseRoomTemplate template)
+    /// <summary>
+    /// A house for sale is run down: all that it comes with is worn, its doors and windows too. A job site is not,
+    /// since no task takes a worn good away and it would stay in the finished room.
+    /// </summary>
+    private void CheckWear(string place, HouseRoomTemplate template, bool forSale)
     {
-        foreach (var item in template.Furniture.Keys.Select(ItemBasePool.Instance.GetItem)
-                     .Where(item => !item.IsNull && item.BaseProperties.ItemControllerType != SlotController))
+        foreach (var item in template.Furniture.Keys.Select(ItemBasePool.Instance.GetItem).Where(item => !item.IsNull))
         {
+            var worn = item.BaseProperties.ComfortCoefficient == 0;
             Expect(
-                item.BaseProperties.ComfortCoefficient == 0,
-                $"{place}, room \"{template.RoomId}\" comes with \"{item}\", which is not worn");
+                worn == forSale,
+                $"{place}, room \"{template.RoomId}\" comes with \"{item}\", which is "
+                + (forSale ? "not worn" : "worn and which no task takes away"));
         }
     }
 

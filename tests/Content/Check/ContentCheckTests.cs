@@ -31,6 +31,8 @@ public sealed class ContentCheckTests
         ($"{Cabin}.living_room.furniture.throne", "1", "no item \"throne\""),
         ($"{Cabin}.living_room.furniture.bird_bath", "1", "cannot be furnished with \"bird_bath\""),
         ($"{Cabin}.bedroom.furniture.bed_double", "1", "comes with \"bed_double\", which is not worn"),
+        ($"{Cabin}.living_room.furniture.single_window_1", "1", "comes with \"single_window_1\", which is not worn"),
+        ($"{Hut}.room_template.furniture.chair_worn", "1", "\"chair_worn\", which is worn and which no task takes"),
         ("MoneyShop.placed_products.more", "['oak_stool']", "lists \"oak_stool\" twice"),
         ("WorkQuestsData.locations.hut_tidy.roll_chance", "0", "\"hut_tidy\" is never offered"),
         ("WorkQuestsData.work_quests.studio_tidy.full_reward_price", "2200", "\"studio_tidy\" is never offered"),

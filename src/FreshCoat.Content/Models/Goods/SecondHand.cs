@@ -2,6 +2,7 @@ using FreshCoat.Content.Kit;
 using FreshCoat.Content.Materials;
 using FreshCoat.Content.Models.Furniture;
 using FreshCoat.Content.Models.Goods.Declaration;
+using FreshCoat.Content.Models.Goods.Fittings;
 
 namespace FreshCoat.Content.Models.Goods;
 
@@ -23,5 +24,13 @@ internal sealed class SecondHand : GoodsRange
         new FloorGood("bathtub_worn", () => Baths.BuiltIn(Worn.Enamel, Worn.Rust)) { CarriesItems = false },
         new FloorGood("toilet_worn", () => Bathroom.Toilet(Worn.Enamel, Worn.Wood, Worn.Rust)) { CarriesItems = false },
         new FloorGood("washbasin_worn", () => Bathroom.Washbasin(Worn.Enamel, Worn.Rust)) { CarriesItems = false },
+        new SlotGood("single_door_worn", () => Grimed(Doors.FourPanels(Worn.Paint, Worn.Brass))),
+        new SlotGood("double_door_worn", () => Grimed(Doors.FrenchPair(Worn.Paint, Worn.Brass, Worn.Glass))),
+        new SlotGood("window_double_worn",
+            () => Grimed(Windows.TwoCasements(Worn.Paint, Worn.Steel, Worn.Glass, columns: 1, rows: 3))),
+        new SlotGood("single_window_worn", () => Grimed(Windows.FourPanes(Worn.Paint, Worn.Steel, Worn.Glass))),
     ];
+
+    // In metres: how high the grime of years climbs a leaf and its frame.
+    private static SlotDesign Grimed(SlotDesign design) => design.Mapped(model => model.Grimed(reach: 0.45f));
 }

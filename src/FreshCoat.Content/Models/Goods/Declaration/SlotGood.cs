@@ -40,6 +40,10 @@ public sealed record SlotDesign(Model Frame, params Leaf[] Leaves)
 {
     /// <summary>A part of the frame that is solid; a tap on it moves the first leaf.</summary>
     public Box? FixedPane { get; init; }
+
+    /// <summary>The same door or window with its frame and every leaf changed alike.</summary>
+    public SlotDesign Mapped(Func<Model, Model> change) =>
+        new(change(Frame), [.. Leaves.Select(leaf => leaf.Mapped(change))]) { FixedPane = FixedPane };
 }
 
 /// <summary>A moving part of a door or a window, and how it moves.</summary>
@@ -57,6 +61,9 @@ public sealed class Leaf
         (_model, _position, _yaw, _motion) = (model, position, yaw, motion);
 
     internal Model Closed => _model.Turned(y: _yaw).At(_position);
+
+    /// <summary>The same leaf, moving alike, with its model changed where it is modelled.</summary>
+    internal Leaf Mapped(Func<Model, Model> change) => new(change(_model), _position, _yaw, _motion);
 
     /// <summary>
     /// A leaf whose model reaches from its hinge along +x; one hinged on the +x side is turned round.

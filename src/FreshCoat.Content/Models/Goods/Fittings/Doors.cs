@@ -14,20 +14,26 @@ internal sealed class Doors : GoodsRange
 
     protected override IEnumerable<Good> Goods =>
     [
-        new SlotGood("single_door_7",
-            () => OneLeaf(Palette.WhitePaint, Panelled(Palette.WhitePaint, Wide, columns: 2, 0.62f, 1.03f))),
+        new SlotGood("single_door_7", () => FourPanels(Palette.WhitePaint, Palette.Brass)),
         new SlotGood("single_door_plank", () => OneLeaf(Palette.Teak, Planked())),
         new SlotGood("single_door_oak", () => OneLeaf(Palette.Oak, Flush())),
         new SlotGood("single_door_glazed",
             () => OneLeaf(Palette.Walnut, Glazed(Palette.Walnut, Wide, columns: 1, rows: 4, Palette.Steel, Frosted))),
         new SlotGood("single_door_front", () => OneLeaf(Palette.WhitePaint, FrontDoor(Palette.Glaze(Hues.Teal)))),
         new SlotGood("single_door_screen", PaperScreen),
-        new SlotGood("double_door_1", () => TwoLeaves(Palette.WhitePaint,
-            Glazed(Palette.WhitePaint, Narrow, columns: 2, rows: 5, Palette.Brass, Palette.Glass))),
-        new SlotGood("double_door_walnut",
-            () => TwoLeaves(Palette.Walnut, Panelled(Palette.Walnut, Narrow, columns: 1, 0.5f, 0.22f, 0.82f))),
+        new SlotGood("double_door_1", () => FrenchPair(Palette.WhitePaint, Palette.Brass, Palette.Glass)),
+        new SlotGood("double_door_walnut", () =>
+            TwoLeaves(Palette.Walnut, Panelled(Palette.Walnut, Palette.Brass, Narrow, columns: 1, 0.5f, 0.22f, 0.82f))),
         new SlotGood("double_door_patio", Patio),
     ];
+
+    /// <summary>A painted leaf of four raised panels, with a knob and a keyhole.</summary>
+    public static SlotDesign FourPanels(Material paint, Material metal) =>
+        OneLeaf(paint, Panelled(paint, metal, Wide, columns: 2, 0.62f, 1.03f));
+
+    /// <summary>A pair of painted leaves of ten panes each, with levers.</summary>
+    public static SlotDesign FrenchPair(Material paint, Material metal, Material glass) =>
+        TwoLeaves(paint, Glazed(paint, Narrow, columns: 2, rows: 5, metal, glass));
 
     private static SlotDesign OneLeaf(Material frame, Model leaf) =>
         new(Frame(frame, Single), Leaf.Hinged(leaf, new Vector3(-Wide / 2, Threshold, 0)));
@@ -40,11 +46,12 @@ internal sealed class Doors : GoodsRange
         Shape.Block(width, Jamb, depth).At(y: Height - Jamb));
 
     /// <summary>Stiles and rails around raised panels, whose heights are given from the bottom up.</summary>
-    private static Model Panelled(Material wood, float width, int columns, params float[] heights) => new Model()
-        .Solid(Shape.Box(width, Tall, 0.04f))
-        .Add(Panels(wood, width, columns, heights))
-        .Add(Palette.Brass, Knob().At(width / 2 - 0.06f, HandleHeight), Keyhole(width))
-        .Hung(Palette.Brass);
+    private static Model Panelled(Material wood, Material metal, float width, int columns, params float[] heights) =>
+        new Model()
+            .Solid(Shape.Box(width, Tall, 0.04f))
+            .Add(Panels(wood, width, columns, heights))
+            .Add(metal, Knob().At(width / 2 - 0.06f, HandleHeight), Keyhole(width))
+            .Hung(metal);
 
     private static Model Panels(Material wood, float width, int columns, params float[] heights)
     {

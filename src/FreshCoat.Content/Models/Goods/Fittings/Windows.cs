@@ -12,13 +12,13 @@ internal sealed class Windows : GoodsRange
 
     protected override IEnumerable<Good> Goods =>
     [
-        new SlotGood("window_double_1", () => TwoCasements(Palette.WhitePaint, Palette.Steel, columns: 1, rows: 3)),
+        new SlotGood("window_double_1",
+            () => TwoCasements(Palette.WhitePaint, Palette.Steel, Palette.Glass, columns: 1, rows: 3)),
         new SlotGood("window_cottage",
-            () => TwoCasements(Palette.Paint(Hues.Forest), Palette.Brass, columns: 3, rows: 4)),
+            () => TwoCasements(Palette.Paint(Hues.Forest), Palette.Brass, Palette.Glass, columns: 3, rows: 4)),
         new SlotGood("window_sash", () => Rising(Palette.Oak, Large, columns: 4)),
         new SlotGood("window_sliding", Sliding),
-        new SlotGood("single_window_1", () => OneCasement(Palette.WhitePaint, Palette.Steel,
-            Sash(Palette.WhitePaint, Inside(Small).X, Inside(Small).Y, 2, 2))),
+        new SlotGood("single_window_1", () => FourPanes(Palette.WhitePaint, Palette.Steel, Palette.Glass)),
         new SlotGood("single_window_sash", () => Rising(Palette.Paint(Hues.Navy), Small, columns: 2)),
         new SlotGood("single_window_stained", () => OneCasement(Palette.Walnut, Palette.Brass, StainedGlass())),
     ];
@@ -32,12 +32,18 @@ internal sealed class Windows : GoodsRange
         sash.Add(metal, Lever(scale: 0.7f).Turned(z: 90).At(sash.Bounds.Max.X - 0.025f, sash.Bounds.Center.Y))
             .Hung(metal);
 
+    /// <summary>A small painted casement of four panes.</summary>
+    public static SlotDesign FourPanes(Material paint, Material metal, Material glass) =>
+        OneCasement(paint, metal, Sash(paint, Inside(Small).X, Inside(Small).Y, 2, 2, glass: glass));
+
     private static SlotDesign OneCasement(Material frame, Material metal, Model sash) =>
         new(Frame(frame, Small), Leaf.Hinged(Casement(sash, metal), new Vector3(-Inside(Small).X / 2, Jamb, 0)));
 
-    private static SlotDesign TwoCasements(Material wood, Material metal, int columns, int rows) => new(
+    /// <summary>A pair of casements that meet in the middle of a large opening.</summary>
+    public static SlotDesign TwoCasements(Material wood, Material metal, Material glass, int columns, int rows) => new(
         Frame(wood, Large),
-            Pair(Casement(Sash(wood, Inside(Large).X / 2, Inside(Large).Y, columns, rows), metal), Large.X, Jamb));
+            Pair(Casement(Sash(wood, Inside(Large).X / 2, Inside(Large).Y, columns, rows, glass: glass), metal),
+                Large.X, Jamb));
 
     private static SlotDesign Rising(Material wood, Vector2 opening, int columns)
     {
