@@ -73,11 +73,11 @@ public sealed class Model
         return result;
     }
 
-    /// <summary>The model with every shape changed alike; what is solid stays as it was.</summary>
-    public Model Mapped(Func<Shape, Shape> change)
+    /// <summary>The model with every shape changed as its material asks; what is solid stays as it was.</summary>
+    public Model Mapped(Func<Material, Shape, Shape> change)
     {
         var result = new Model();
-        result._parts.AddRange(_parts.Select(part => (part.Material, change(part.Shape))));
+        result._parts.AddRange(_parts.Select(part => (part.Material, change(part.Material, part.Shape))));
         result._solids.AddRange(_solids);
         return result;
     }

@@ -14,9 +14,9 @@ public static class Worn
     public static Material Wood { get; } =
         new Pattern((u, v) => Color.Hex(0xB39372).Shaded(Palette.Grain(u, v))).Aged(1).Every(1, pixels: 256);
 
-    /// <summary>White gloss gone yellow and dull, streaked by the brush and chipped to the wood in places.</summary>
+    /// <summary>White gloss gone yellow and dull, and scuffed grey where hands and boots have rubbed it.</summary>
     public static Material Paint { get; } =
-        new Pattern(TiredPaint).Aged(0.45f).Every(1.2f, gloss: 0.12f, pixels: 256);
+        new Pattern(TiredPaint).Aged(0.5f).Every(1.2f, gloss: 0.12f, pixels: 256);
 
     /// <summary>Steel gone dull and spotted, as a sink or a tap that nobody has polished for years.</summary>
     public static Material Steel { get; } = new("Metal")
@@ -49,33 +49,30 @@ public static class Worn
 
     /// <summary>
     /// Dust on every face that looks up, and grime that rises from the bottom up to <paramref name="reach"/> metres,
-    /// where shoes, mops and rain have got at it.
+    /// where shoes, mops and rain have got at it. The worn paint runs on across the parts, as one coat does.
     /// </summary>
-    public static Model Grimed(this Model model, float reach) => model.Mapped(shape => shape.Mapped(vertex =>
-    {
-        var grime = 0.25f * Step(0.3f, 0.9f, vertex.Normal.Y) + 0.6f * Step(reach, 0, vertex.Position.Y);
-        var tint = Color.Mix(Color.White, Color.Hex(0x8A7858), MathF.Min(grime, 0.65f));
-        return vertex with { Tint = (Color.Unpack(vertex.Tint) * tint).Pack() };
-    }));
+    public static Model Grimed(this Model model, float reach) => model.Mapped((material, shape) =>
+        material.Blending == Blending.Transparent ? shape : (material == Paint ? shape.Projected() : shape).Mapped(
+            vertex =>
+            {
+                var grime = 0.25f * Step(0.3f, 0.9f, vertex.Normal.Y) + 0.6f * Step(reach, 0, vertex.Position.Y);
+                var tint = Color.Mix(Color.White, Color.Hex(0x8A7858), MathF.Min(grime, 0.65f));
+                return vertex with { Tint = (Color.Unpack(vertex.Tint) * tint).Pack() };
+            }));
 
     private static Color TiredPaint(float u, float v)
     {
-        var strokes = Vary(Smooth(u, v, 3, 90, seed: 11), 0.03f) * Vary(Cloud(u, v, 24, seed: 5, layers: 2), 0.025f);
-        var paint = Color.Hex(0xEFEADD).Shaded(strokes);
-        var chip = Cell.At(u, v, 11, 11, stagger: 0.5f);
-        var size = 0.06f + 0.12f * Hash(chip.Column, chip.Row, 31);
-        var ragged = 0.35f * (Cloud(u, v, 60, seed: 2, layers: 2) - 0.5f);
-        var middle = Vector2.Distance(chip.Inside, new Vector2(0.5f)) / size + ragged;
-        var bare = chip.Luck > 0.9f ? Step(1, 0.8f, middle) : 0;
-        return Color.Mix(paint, Color.Hex(0xB9AE98), bare);
+        var paint = Color.Hex(0xEFEADD).Shaded(Vary(Cloud(u, v, 6, seed: 5, layers: 3), 0.04f));
+        var scuffs = Step(0.62f, 0.8f, Cloud(u, v, 9, seed: 8, layers: 4));
+        return Color.Mix(paint, Color.Hex(0xB8B0A0), 0.45f * scuffs);
     }
 
     private static Color DustyPane(float u, float v)
     {
         var toEdge = MathF.Min(MathF.Min(u, 1 - u), MathF.Min(v, 1 - v));
-        var dust = 0.5f * Step(0.25f, 0, v) + 0.3f * Step(0.08f, 0, toEdge)
+        var dust = 0.6f * Step(0.25f, 0, v) + 0.4f * Step(0.08f, 0, toEdge)
             + 0.15f * Step(0.5f, 0.85f, Cloud(u, v, 3, seed: 17, layers: 4));
-        var (clear, dusty) = (Color.Hex(0xCFE6EE).WithAlpha(0.2f), Color.Hex(0xB5AC92).WithAlpha(0.5f));
+        var (clear, dusty) = (Color.Hex(0xCFE6EE).WithAlpha(0.2f), Color.Hex(0xB5AC92).WithAlpha(0.55f));
         return Color.Mix(clear, dusty, MathF.Min(dust, 0.75f));
     }
 }
