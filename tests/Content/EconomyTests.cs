@@ -1,6 +1,7 @@
 using FreshCoat.Game.Career;
 using FreshCoat.Game.Items.Templates;
 using FreshCoat.Game.World.House;
+using FreshCoat.Game.World.Placeables;
 using FreshCoat.Workbench;
 
 namespace FreshCoat.Tests.Content;
@@ -8,6 +9,13 @@ namespace FreshCoat.Tests.Content;
 public sealed class EconomyTests : IDisposable
 {
     private static readonly string[] Furnishing = ["pendant_lamp", "floor_lamp", "side_table", "armchair_soft"];
+
+    // The shop's door or window of each kind of slot, for the worn one that a house for sale comes with.
+    private static readonly Dictionary<string, string> Refits = new()
+    {
+        ["single_door"] = "single_door_7", ["double_door"] = "double_door_1",
+        ["window"] = "window_double_1", ["small_window"] = "single_window_1",
+    };
 
     private readonly Headless _game = Headless.NewGame(seed: 5);
 
@@ -45,12 +53,31 @@ public sealed class EconomyTests : IDisposable
             costPerRoom: Price("wallpaper_ferns") * 4 + Price("laminate_oak") + Price("paint_white"));
         var furnished = After(room => Array.ForEach(Furnishing, good => Staging.Put(good, room, default)),
             costPerRoom: Furnishing.Sum(Price));
-        Assert.True(0 < cleaned && cleaned < finished && finished < furnished, $"{cleaned}, {finished}, {furnished}");
+        var refitted = Refit();
+        Assert.True(
+            0 < cleaned && cleaned < finished && finished < furnished && furnished < refitted,
+            $"{cleaned}, {finished}, {furnished}, {refitted}");
 
         int After(Action<RoomController> work, int costPerRoom)
         {
             Staging.Rooms.ToList().ForEach(work);
             spent += costPerRoom * Staging.Rooms.Count;
+            return Profit();
+        }
+
+        int Refit()
+        {
+            foreach (var slot in Scene.FindAll<InteriorPlacer>())
+            {
+                var worn = slot.Owner.FindBelow<InteriorPlacerItemPlacedController>();
+                Assert.Equal(0f, worn?.MainItem.BaseProperties.ComfortCoefficient);
+                spent -= worn!.Price;
+                worn.Sell();
+                var good = Staging.Item(Refits[slot.PlacerType]);
+                slot.PlaceItemHere(good, isItemPlacedForWork: false, notifyManager: true);
+                spent += good.BaseProperties.ShopPrice;
+            }
+
             return Profit();
         }
 
