@@ -13,8 +13,10 @@ public sealed class EconomyTests : IDisposable
     // The shop's door or window of each kind of slot, for the worn one that a house for sale comes with.
     private static readonly Dictionary<string, string> Refits = new()
     {
-        ["single_door"] = "single_door_7", ["double_door"] = "double_door_1",
-        ["window"] = "window_double_1", ["small_window"] = "single_window_1",
+        ["single_door"] = "single_door_7",
+        ["double_door"] = "double_door_1",
+        ["window"] = "window_double_1",
+        ["small_window"] = "single_window_1",
     };
 
     private readonly Headless _game = Headless.NewGame(seed: 5);

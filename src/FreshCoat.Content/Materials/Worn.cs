@@ -51,14 +51,19 @@ public static class Worn
     /// Dust on every face that looks up, and grime that rises from the bottom up to <paramref name="reach"/> metres,
     /// where shoes, mops and rain have got at it. The worn paint runs on across the parts, as one coat does.
     /// </summary>
-    public static Model Grimed(this Model model, float reach) => model.Mapped((material, shape) =>
-        material.Blending == Blending.Transparent ? shape : (material == Paint ? shape.Projected() : shape).Mapped(
-            vertex =>
-            {
-                var grime = 0.25f * Step(0.3f, 0.9f, vertex.Normal.Y) + 0.6f * Step(reach, 0, vertex.Position.Y);
-                var tint = Color.Mix(Color.White, Color.Hex(0x8A7858), MathF.Min(grime, 0.65f));
-                return vertex with { Tint = (Color.Unpack(vertex.Tint) * tint).Pack() };
-            }));
+    public static Model Grimed(this Model model, float reach) => model.Mapped((material, shape) => material switch
+    {
+        { Blending: Blending.Transparent } => shape,
+        _ when material == Paint => Soiled(shape.Projected(), reach),
+        _ => Soiled(shape, reach),
+    });
+
+    private static Shape Soiled(Shape shape, float reach) => shape.Mapped(vertex =>
+    {
+        var grime = 0.25f * Step(0.3f, 0.9f, vertex.Normal.Y) + 0.6f * Step(reach, 0, vertex.Position.Y);
+        var tint = Color.Mix(Color.White, Color.Hex(0x8A7858), MathF.Min(grime, 0.65f));
+        return vertex with { Tint = (Color.Unpack(vertex.Tint) * tint).Pack() };
+    });
 
     private static Color TiredPaint(float u, float v)
     {
