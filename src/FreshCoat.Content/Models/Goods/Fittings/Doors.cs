@@ -41,9 +41,9 @@ internal sealed class Doors : GoodsRange
     private static SlotDesign TwoLeaves(Material frame, Model leaf) =>
         new(Frame(frame, Double), Pair(leaf, Double, Threshold));
 
-    private static Model Frame(Material material, float width, float depth = 0.07f) => new Model().Add(material,
-        Shape.Block(Jamb, Height - Jamb, depth).At(x: (width - Jamb) / 2).MirroredX(),
-        Shape.Block(width, Jamb, depth).At(y: Height - Jamb));
+    private static Model Frame(Material material, float width, float offset = 0) => new Model().Add(material,
+        (Shape.Block(Jamb, Height - Jamb, Depth(offset)).At(x: (width - Jamb) / 2).MirroredX()
+            + Shape.Block(width, Jamb, Depth(offset)).At(y: Height - Jamb)).Shaded(FrameShade));
 
     /// <summary>Stiles and rails around raised panels, whose heights are given from the bottom up.</summary>
     private static Model Panelled(Material wood, Material metal, float width, int columns, params float[] heights) =>
@@ -140,12 +140,14 @@ internal sealed class Doors : GoodsRange
 
     private static SlotDesign Patio()
     {
+        // In metres from the middle of the frame: where each half lies.
+        const float Track = 0.023f;
         var half = Sash(Palette.Iron, Narrow + 0.03f, Tall, stile: 0.06f).At(y: Threshold);
-        var fixedHalf = half.At(0.015f - Narrow / 2, 0, 0.023f);
-        var sliding = half.At(Narrow / 2 - 0.015f, 0, -0.023f)
-            .Add(Palette.Steel, Pull(0.4f, standOff: 0.025f).At(Narrow - 0.03f, 1.05f, -0.023f));
-        var frame = Frame(Palette.Iron, Double, depth: 0.1f).Add(fixedHalf)
-            .Add(Palette.Steel, Shape.Block(Double, Threshold, 0.1f));
+        var fixedHalf = half.At(0.015f - Narrow / 2, 0, Track);
+        var sliding = half.At(Narrow / 2 - 0.015f, 0, -Track)
+            .Add(Palette.Steel, Pull(0.4f, standOff: 0.025f).At(Narrow - 0.03f, 1.05f, -Track));
+        var frame = Frame(Palette.Iron, Double, Track).Add(fixedHalf)
+            .Add(Palette.Steel, Shape.Block(Double, Threshold, Depth(Track)));
         return new SlotDesign(frame, Leaf.Sliding(sliding, shift: 0.05f - Narrow)) { FixedPane = fixedHalf.Bounds };
     }
 

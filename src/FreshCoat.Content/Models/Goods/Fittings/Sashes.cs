@@ -9,7 +9,26 @@ internal static class Sashes
     /// <summary>The width of the frame that lines an opening.</summary>
     public const float Jamb = 0.03f;
 
+    /// <summary>How thick a sash or a leaf is.</summary>
+    public const float Thickness = 0.04f;
+
+    /// <summary>
+    /// How much darker a frame is than the leaves that lie flush with it: the tone tells one from the other, where a
+    /// joint fine enough to be true would flicker.
+    /// </summary>
+    public const float FrameShade = 0.9f;
+
+    // In metres from the middle of a sash, where either face of its pane lies.
+    private const float PaneSetBack = 0.002f;
+
     public static Material Frosted { get; } = Palette.Translucent(Color.Hex(0xE6F0F0).WithAlpha(0.72f));
+
+    /// <summary>
+    /// How deep a frame is whose leaves lie so far before and behind its middle: from the face of the outer leaf to the
+    /// back of the inner one. Its faces and theirs lie in the same two planes, since a frame that stood a little proud
+    /// of a leaf would show the narrow strip of its edge along the leaf's, which breaks into dashes a few metres away.
+    /// </summary>
+    public static float Depth(float offset = 0) => Thickness + 2 * offset;
 
     /// <summary>A framed pane, divided by glazing bars.</summary>
     public static Model Sash(Material frame, float width, float height, int columns = 1, int rows = 1,
@@ -17,11 +36,33 @@ internal static class Sashes
     {
         var (across, up) = (width - 2 * stile, height - 2 * stile);
         return new Model()
-            .AddSolid(frame, Shape.Frame(width, height, 0.04f, stile, bevel: 0.005f))
+            .AddSolid(frame, Shape.Frame(width, height, Thickness, stile))
             .Add(frame,
+                Fillets(across, up).At(y: stile),
                 Shape.Block(0.02f, up, 0.028f).At(y: stile).Row(columns - 1, x: across / columns),
                 Shape.Block(across, 0.02f, 0.026f).At(y: height / 2 - 0.01f).Row(rows - 1, y: up / rows))
-            .Add(glass ?? Palette.Glass, Shape.Picture(across, up).At(y: stile, z: 0.002f).MirroredZ());
+            .Add(glass ?? Palette.Glass, Shape.Picture(across, up).At(y: stile, z: PaneSetBack).MirroredZ());
+    }
+
+    /// <summary>
+    /// The slopes that lead from both faces of a sash down to its pane, as putty does. The pane's edge is a broad band
+    /// at an angle between the face and the glass, where the inner edge of a rail, a narrow strip turned towards the
+    /// floor or the sky, would break into dashes a few metres away.
+    /// </summary>
+    private static Shape Fillets(float across, float up)
+    {
+        const float Front = Thickness / 2, Foot = PaneSetBack + 0.001f, Reach = Front - Foot;
+        Vector3[] edge = [new(-across / 2, 0, Front), new(across / 2, 0, Front), new(across / 2, up, Front),
+            new(-across / 2, up, Front)];
+        Vector3[] foot = [.. edge.Select(corner => new Vector3(
+            corner.X - MathF.Sign(corner.X) * Reach, corner.Y == 0 ? Reach : up - Reach, Foot))];
+        return Shape.Join(Enumerable.Range(0, 4).Select(side =>
+        {
+            var next = (side + 1) % 4;
+            var facing = (foot[side] + foot[next]) / 2 - (edge[side] + edge[next]) / 2;
+            return Shape.Face(facing with { Z = 0 } + Direction.Forward * Reach,
+                edge[side], edge[next], foot[next], foot[side]);
+        })).MirroredZ();
     }
 
     /// <summary>A leaf that reaches from its hinge along +x, with the hinges' knuckles.</summary>

@@ -10,6 +10,9 @@ internal sealed class Windows : GoodsRange
     // The openings in metres.
     private static readonly Vector2 Large = new(1.6f, 1.3f), Small = new(0.8f, 1);
 
+    // In metres from the middle of the frame: where each of two sashes that pass each other lies.
+    private const float Track = 0.021f;
+
     protected override IEnumerable<Good> Goods =>
     [
         new SlotGood("window_double_1",
@@ -25,8 +28,8 @@ internal sealed class Windows : GoodsRange
 
     private static Vector2 Inside(Vector2 opening) => opening - new Vector2(2 * Jamb);
 
-    private static Model Frame(Material material, Vector2 opening, float depth = 0.07f) =>
-        new Model().Add(material, Shape.Frame(opening.X, opening.Y, depth, Jamb));
+    private static Model Frame(Material material, Vector2 opening, float offset = 0) =>
+        new Model().Add(material, Shape.Frame(opening.X, opening.Y, Depth(offset), Jamb).Shaded(FrameShade));
 
     private static Model Casement(Model sash, Material metal) =>
         sash.Add(metal, Lever(scale: 0.7f).Turned(z: 90).At(sash.Bounds.Max.X - 0.025f, sash.Bounds.Center.Y))
@@ -49,11 +52,11 @@ internal sealed class Windows : GoodsRange
     {
         var (width, height) = (Inside(opening).X, Inside(opening).Y / 2 + 0.025f);
         var sash = Sash(wood, width, height, columns, rows: 2);
-        var upper = sash.At(y: opening.Y - Jamb - height, z: 0.021f);
-        var lower = sash.At(y: Jamb, z: -0.021f).Add(Palette.Brass,
+        var upper = sash.At(y: opening.Y - Jamb - height, z: Track);
+        var lower = sash.At(y: Jamb, z: -Track).Add(Palette.Brass,
             Shape.Box(0.07f, 0.016f, 0.02f).At(y: Jamb + 0.017f, z: -0.05f).Row(2, x: width / 2),
-            Shape.Cylinder(0.016f, 0.014f).At(y: Jamb + height, z: -0.021f));
-        return new SlotDesign(Frame(wood, opening, depth: 0.1f).Add(upper),
+            Shape.Cylinder(0.016f, 0.014f).At(y: Jamb + height, z: -Track));
+        return new SlotDesign(Frame(wood, opening, Track).Add(upper),
             Leaf.Rising(lower, height - 0.1f))
         { FixedPane = upper.Bounds };
     }
@@ -62,10 +65,10 @@ internal sealed class Windows : GoodsRange
     {
         var width = Inside(Large).X / 2 + 0.02f;
         var sash = Sash(Palette.Iron, width, Inside(Large).Y, stile: 0.04f).At(y: Jamb);
-        var fixedHalf = sash.At(x: 0.02f - width / 2, z: 0.021f);
-        var sliding = sash.At(x: width / 2 - 0.02f, z: -0.021f)
-            .Add(Palette.Steel, Pull(0.18f, standOff: 0.02f).At(width - 0.04f, Large.Y / 2, -0.021f));
-        return new SlotDesign(Frame(Palette.Iron, Large, depth: 0.1f).Add(fixedHalf),
+        var fixedHalf = sash.At(x: 0.02f - width / 2, z: Track);
+        var sliding = sash.At(x: width / 2 - 0.02f, z: -Track)
+            .Add(Palette.Steel, Pull(0.18f, standOff: 0.02f).At(width - 0.04f, Large.Y / 2, -Track));
+        return new SlotDesign(Frame(Palette.Iron, Large, Track).Add(fixedHalf),
             Leaf.Sliding(sliding, 0.12f - width))
         {
             FixedPane = fixedHalf.Bounds,
