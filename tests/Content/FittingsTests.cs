@@ -45,7 +45,10 @@ public sealed class FittingsTests
 
         Assert.True(fittings.Count >= 16, $"only {fittings.Count} doors and windows");
         Assert.All(fittings, fitting =>
-            Assert.True(Strips(fitting.Placed).Count == 0, $"{fitting.Id}: {string.Join("; ", Strips(fitting.Placed))}"));
+        {
+            var strips = Strips(fitting.Placed);
+            Assert.True(strips.Count == 0, $"{fitting.Id}: {string.Join("; ", strips)}");
+        });
     }
 
     /// <summary>
@@ -59,9 +62,10 @@ public sealed class FittingsTests
         var strips = new List<string>();
         foreach (var slot in placed.Require<MeshView>().Slots)
         {
-            var (corners, indices) = (slot.Mesh.Vertices.ToArray(), slot.Mesh.Indices.ToArray());
-            foreach (var triangle in indices.Chunk(3).Select(corner => corner.Select(i => corners[i].Position).ToArray()))
+            var corners = slot.Mesh.Vertices.ToArray();
+            foreach (var indices in slot.Mesh.Indices.ToArray().Chunk(3))
             {
+                Vector3[] triangle = [.. indices.Select(i => corners[i].Position)];
                 var normal = Vector3.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0]).Unit();
                 if (MathF.Abs(normal.Z) > 0.1f)
                     continue;
