@@ -17,6 +17,7 @@ internal static class Program
             new VictimCommand(),
             new ShipCommand(),
             new SessionCommand(),
+            new FightsCommand(),
         };
 
         try

@@ -87,6 +87,16 @@ public sealed class Renderer
     /// <summary>Whether the forward path takes four samples a pixel; on by default where a GPU does the work.</summary>
     public bool Multisamples { get; set; }
 
+    /// <summary>
+    /// Whether solid meshes are drawn in the reverse of their usual order: a pixel that changes with it alone shows
+    /// two surfaces that fight for one depth.
+    /// </summary>
+    public bool ReversesSolids
+    {
+        get => _scene.ReversesSolids;
+        set => _scene.ReversesSolids = value;
+    }
+
     /// <summary>Whether the latest frame showed a photograph that had not been taken yet.</summary>
     public bool AwaitsPhotographs => _device.Textures.Wanted.Count > 0;
 

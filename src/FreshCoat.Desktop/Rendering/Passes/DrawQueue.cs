@@ -41,6 +41,20 @@ internal sealed class DrawQueue(bool keepsOrder)
         _instances.Add((_latest, pose));
     }
 
+    /// <summary>
+    /// Turns the order of drawing around, runs and the instances in each alike. Where two surfaces lie at one depth,
+    /// which of them shows depends on that order alone.
+    /// </summary>
+    public void Reverse()
+    {
+        _runs.Reverse();
+        _instances.Reverse();
+        for (var i = 0; i < _instances.Count; i++)
+            _instances[i] = (_runs.Count - 1 - _instances[i].Run, _instances[i].Pose);
+        _runOf.Clear();
+        _latest = 0;
+    }
+
     /// <summary>The poses run by run; each run learns where its own begin.</summary>
     public ReadOnlySpan<Matrix4x4> ArrangePoses()
     {

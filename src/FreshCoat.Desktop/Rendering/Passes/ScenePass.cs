@@ -26,6 +26,13 @@ internal sealed class ScenePass
 
     public Visibility Visibility { get; } = new();
 
+    /// <inheritdoc cref="SceneQueues.ReversesSolids"/>
+    public bool ReversesSolids
+    {
+        get => _queues.ReversesSolids;
+        set => _queues.ReversesSolids = value;
+    }
+
     /// <summary>Culls and sorts for a shot; this also sets the missing textures painting.</summary>
     public void Prepare(in Stage stage, in Shot shot, float aspect)
     {

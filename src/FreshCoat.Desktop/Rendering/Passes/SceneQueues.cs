@@ -23,6 +23,12 @@ internal sealed class SceneQueues(LampList lamps, Preloader preloader)
     /// <summary>From the farthest to the nearest.</summary>
     public DrawQueue SeeThrough { get; } = new(keepsOrder: true);
 
+    /// <summary>
+    /// Whether the solid queues are drawn in the reverse of their usual order. Blended ones keep theirs, which their
+    /// picture depends on.
+    /// </summary>
+    public bool ReversesSolids { get; set; }
+
     public void Fill(ReadOnlySpan<MeshView> views, IReadOnlyList<ParticleEmitter> emitters, in Shot shot)
     {
         foreach (var queue in (ReadOnlySpan<DrawQueue>)[Solid, Glowing, Decals, SeeThrough])
@@ -51,6 +57,11 @@ internal sealed class SceneQueues(LampList lamps, Preloader preloader)
             if (shot.Sees(emitters[i]))
                 Add(emitters[i]);
         }
+
+        if (!ReversesSolids)
+            return;
+        Solid.Reverse();
+        Glowing.Reverse();
     }
 
     private DrawQueue QueueFor(Material material) => material switch
