@@ -36,7 +36,8 @@ internal static class Parlour
         var mantel = Shape.Box(1.36f, 0.06f, 0.36f, 0.015f).At(y: 1.06f);
         var frieze = Shape.Box(1.24f, 0.22f, 0.29f).At(0, 0.84f, -0.03f);
         var pilaster = Shape.Box(0.19f, 0.8f, 0.29f) + Shape.Box(0.23f, 0.07f, 0.32f).At(y: 0.365f).Row(2, y: 0.73f);
-        var sootyBack = Shape.Block(0.86f, 0.8f, 0.06f).At(0, 0.04f, -0.145f).Projected().Shaded(0.5f);
+        // As wide as the gap between the pilasters, whose tops it would otherwise share.
+        var sootyBack = Shape.Block(0.85f, 0.8f, 0.06f).At(0, 0.04f, -0.145f).Projected().Shaded(0.5f);
         var hearth = Shape.Box(1.36f, 0.04f, 0.46f).At(z: 0.05f);
         var grateBars = Shape.Block(0.015f, 0.18f, 0.015f).At(0, 0.04f, 0.14f).Row(8, x: 0.08f);
         var grateRail = Shape.Box(0.62f, 0.02f, 0.02f).At(0, 0.17f, 0.14f);

@@ -63,7 +63,8 @@ internal static class CarParts
     {
         var drum = Shape.Cylinder(0.21f, 0.6f);
         var hoop = Shape.Lathe([(0.2f, 0), (0.222f, 0), (0.222f, 0.025f), (0.2f, 0.025f), (0.2f, 0)]);
-        var bung = Shape.Cylinder(0.03f, 0.615f).At(0.12f);
+        // Only the bung's top stands proud of the lid; a full-height one would share the drum's base.
+        var bung = Shape.Cylinder(0.03f, 0.015f).At(0.12f, 0.6f);
         return new Model()
             .Add(Palette.Paint(color), drum)
             .Add(Worn.Rust, hoop.At(y: 0.29f).Row(4, y: 0.197f), bung);

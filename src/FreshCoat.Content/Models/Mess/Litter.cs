@@ -15,9 +15,11 @@ internal static class Litter
                 (0, 0), (radius, 0), (radius, height * 0.55f), (radius * 0.8f, height * 0.66f),
                 (0.017f, height * 0.78f), (0.016f, height), (0, height),
             ]);
-        var label = Band(radius, height * 0.15f, height * 0.3f, paper);
-        var stripe = Band(radius + 0.001f, height * 0.25f, height * 0.08f, Hues.Wine);
-        var foil = Band(0.018f, height * 0.88f, height * 0.12f, Hues.Mustard);
+        // The bands have as many sides as the glass, so that their flats lie outside its own everywhere.
+        var sides = Shape.SidesFor(radius);
+        var label = Band(radius, height * 0.15f, height * 0.3f, paper, sides);
+        var stripe = Band(radius + 0.001f, height * 0.25f, height * 0.08f, Hues.Wine, sides);
+        var foil = Band(0.018f, height * 0.88f, height * 0.12f, Hues.Mustard, sides);
 
         return new Model()
             .Add(Palette.Glaze(Color.Hex(glass)), bottle)
@@ -46,7 +48,7 @@ internal static class Litter
                 (0, 0), (0.05f, 0), (0.05f, 0.08f), (0.043f, 0.1f),
                 (0.05f, 0.12f), (0.05f, 0.23f), (0.018f, 0.31f), (0, 0.31f),
             ]);
-        var label = Band(0.054f, 0.14f, 0.075f, Hues.Red);
+        var label = Band(0.054f, 0.14f, 0.075f, Hues.Red, Shape.SidesFor(0.05f));
         var cap = Shape.Cylinder(0.02f, 0.025f).At(y: 0.305f).Tinted(Hues.Navy);
         return new Model()
             .Add(Palette.Glaze(Color.Hex(0xB5DCEA)), bottle.Roughened(0.003f))
@@ -163,6 +165,6 @@ internal static class Litter
         Shape.Tube(0.005f, [new(0.015f, y, 0), new(0.02f, y + 0.05f, 0), new(0.055f, y + 0.07f, 0)], 4)
             .Tinted(Hues.Red);
 
-    private static Shape Band(float radius, float y, float height, Color color) =>
-        Shape.Lathe([(radius + 0.001f, y), (radius + 0.001f, y + height)], 10).Tinted(color);
+    private static Shape Band(float radius, float y, float height, Color color, int sides) =>
+        Shape.Lathe([(radius + 0.001f, y), (radius + 0.001f, y + height)], sides).Tinted(color);
 }

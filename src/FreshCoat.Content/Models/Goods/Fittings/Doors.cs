@@ -146,8 +146,9 @@ internal sealed class Doors : GoodsRange
         var fixedHalf = half.At(0.015f - Narrow / 2, 0, Track);
         var sliding = half.At(Narrow / 2 - 0.015f, 0, -Track)
             .Add(Palette.Steel, Pull(0.4f, standOff: 0.025f).At(Narrow - 0.03f, 1.05f, -Track));
+        // The track runs between the jambs, whose feet it would otherwise share faces with.
         var frame = Frame(Palette.Iron, Double, Track).Add(fixedHalf)
-            .Add(Palette.Steel, Shape.Block(Double, Threshold, Depth(Track)));
+            .Add(Palette.Steel, Shape.Block(Double - 2 * Jamb, Threshold, Depth(Track)));
         return new SlotDesign(frame, Leaf.Sliding(sliding, shift: 0.05f - Narrow)) { FixedPane = fixedHalf.Bounds };
     }
 
