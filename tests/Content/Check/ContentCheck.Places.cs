@@ -94,11 +94,18 @@ internal sealed partial class ContentCheck
     }
 
     /// <summary>
-    /// A house for sale is run down: all that it comes with is worn, its doors and windows too. A job site is not,
-    /// since no task takes a worn good away and it would stay in the finished room.
+    /// A house for sale is run down: all that it comes with is worn, its doors, windows and finishes too. A job site
+    /// comes with no worn good, since no task takes one away and it would stay in the finished room.
     /// </summary>
     private void CheckWear(string place, HouseRoomTemplate template, bool forSale)
     {
+        foreach (var (surface, finish) in template.SurfaceTemplates.Where(_ => forSale))
+        {
+            Expect(
+                finish.SurfaceItem.BaseProperties.ComfortCoefficient < 0,
+                $"{place}, room \"{template.RoomId}\" has \"{finish.SurfaceItem}\" on \"{surface}\", which is new");
+        }
+
         foreach (var item in template.Furniture.Keys.Select(ItemBasePool.Instance.GetItem).Where(item => !item.IsNull))
         {
             var worn = item.BaseProperties.ComfortCoefficient == 0;

@@ -33,6 +33,7 @@ public sealed class ContentCheckTests
         ($"{Cabin}.bedroom.furniture.bed_double", "1", "comes with \"bed_double\", which is not worn"),
         ($"{Cabin}.living_room.furniture.single_window_1", "1", "comes with \"single_window_1\", which is not worn"),
         ($"{Hut}.room_template.furniture.chair_worn", "1", "\"chair_worn\", which is worn and which no task takes"),
+        ($"{Cabin}.bedroom.surfaces.floor", "{'surface_item': 'laminate_oak'}", "on \"floor\", which is new"),
         ("MoneyShop.placed_products.more", "['oak_stool']", "lists \"oak_stool\" twice"),
         ("WorkQuestsData.locations.hut_tidy.roll_chance", "0", "\"hut_tidy\" is never offered"),
         ("WorkQuestsData.work_quests.studio_tidy.full_reward_price", "2200", "\"studio_tidy\" is never offered"),
