@@ -16,9 +16,11 @@ internal sealed class FightsCommand : Command
         AllowMultipleArgumentsPerToken = true,
     };
 
+    private readonly Option<bool> _enhanced = new("--enhanced") { Description = "With enhanced lighting." };
+
     public FightsCommand() : base("fights", "Find the faces that fight for one depth where a player can see them.")
     {
-        this.With(_folder, _only).SetAction(Run);
+        this.With(_folder, _only, _enhanced).SetAction(Run);
     }
 
     private int Run(ParseResult line)
@@ -27,7 +29,7 @@ internal sealed class FightsCommand : Command
         var only = line.GetValue(_only) ?? [];
         using var game = Headless.Launch();
         using var studio = new Studio();
-        var sweep = new Sweep(game, studio);
+        var sweep = new Sweep(game, studio, line.GetValue(_enhanced));
         var views = Sweep.Places.Where(place => only.Length == 0 || only.Any(place.Name.Contains))
             .SelectMany(place => sweep.Look(place, Keep));
         if (only.Length == 0 || only.Contains("templates"))

@@ -109,7 +109,8 @@ public static class DepthFights
                 Vector3.TransformNormal(ray.Direction, toLocal));
             foreach (var slot in view.Slots)
             {
-                if (!Meets(slot.Mesh.Bounds.Grown(Tie), local))
+                // A decal lies on its surface on purpose, and is drawn after the solids, in an order of its own.
+                if (slot.Material.IsDecal || !Meets(slot.Mesh.Bounds.Grown(Tie), local))
                     continue;
                 foreach (var (distance, normal) in Hits(slot.Mesh, local))
                 {

@@ -14,8 +14,10 @@ public sealed record Place(string Name, Action<Headless> Arrive, Func<FloorPlan>
 /// <summary>What one view of a place showed of surfaces that fight for one depth.</summary>
 public sealed record FoughtView(string Place, string View, int Changed, IReadOnlyList<Fight> Fights);
 
-/// <summary>Looks for depth fights in every house and job site, from each viewpoint, at the usual settings.</summary>
-public sealed class Sweep(Headless game, Studio studio)
+/// <summary>
+/// Looks for depth fights in every house, job site and template, at the usual settings or with enhanced lighting.
+/// </summary>
+public sealed class Sweep(Headless game, Studio studio, bool enhanced = false)
 {
     /// <summary>Every house and every job site, each with the way there and its plan.</summary>
     public static IEnumerable<Place> Places =>
@@ -59,7 +61,7 @@ public sealed class Sweep(Headless game, Studio studio)
 
     // From four sides a little above and from above, near enough to fill the picture; what can tumble over, such as
     // mess, also from below.
-    private static IEnumerable<(string View, Shot Shot)> AllRound(Stage stage, bool tumbles)
+    private IEnumerable<(string View, Shot Shot)> AllRound(Stage stage, bool tumbles)
     {
         if (stage.Views.Count == 0)
             yield break;
@@ -76,23 +78,28 @@ public sealed class Sweep(Headless game, Studio studio)
             if (direction.Y < 0 && !tumbles)
                 continue;
             var eye = bounds.Center + Vector3.Normalize(direction) * distance;
-            yield return (view, Shot.Toward(eye, bounds.Center) with
+            yield return (view, Lit(Shot.Toward(eye, bounds.Center) with
             {
                 Near = Math.Min(Camera.UsualNear, distance / 10),
                 Backdrop = Backdrop.SolidColor,
                 Background = Color.Grey(0.5f),
-            });
+            }));
         }
     }
 
     // As the player's camera sees at the usual settings, without the hands or the screens.
-    private static Shot ShotFrom(Vector3 eye, Vector3 target)
+    private Shot ShotFrom(Vector3 eye, Vector3 target)
     {
         // The lawn grows its tufts around the player.
         Staging.Level.Player.Owner.Position = eye - Direction.Up * PlayerModels.EyeHeight;
         Staging.Level.EnvironmentManager.ManualUpdate(1);
-        return Shot.Toward(eye, target) with { SeenLayers = Camera.Working[0].SeenLayers, Backdrop = Backdrop.Sky };
+        var shot = Shot.Toward(eye, target) with { SeenLayers = Camera.Working[0].SeenLayers, Backdrop = Backdrop.Sky };
+        return Lit(shot);
     }
+
+    // Enhanced lighting is the deferred path. Its post-processing is left out: it settles no depth, but would spread
+    // each pixel that a tie changed over its neighbours.
+    private Shot Lit(Shot shot) => enhanced ? shot with { Path = LightingPath.Deferred } : shot;
 
     // The view, with pictures of it kept if its fight is seen: as it is, and with its changed pixels in magenta.
     private FoughtView Found(string place, string view, in Shot shot, List<Fight> fights,
