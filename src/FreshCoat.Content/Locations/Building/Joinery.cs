@@ -37,7 +37,7 @@ internal static class Joinery
     public static Model Surround(OpeningKind kind, Facade facade)
     {
         var casing = Architrave(kind, 0.11f, OuterCasingDepth).At(z: HalfWall - IntoWall + OuterCasingDepth / 2);
-        var hood = Shape.Block(kind.Width + 0.32f, 0.05f, 0.08f).At(y: kind.Height + 0.1f, z: HalfWall + 0.04f);
+        var hood = Hood(kind.Width + 0.32f).At(y: kind.Height + 0.1f, z: HalfWall);
         var model = new Model().Add(facade.Trim, casing, hood);
         if (kind.IsDoorway)
             return model;
@@ -45,6 +45,20 @@ internal static class Joinery
         var sill = Shape.Block(kind.Width + 0.3f, 0.06f, 0.11f).At(y: -0.055f, z: HalfWall + 0.055f);
         model.Add(facade.Trim, sill);
         return facade.Shutters is { } color ? model.Add(Shutters(kind, color)) : model;
+    }
+
+    /// <summary>
+    /// The hood over an opening, standing out from the face of the wall. Its underside rises at a slant from the front
+    /// of the casing to its own front: a flat underside that stood that far proud would be a narrow strip turned to
+    /// the ground, which breaks into dashes a few metres away.
+    /// </summary>
+    private static Shape Hood(float width)
+    {
+        const float Height = 0.05f, Reach = 0.08f, Slant = 0.025f;
+        const float OverCasing = OuterCasingDepth - IntoWall;
+        // Drawn across the wall, with -x outwards, and laid along it.
+        return Shape.Extrude([(0, 0), (-OverCasing, 0), (-Reach, Slant), (-Reach, Height), (0, Height)], depth: width)
+            .Turned(y: 90);
     }
 
     private static Model Shutters(OpeningKind kind, Color color)
