@@ -50,6 +50,7 @@ public sealed unsafe class Window : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw Failure(NoDisplay);
+        X11Echoes.Install();
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, GlMajor);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, GlMinor);

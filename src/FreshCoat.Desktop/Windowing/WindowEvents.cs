@@ -7,14 +7,11 @@ namespace FreshCoat.Desktop.Windowing;
 /// <summary>Passes the window's events on to the engine, and holds the pointer while the game asks for it.</summary>
 internal sealed class WindowEvents(Window window)
 {
-    private const ulong EchoNanoseconds = 2_000_000;
-
     // Keys go by their place on the keyboard, so that W A S D is the same square in every layout.
     private static readonly Dictionary<SDL_Scancode, Key> Keys = Enum.GetValues<Key>().ToDictionary(ScancodeOf);
 
     private readonly List<SDL_FingerID?> _fingers = [];
     private Vector2 _pointer;
-    private SDL_MouseButtonEvent _lastButton;
     private bool _isExposed;
 
     public unsafe void Pump()
@@ -94,10 +91,6 @@ internal sealed class WindowEvents(Window window)
 
     private void OnButton(in SDL_MouseButtonEvent press)
     {
-        if (IsEcho(press))
-            return;
-        _lastButton = press;
-
         // A window that opens under the pointer has heard of no motion before the first click.
         if (press.down)
             OnPointer(new Vector2(press.x, press.y), Vector2.Zero);
@@ -106,12 +99,6 @@ internal sealed class WindowEvents(Window window)
         else if (press.Button == SDLButton.SDL_BUTTON_RIGHT)
             InputFeed.RightButton(press.down);
     }
-
-    // Under a window manager that intercepts and replays presses, a very short click, such as a tap on a touchpad,
-    // arrives twice in the same instant.
-    private bool IsEcho(in SDL_MouseButtonEvent press) =>
-        press.down && !_lastButton.down && press.timestamp - _lastButton.timestamp < EchoNanoseconds
-        && (press.button, press.x, press.y) == (_lastButton.button, _lastButton.x, _lastButton.y);
 
     // The mouse is finger 0; real fingers take the lowest free number after it.
     private void OnFinger(in SDL_TouchFingerEvent touch)
