@@ -31,4 +31,24 @@ public readonly record struct Box(Vector3 Center, Vector3 Size)
 public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
 {
     public Vector3 At(float distance) => Origin + Direction * distance;
+
+    /// <summary>
+    /// How far along the ray it crosses the triangle, from either side, in units of the direction's length; null
+    /// where it misses.
+    /// </summary>
+    public float? Crossing(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var across = Vector3.Cross(Direction, ac);
+        var determinant = Vector3.Dot(ab, across);
+        if (MathF.Abs(determinant) < 1e-12f)
+            return null;
+
+        var start = Origin - a;
+        var u = Vector3.Dot(start, across) / determinant;
+        var up = Vector3.Cross(start, ab);
+        var v = Vector3.Dot(Direction, up) / determinant;
+        var distance = Vector3.Dot(ac, up) / determinant;
+        return u >= 0 && v >= 0 && u + v <= 1 && distance >= 0 ? distance : null;
+    }
 }

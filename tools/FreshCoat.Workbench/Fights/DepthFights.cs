@@ -174,22 +174,8 @@ public static class DepthFights
         {
             var (a, b, c) = (corners[indices[i]].Position, corners[indices[i + 1]].Position,
                 corners[indices[i + 2]].Position);
-            var (ab, ac) = (b - a, c - a);
-            var p = Vector3.Cross(ray.Direction, ac);
-            var determinant = Vector3.Dot(ab, p);
-            if (MathF.Abs(determinant) < 1e-12f)
-                continue;
-            var toOrigin = ray.Origin - a;
-            var u = Vector3.Dot(toOrigin, p) / determinant;
-            if (u < 0 || u > 1)
-                continue;
-            var q = Vector3.Cross(toOrigin, ab);
-            var v = Vector3.Dot(ray.Direction, q) / determinant;
-            if (v < 0 || u + v > 1)
-                continue;
-            var distance = Vector3.Dot(ac, q) / determinant;
-            if (distance > 0)
-                found.Add((distance, Vector3.Cross(ab, ac)));
+            if (ray.Crossing(a, b, c) is { } distance and > 0)
+                found.Add((distance, Vector3.Cross(b - a, c - a)));
         }
 
         return found;

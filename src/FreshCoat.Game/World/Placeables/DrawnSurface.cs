@@ -36,21 +36,11 @@ public static class DrawnSurface
         if (!IsUnder(mesh.Bounds, from, direction))
             return nearest;
 
+        var ray = new Ray(from, direction);
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var a = corners[indices[i]].Position;
-            var (ab, ac) = (corners[indices[i + 1]].Position - a, corners[indices[i + 2]].Position - a);
-            var across = Vector3.Cross(direction, ac);
-            var determinant = Vector3.Dot(ab, across);
-            if (MathF.Abs(determinant) < 1e-12f)
-                continue;
-
-            var start = from - a;
-            var u = Vector3.Dot(start, across) / determinant;
-            var up = Vector3.Cross(start, ab);
-            var v = Vector3.Dot(direction, up) / determinant;
-            var distance = Vector3.Dot(ac, up) / determinant;
-            if (u >= 0 && v >= 0 && u + v <= 1 && distance >= 0)
+            if (ray.Crossing(corners[indices[i]].Position, corners[indices[i + 1]].Position,
+                    corners[indices[i + 2]].Position) is { } distance)
                 nearest = MathF.Min(nearest, distance);
         }
 
